@@ -1,1 +1,3 @@
-return 0;
+using Kiln.Desktop;
+
+return DesktopHost.Play("game", new WorldSettings { PreferenceFile = Preferences.PathOf("preferences") });

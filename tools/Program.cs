@@ -3,6 +3,8 @@ using Kiln.Tools;
 
 var tools = new RootCommand("Developer tools of Corvane and Kiln.")
 {
+    CheckCommand.Create(),
     BakeCommand.Create(),
+    RunCommand.Create(),
 };
 return tools.Parse(args).Invoke();

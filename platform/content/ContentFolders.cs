@@ -20,6 +20,10 @@ public static class ContentFolders
     /// <summary>The folder that holds one folder for each sample.</summary>
     public static string Samples => Path.Combine(Path.GetDirectoryName(Game)!, "samples");
 
-    /// <summary>The folders that a sample reads, in the order in which they are searched.</summary>
-    public static string[] OfSample(string folder) => [Path.GetFullPath(folder), Path.Combine(Samples, "shared"), Game];
+    /// <summary>A folder laid over what the samples share and over the game's content, in search order.</summary>
+    public static string[] Over(string folder)
+    {
+        folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        return folder == Game ? [Game] : [folder, Path.Combine(Samples, "shared"), Game];
+    }
 }

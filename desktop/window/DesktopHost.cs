@@ -1,0 +1,91 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Kiln.Desktop;
+
+/// <summary>Runs a world in a window: devices in, one step, picture and sound out.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    readonly Window window;
+    readonly InputDevices devices = new();
+    readonly PosixSignalRegistration[] signals;
+    long lastFrame;
+    volatile bool isSignalled;
+
+    public DesktopHost(WorldSettings settings, int width = 1280, int height = 720)
+    {
+        World = new World(settings);
+        signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT)];
+        window = new Window("Corvane", width, height);
+        window.Sync();
+        Device.AddressOpened += OpenInBrowser;
+    }
+
+    public World World { get; }
+
+    public bool IsClosing => isSignalled || Device.WantsToQuit || window.IsClosing;
+
+    /// <summary>Plays a scene until the window is closed.</summary>
+    /// <returns>The exit code for the process.</returns>
+    public static int Play(string scene, WorldSettings settings)
+    {
+        using var host = new DesktopHost(settings with { Seed = Guid.NewGuid().GetHashCode() });
+        try
+        {
+            host.World.Start(scene);
+        }
+        catch (ContentException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+        while (!host.IsClosing) host.Frame();
+        return 0;
+    }
+
+    /// <summary>Plays and draws one frame: of the real time since the last, unless a length is given.</summary>
+    public void Frame(double? seconds = null)
+    {
+        long now = Stopwatch.GetTimestamp();
+        double elapsed = lastFrame == 0 ? 1 / 60.0 : Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds;
+        lastFrame = now;
+
+        window.Sync();
+        devices.Read(World.Feed);
+        World.Step(seconds ?? elapsed);
+        devices.ApplyCursor();
+        Draw();
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        window.Dispose();
+        foreach (PosixSignalRegistration signal in signals) signal.Dispose();
+    }
+
+    void Draw()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib.EndDrawing();
+    }
+
+    PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = isSignalled = true);
+
+    /// <summary>Hands the address to the system's opener as one argument; no shell reads it.</summary>
+    static void OpenInBrowser(Uri address)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception error)
+        {
+            Log.Warning($"{address} cannot be opened. {error.Message}");
+        }
+    }
+}

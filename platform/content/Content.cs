@@ -1,0 +1,22 @@
+namespace Kiln.Platform;
+
+/// <summary>
+/// Assets by resource path: the file's path within a content folder, without its extension. Each is read once.
+/// A file with faults is refused with a <see cref="ContentException"/> that lists them all.
+/// </summary>
+public static class Content
+{
+    internal static Loader Loader { get => field ??= new Loader([]); set; }
+
+    public static T Load<T>(string path) where T : Entity =>
+        Find<T>(path) ?? throw new ContentException($"{path}: there is no such {typeof(T).Name} in the content");
+
+    /// <summary>The asset, or null when there is no such file or it holds something else.</summary>
+    public static T? Find<T>(string path) where T : Entity => (T?)Loader.Find(path, typeof(T));
+
+    /// <summary>The file behind a path that includes its extension, or null.</summary>
+    public static string? Locate(string fileName) => Loader.Files.Locate(fileName);
+
+    /// <summary>Reads every file of the first content folder, and returns all that is wrong with them.</summary>
+    public static IReadOnlyList<string> Check() => Loader.CheckAll();
+}

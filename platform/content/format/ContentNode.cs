@@ -1,0 +1,84 @@
+namespace Kiln.Platform;
+
+/// <summary>A piece of a YAML file: nothing, a text, a list or a mapping. Asking for the wrong shape is a fault.</summary>
+public sealed record ContentNode(string File, int Line)
+{
+    public bool IsNull => Value == null;
+
+    public bool IsText => Value is string;
+
+    public bool IsList => Value is ContentNode[];
+
+    public bool IsMapping => Value is (ContentNode, ContentNode)[];
+
+    public string Text => Value as string ?? throw Expected("a single value");
+
+    public IReadOnlyList<ContentNode> Items =>
+        IsNull ? [] : [.. (Value as ContentNode[] ?? throw Expected("a list")).Select(Adopt)];
+
+    public IReadOnlyList<(ContentNode Key, ContentNode Value)> Entries =>
+        IsNull ? [] : [.. (Value as (ContentNode, ContentNode)[] ?? throw Expected("a mapping"))
+            .Select(entry => (Adopt(entry.Item1), Adopt(entry.Item2)))];
+
+    /// <summary>The object whose component is being read.</summary>
+    public SceneObject Host => Place?.Host ?? throw Fault("this needs an object around it");
+
+    internal object? Value { get; init; }
+
+    /// <summary>Where references start from. Set once the node is being bound.</summary>
+    internal Place? Place { get; init; }
+
+    public ContentNode this[string key] => Find(key) ?? throw Fault($"'{key}' is missing");
+
+    public ContentNode? Find(string key) =>
+        IsMapping ? Entries.FirstOrDefault(entry => entry.Key.Text == key).Value : null;
+
+    public bool Has(string key) => Find(key) != null;
+
+    /// <summary>Refuses a mapping with any other key.</summary>
+    public void Allow(params string[] keys)
+    {
+        foreach ((ContentNode key, _) in Entries)
+            if (!keys.Contains(key.Text)) throw key.Unknown("key", keys);
+    }
+
+    /// <summary>The value of a mapping that must have this key and no other.</summary>
+    public ContentNode Only(string key)
+    {
+        Allow(key);
+        return this[key];
+    }
+
+    /// <summary>Reads the node as a field of that type would be read. It must not be empty.</summary>
+    public T Read<T>() => (T)(Read(typeof(T)) ?? throw Expected(typeof(T).Name));
+
+    public object? Read(Type type) => ValueReader.Read(this, type);
+
+    public ContentException Fault(string message) => new($"{File}:{Line}: {message}");
+
+    public ContentException Expected(string what) =>
+        Fault($"expected {what}, found {(IsNull ? "nothing" : IsText ? $"'{Text}'" : IsList ? "a list" : "a mapping")}");
+
+    /// <summary>A fault for a name that is none of the known ones, with the likeliest of those.</summary>
+    public ContentException Unknown(string what, IEnumerable<string> known)
+    {
+        string[] names = [.. known];
+        string hint = names.Length switch
+        {
+            0 => "",
+            <= 12 => $"; expected one of {string.Join(", ", names)}",
+            _ => $"; did you mean '{names.MaxBy(Likeness)}'?",
+        };
+        return Fault($"unknown {what} '{Text}'{hint}");
+    }
+
+    public override string ToString() => $"{File}:{Line}";
+
+    ContentNode Adopt(ContentNode child) => Place == null ? child : child with { Place = Place };
+
+    /// <summary>The share of letter pairs that a name has in common with this text.</summary>
+    float Likeness(string name) =>
+        Enumerable.Range(0, Math.Max(name.Length - 1, 0))
+            .Count(i => Text.Contains(name.Substring(i, 2), StringComparison.OrdinalIgnoreCase))
+        / (float)(name.Length + Text.Length);
+}

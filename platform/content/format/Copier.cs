@@ -1,0 +1,92 @@
+using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Kiln.Platform;
+
+/// <summary>
+/// Deep copies of authored state. References into the copied tree lead into the copy; assets and objects outside it
+/// are shared. Members that are not authored start afresh.
+/// </summary>
+sealed class Copier
+{
+    readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
+    readonly List<(Component Original, Component Twin)> components = [];
+
+    /// <summary>A dormant copy, in no scene.</summary>
+    public static SceneObject Copy(SceneObject original)
+    {
+        if (original.IsDestroyed) throw new InvalidOperationException($"{original.Name} is destroyed and cannot be copied");
+        SceneObject copy = SceneObject.Dormant(original.Name);
+        CopyOnto(original, copy);
+        return copy;
+    }
+
+    /// <summary>Gives an empty dormant object the pose, components and children of another.</summary>
+    public static void CopyOnto(SceneObject original, SceneObject blank)
+    {
+        var copier = new Copier();
+        copier.CopyTree(original, blank);
+        foreach ((Component from, Component to) in copier.components) copier.CopyMembers(from, to);
+    }
+
+    public static T Copy<T>(T original) where T : Asset
+    {
+        var copy = (T)Activator.CreateInstance(original.GetType(), nonPublic: true)!;
+        copy.Name = original.Name;
+        new Copier { twins = { [original] = copy } }.CopyMembers(original, copy);
+        return copy;
+    }
+
+    void CopyTree(SceneObject original, SceneObject copy)
+    {
+        (twins[original], twins[original.Transform]) = (copy, copy.Transform);
+        (copy.Tag, copy.Layer) = (original.Tag, original.Layer);
+        copy.SetActive(original.IsActiveSelf);
+        copy.Transform.LocalPosition = original.Transform.LocalPosition;
+        copy.Transform.LocalRotation = original.Transform.LocalRotation;
+        copy.Transform.LocalScale = original.Transform.LocalScale;
+
+        foreach (Component component in original.Components)
+        {
+            Component twin = copy.Attach((Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!);
+            twins[component] = twin;
+            components.Add((component, twin));
+        }
+        foreach (Transform child in original.Transform.Children)
+            CopyTree(child.SceneObject, SceneObject.Dormant(child.Name, copy.Transform));
+    }
+
+    object CopyMembers(object original, object copy)
+    {
+        (original as IPackedRecord)?.Pack();
+        foreach (Member member in Member.Of(original.GetType())) member.Set(copy, CopyValue(member.Get(original)));
+        (copy as IPackedRecord)?.Unpack();
+        return copy;
+    }
+
+    object? CopyValue(object? value)
+    {
+        if (value is null or string or Enum or Vector3 or Color or MemberInfo) return value;
+        Type type = value.GetType();
+        if (type.IsPrimitive) return value;
+        if (twins.TryGetValue(value, out object? twin)) return twin;
+        if (value is Entity) return value;
+
+        if (Collections.ElementOf(type) != null)
+            return Collections.Make(type, [.. ((IList)value).Cast<object?>().Select(CopyValue)]);
+        if (Collections.IsDictionary(type)) return CopyEntries((IDictionary)value);
+        if (type.IsValueType) return CopyMembers(value, RuntimeHelpers.GetObjectValue(value));
+
+        // What cannot be made without arguments is not plain data.
+        if (type.GetConstructor(Type.EmptyTypes) == null) return value;
+        return CopyMembers(value, twins[value] = Activator.CreateInstance(type)!);
+    }
+
+    IDictionary CopyEntries(IDictionary original)
+    {
+        var copy = (IDictionary)Activator.CreateInstance(original.GetType())!;
+        foreach (DictionaryEntry entry in original) copy[CopyValue(entry.Key)!] = CopyValue(entry.Value);
+        return copy;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Kiln.Platform;
+
+/// <summary>The content folders, searched in order.</summary>
+sealed class ContentFiles(IReadOnlyList<string> folders)
+{
+    public const string Yaml = ".yaml";
+
+    static readonly string[] Extensions = [Yaml, .. Importers.Extensions];
+
+    readonly Dictionary<string, ContentNode> parsed = [];
+
+    /// <summary>Paths may come from a save file, so none may lead out of the content.</summary>
+    public string? Locate(string fileName) =>
+        Path.IsPathRooted(fileName) || fileName.Split('/', '\\').Contains("..")
+            ? null
+            : folders.Select(folder => Path.Combine(folder, fileName)).FirstOrDefault(File.Exists);
+
+    /// <summary>The file that a resource path stands for.</summary>
+    public string? Resolve(string path) => Extensions.Select(extension => Locate(path + extension))
+        .Where(file => file != null)
+        .MinBy(file => folders.TakeWhile(folder => !file!.StartsWith(folder, StringComparison.Ordinal)).Count());
+
+    /// <summary>The resource paths of the first folder.</summary>
+    public IEnumerable<string> OwnPaths() => Directory.EnumerateFiles(folders[0], "*", SearchOption.AllDirectories)
+        .Where(file => Extensions.Contains(Path.GetExtension(file)))
+        .Select(file => Path.ChangeExtension(Path.GetRelativePath(folders[0], file), null).Replace('\\', '/'))
+        .Order(StringComparer.Ordinal);
+
+    public ContentNode Parse(string file) =>
+        parsed.TryGetValue(file, out ContentNode? node) ? node : parsed[file] = YamlParser.Parse(file, Shown(file));
+
+    /// <summary>A file's name for a message: from the working folder when it lies within that.</summary>
+    public static string Shown(string file) =>
+        Path.GetRelativePath(".", file) is var relative && relative.StartsWith("..", StringComparison.Ordinal)
+            ? file
+            : relative;
+}

@@ -1,0 +1,122 @@
+namespace Kiln.Platform;
+
+/// <summary>
+/// Reads files in two passes. The first makes a file's objects and components; the second, queued, fills their fields.
+/// So files may refer to each other in circles, and every reference finds its target.
+/// </summary>
+sealed class Loader(IReadOnlyList<string> folders)
+{
+    readonly Dictionary<string, Asset> assets = [];
+    readonly Queue<Action> bindings = [];
+    readonly Queue<Action> checks = [];
+    readonly List<string> faults = [];
+    readonly List<string> pathsOfThisLoad = [];
+    bool isLoading;
+
+    public ContentFiles Files { get; } = new(folders);
+
+    public InPlaceComponents InPlace { get; } = new();
+
+    /// <summary>The fragments that some file has included.</summary>
+    public HashSet<string> IncludedFiles { get; } = [];
+
+    public Entity? Find(string reference, Type wanted)
+    {
+        string[] pieces = reference.Split('#', 2);
+        if (!assets.TryGetValue(pieces[0], out Asset? asset)) asset = isLoading ? Open(pieces[0]) : LoadWhole(pieces[0]);
+        return asset?.Offer(wanted, pieces.ElementAtOrDefault(1));
+    }
+
+    public IReadOnlyList<string> CheckAll()
+    {
+        List<string> found = [];
+        List<string> fragments = [];
+        foreach (string path in Files.OwnPaths())
+        {
+            try
+            {
+                string file = Files.Resolve(path)!;
+                if (IsYaml(file) && Files.Parse(file).Has("fragment")) fragments.Add(file);
+                else Find(path, typeof(Asset));
+            }
+            catch (ContentException error)
+            {
+                found.AddRange(error.Faults);
+            }
+        }
+        found.AddRange(fragments.Except(IncludedFiles)
+            .Select(file => $"{ContentFiles.Shown(file)}:1: no file includes this fragment"));
+        return [.. found.Distinct()];
+    }
+
+    public void Bind(Action binding) => bindings.Enqueue(binding);
+
+    public void CheckLater(Action check) => checks.Enqueue(check);
+
+    /// <summary>Notes a fault and goes on, so that one run reports them all.</summary>
+    public void Attempt(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (ContentException error)
+        {
+            faults.AddRange(error.Faults);
+        }
+    }
+
+    public static bool IsYaml(string file) => Path.GetExtension(file) == ContentFiles.Yaml;
+
+    Asset? LoadWhole(string path)
+    {
+        Asset? asset = null;
+        isLoading = true;
+        try
+        {
+            Attempt(() => asset = Open(path));
+            while (bindings.TryDequeue(out Action? step) || (faults.Count == 0 && checks.TryDequeue(out step))) Attempt(step);
+            if (faults.Count > 0) throw new ContentException([.. faults.Distinct()]);
+            pathsOfThisLoad.Clear();
+            return asset;
+        }
+        finally
+        {
+            EndLoad();
+        }
+    }
+
+    /// <summary>Forgets what a failed load has left half read.</summary>
+    void EndLoad()
+    {
+        isLoading = false;
+        foreach (string path in pathsOfThisLoad) assets.Remove(path);
+        pathsOfThisLoad.Clear();
+        bindings.Clear();
+        checks.Clear();
+        faults.Clear();
+        InPlace.Clear();
+    }
+
+    Asset? Open(string path)
+    {
+        if (Files.Resolve(path) is not { } file) return null;
+        string name = path[(path.LastIndexOf('/') + 1)..];
+        Asset asset = IsYaml(file) ? new FileBuilder(this).Build(file, name) : Import(file);
+        (asset.Name, asset.ResourcePath) = (name, path);
+        if (IsYaml(file)) pathsOfThisLoad.Add(path);
+        return assets[path] = asset;
+    }
+
+    static Asset Import(string file)
+    {
+        try
+        {
+            return Importers.Import(file);
+        }
+        catch (Exception error) when (error is not ContentException)
+        {
+            throw new ContentException($"{ContentFiles.Shown(file)}:1: cannot be read: {error.Message.Split('\n')[0]}");
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using YamlDotNet.Core;
+using YamlDotNet.Core.Events;
+
+namespace Kiln.Platform;
+
+/// <summary>Turns YAML text into nodes that remember their lines.</summary>
+sealed class YamlParser(IParser parser, string shownName)
+{
+    const int DeepestNesting = 200;
+
+    readonly Dictionary<AnchorName, ContentNode> anchors = [];
+
+    public static ContentNode Parse(string file, string shownName)
+    {
+        var parser = new Parser(new StringReader(File.ReadAllText(file)));
+        try
+        {
+            return new YamlParser(parser, shownName).ReadDocument();
+        }
+        catch (YamlException error)
+        {
+            throw new ContentException($"{shownName}:{error.Start.Line}: {error.Message}");
+        }
+        catch (InvalidOperationException)
+        {
+            // The scanner gives up in this way on some unclosed brackets.
+            throw new ContentException($"{shownName}:{parser.Current?.End.Line ?? 1}: this is not well-formed YAML");
+        }
+    }
+
+    ContentNode ReadDocument()
+    {
+        parser.Consume<StreamStart>();
+        if (!parser.TryConsume<DocumentStart>(out _)) throw new ContentException($"{shownName}:1: the file is empty");
+        ContentNode root = ReadNode(depth: 0);
+        parser.Consume<DocumentEnd>();
+        parser.Consume<StreamEnd>();
+        return root;
+    }
+
+    ContentNode ReadNode(int depth)
+    {
+        ParsingEvent start = parser.Consume<ParsingEvent>();
+        var node = new ContentNode(shownName, (int)start.Start.Line);
+        if (depth > DeepestNesting) throw node.Fault("this is nested too deeply");
+        node = start switch
+        {
+            AnchorAlias alias => anchors.GetValueOrDefault(alias.Value) ?? throw node.Fault($"unknown alias {alias.Value}"),
+            Scalar { Style: ScalarStyle.Plain, Value: "" or "~" or "null" } => node,
+            Scalar scalar => node with { Value = scalar.Value },
+            SequenceStart => node with { Value = ReadItems(depth + 1) },
+            _ => node with { Value = ReadEntries(depth + 1) },
+        };
+        if (start is NodeEvent { Anchor.IsEmpty: false } anchored) anchors[anchored.Anchor] = node;
+        return node;
+    }
+
+    ContentNode[] ReadItems(int depth)
+    {
+        List<ContentNode> items = [];
+        while (!parser.TryConsume<SequenceEnd>(out _)) items.Add(ReadNode(depth));
+        return [.. items];
+    }
+
+    (ContentNode, ContentNode)[] ReadEntries(int depth)
+    {
+        List<(ContentNode Key, ContentNode Value)> entries = [];
+        while (!parser.TryConsume<MappingEnd>(out _))
+        {
+            ContentNode key = ReadNode(depth);
+            if (entries.Exists(entry => entry.Key.Text == key.Text)) throw key.Fault($"'{key.Text}' is given twice");
+            entries.Add((key, ReadNode(depth)));
+        }
+        return [.. entries];
+    }
+}

@@ -1,0 +1,9 @@
+namespace Kiln.Platform;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}

@@ -1,0 +1,18 @@
+namespace Kiln.Platform;
+
+/// <summary>A box along the axes.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    public Vector3 Centre => (Min + Max) / 2;
+
+    public Vector3 Size => Max - Min;
+
+    public static Bounds Around(ReadOnlySpan<Vector3> points)
+    {
+        Bounds bounds = points.IsEmpty ? default : new Bounds(points[0], points[0]);
+        foreach (Vector3 point in points) bounds = bounds.Including(point);
+        return bounds;
+    }
+
+    public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+}

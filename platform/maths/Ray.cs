@@ -1,0 +1,11 @@
+namespace Kiln.Platform;
+
+public readonly struct Ray(Vector3 origin, Vector3 direction)
+{
+    public Vector3 Origin { get; } = origin;
+
+    /// <summary>Of unit length.</summary>
+    public Vector3 Direction { get; } = direction.Normalized;
+
+    public Vector3 At(float distance) => Origin + Direction * distance;
+}

@@ -1,0 +1,33 @@
+using System.Buffers.Binary;
+
+namespace Kiln.Platform;
+
+/// <summary>A picture. The platform knows its file and its size; whoever draws it reads the pixels.</summary>
+public class Texture2D : Asset
+{
+    Sprite? sprite;
+
+    public int Width { get; protected set; }
+
+    public int Height { get; protected set; }
+
+    public string? File { get; private init; }
+
+    internal static Texture2D FromFile(string file)
+    {
+        Span<byte> header = stackalloc byte[24];
+        using (FileStream stream = System.IO.File.OpenRead(file)) stream.ReadExactly(header);
+        if (!header[1..4].SequenceEqual("PNG"u8)) throw new InvalidDataException("this is not a PNG picture");
+        return new Texture2D
+        {
+            File = file,
+            Width = BinaryPrimitives.ReadInt32BigEndian(header[16..]),
+            Height = BinaryPrimitives.ReadInt32BigEndian(header[20..]),
+        };
+    }
+
+    protected internal override Entity? Offer(Type wanted, string? piece) =>
+        wanted == typeof(Sprite) && piece == null
+            ? sprite ??= new Sprite { texture = this, Name = Name, ResourcePath = ResourcePath }
+            : base.Offer(wanted, piece);
+}

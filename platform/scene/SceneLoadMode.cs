@@ -1,0 +1,8 @@
+namespace Kiln.Platform;
+
+public enum SceneLoadMode
+{
+    /// <summary>Replaces all loaded scenes.</summary>
+    Alone,
+    Additive,
+}

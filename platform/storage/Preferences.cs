@@ -1,0 +1,64 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Kiln.Platform;
+
+/// <summary>Texts and numbers by key, kept between runs. All writes of one frame reach the disk together.</summary>
+public static class Preferences
+{
+    static PreferenceFile? file;
+    static bool isChanged;
+
+    static JsonObject Values { get => field ??= []; set; }
+
+    /// <summary>Where a program keeps a store by a name, under the user's local application data.</summary>
+    public static string PathOf(string name) => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "corvane",
+        $"{name}.json");
+
+    public static bool HasKey(string key) => Values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") =>
+        Values[key]?.GetValueKind() == JsonValueKind.String ? Values[key]!.GetValue<string>() : fallback;
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(Values[key]?.ToString(), CultureInfo.InvariantCulture, out int value) ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(Values[key]?.ToString(), CultureInfo.InvariantCulture, out float value) ? value : fallback;
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) =>
+        Set(key, float.IsFinite(value) ? (JsonNode)value : value.ToString(CultureInfo.InvariantCulture));
+
+    public static void DeleteKey(string key) => isChanged |= Values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        Values.Clear();
+        isChanged = true;
+    }
+
+    internal static void Open(string path)
+    {
+        file = new PreferenceFile(path);
+        Values = file.Read();
+    }
+
+    internal static void Flush()
+    {
+        if (isChanged) file?.Write(Values);
+        isChanged = false;
+    }
+
+    static void Set(string key, JsonNode value)
+    {
+        Values[key] = value;
+        isChanged = true;
+    }
+}
