@@ -10,6 +10,7 @@ public sealed class DesktopHost : IDisposable
 {
     readonly Window window;
     readonly InputDevices devices = new();
+    readonly ISoundOutput sound;
     readonly PosixSignalRegistration[] signals;
     long lastFrame;
     volatile bool isSignalled;
@@ -20,6 +21,7 @@ public sealed class DesktopHost : IDisposable
         signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT)];
         window = new Window("Corvane", width, height);
         window.Sync();
+        sound = DeviceOutput.Open();
         Device.AddressOpened += OpenInBrowser;
     }
 
@@ -56,12 +58,14 @@ public sealed class DesktopHost : IDisposable
         devices.Read(World.Feed);
         World.Step(seconds ?? elapsed);
         devices.ApplyCursor();
+        sound.Update();
         Draw();
     }
 
     public void Dispose()
     {
         World.Dispose();
+        sound.Dispose();
         window.Dispose();
         foreach (PosixSignalRegistration signal in signals) signal.Dispose();
     }
