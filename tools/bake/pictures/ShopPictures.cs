@@ -1,0 +1,38 @@
+using StbImageWriteSharp;
+
+namespace Kiln.Tools.Modelling;
+
+/// <summary>A three-quarter view of each weapon, vehicle and aircraft, for the shop and the boss list.</summary>
+sealed class ShopPictures : IRecipe
+{
+    const int Width = 512, Height = 320;
+
+    public string Name => "shop";
+
+    public void Bake()
+    {
+        foreach (Piece weapon in new WeaponModels().Models) Save(Posed(weapon), new(1, 0.4f, 0.6f));
+        foreach (Piece vehicle in new VehicleModels().Models) Save(Armed(vehicle), new(1, 0.4f, 0.95f));
+        foreach (Piece aircraft in new AircraftModels().Models)
+            Save(aircraft.Without("MainRotorBlur", "TailRotorBlur"), new(0.85f, 0.55f, 1));
+    }
+
+    /// <summary>As it is sold, with its guns raised and its rails loaded.</summary>
+    public static Piece Posed(Piece piece)
+    {
+        if (piece.Name.StartsWith("Rail", StringComparison.Ordinal)) return piece with { Shape = OrdnanceModels.Sam };
+        Piece posed = piece with { Children = [.. piece.Without("Level2", "Level3").Children.Select(Posed)] };
+        return piece.Name == "Pitch" ? posed.Turned(pitch: -18) : posed;
+    }
+
+    static Piece Armed(Piece vehicle) => vehicle.Without("NightLights")
+        .With(Posed(TwinCannonModel.Build()) with { Pivot = vehicle.Children.First(c => c.Name == "Mount").Pivot });
+
+    static void Save(Piece model, Vector3 from)
+    {
+        byte[] pixels = new Studio(Width, Height).Portrait(model.Flattened(), from);
+        string folder = Directory.CreateDirectory(Path.Combine(ContentFolders.Game, "pictures", "shop")).FullName;
+        using FileStream file = File.Create(Path.Combine(folder, model.Name + ".png"));
+        new ImageWriter().WritePng(pixels, Width, Height, ColorComponents.RedGreenBlueAlpha, file);
+    }
+}
