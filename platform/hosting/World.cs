@@ -61,6 +61,7 @@ public sealed class World : IDisposable
         Lifecycle.CallAll(Hook.Animate);
         Lifecycle.CallAll(Hook.AfterAnimation);
         Lifecycle.CallAll(Hook.AfterFrame);
+        Renderer.NotifyVisibility();
 
         Lifecycle.CallAll(Hook.DrawInterface);
 

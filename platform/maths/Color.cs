@@ -5,6 +5,8 @@ namespace Kiln.Platform;
 /// <summary>A colour as the screen shows it (sRGB), 0 to 1 a channel. Channels above 1 glow.</summary>
 public record struct Color(float R, float G, float B, float A = 1)
 {
+    const float Gamma = 2.2f;
+
     public static readonly Color Clear = new(0, 0, 0, 0);
     public static readonly Color Black = new(0, 0, 0);
     public static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
@@ -39,6 +41,13 @@ public record struct Color(float R, float G, float B, float A = 1)
         color = new((bits >> 24) / 255f, (bits >> 16 & 0xff) / 255f, (bits >> 8 & 0xff) / 255f, (bits & 0xff) / 255f);
         return true;
     }
+
+    /// <summary>The colour that shows an amount of light, in which models keep theirs.</summary>
+    public static Color FromLinear(Vector4 light) =>
+        new(MathF.Pow(light.X, 1 / Gamma), MathF.Pow(light.Y, 1 / Gamma), MathF.Pow(light.Z, 1 / Gamma), light.W);
+
+    public readonly Vector4 ToLinear() =>
+        new(MathF.Pow(MathF.Abs(R), Gamma), MathF.Pow(MathF.Abs(G), Gamma), MathF.Pow(MathF.Abs(B), Gamma), A);
 
     public readonly Vector4 ToVector() => new(R, G, B, A);
 

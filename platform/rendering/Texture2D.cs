@@ -13,21 +13,28 @@ public class Texture2D : Asset
 
     public string? File { get; private init; }
 
+    /// <summary>The PNG data of a picture that lies inside a model and has no file of its own.</summary>
+    public byte[]? Bytes { get; private init; }
+
     internal static Texture2D FromFile(string file)
     {
         Span<byte> header = stackalloc byte[24];
         using (FileStream stream = System.IO.File.OpenRead(file)) stream.ReadExactly(header);
-        if (!header[1..4].SequenceEqual("PNG"u8)) throw new InvalidDataException("this is not a PNG picture");
-        return new Texture2D
-        {
-            File = file,
-            Width = BinaryPrimitives.ReadInt32BigEndian(header[16..]),
-            Height = BinaryPrimitives.ReadInt32BigEndian(header[20..]),
-        };
+        return new Texture2D { File = file }.Measure(header);
     }
+
+    internal static Texture2D FromBytes(byte[] png) => new Texture2D { Bytes = png }.Measure(png);
 
     protected internal override Entity? Offer(Type wanted, string? piece) =>
         wanted == typeof(Sprite) && piece == null
             ? sprite ??= new Sprite { texture = this, Name = Name, ResourcePath = ResourcePath }
             : base.Offer(wanted, piece);
+
+    Texture2D Measure(ReadOnlySpan<byte> header)
+    {
+        if (!header[1..4].SequenceEqual("PNG"u8)) throw new InvalidDataException("this is not a PNG picture");
+        Width = BinaryPrimitives.ReadInt32BigEndian(header[16..]);
+        Height = BinaryPrimitives.ReadInt32BigEndian(header[20..]);
+        return this;
+    }
 }

@@ -1,0 +1,3 @@
+namespace Kiln.Platform;
+
+public record struct ConstraintSource(Transform? Source, float Weight);

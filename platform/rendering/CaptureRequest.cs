@@ -1,0 +1,3 @@
+namespace Kiln.Platform;
+
+public readonly record struct CaptureRequest(string File, int SuperSize);
