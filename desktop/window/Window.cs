@@ -7,8 +7,9 @@ namespace Kiln.Desktop;
 /// <summary>The native window and its OpenGL context.</summary>
 sealed unsafe class Window : IDisposable
 {
-    [ProcessWide]
-    static string? lastPlatformError;
+    /// <summary>The codes mean: no OpenGL, too old a version, no display.</summary>
+    static readonly string[] FatalMessages =
+        ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65550", "GLFW: Failed to initialize"];
 
     int frameRateLimit = -1;
 
@@ -36,19 +37,15 @@ sealed unsafe class Window : IDisposable
     static void Trace(int level, sbyte* format, sbyte* arguments)
     {
         string message = Logging.GetLogMessage((nint)format, (nint)arguments);
-        if (message.StartsWith("GLFW: Error", StringComparison.Ordinal))
-        {
-            lastPlatformError = message.Split("Description: ")[^1];
-        }
-        else if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
-        {
-            // Raylib would carry on from here into a segmentation fault.
-            Console.Error.WriteLine($"Cannot open a window: a display with OpenGL 3.3 is needed ({lastPlatformError ?? message}).");
-            Environment.Exit(1);
-        }
-        else
+        if (!FatalMessages.Any(start => message.StartsWith(start, StringComparison.Ordinal)))
         {
             Log.Warning(message);
+            return;
         }
+
+        // Raylib would carry on from here into a segmentation fault.
+        string reason = message.Split("Description: ")[^1];
+        Console.Error.WriteLine($"Cannot open a window: a display with OpenGL 3.3 is needed ({reason}).");
+        Environment.Exit(1);
     }
 }

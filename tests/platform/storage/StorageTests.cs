@@ -1,0 +1,110 @@
+using System.Text.Json;
+
+namespace Kiln.Tests;
+
+public class StorageTests
+{
+    [Fact]
+    public void RecordsAreCompactJsonAndSurviveARoundTrip()
+    {
+        using TestWorld world = new TestWorld().With("things/gun", "name: Gun");
+        var record = new Record
+        {
+            numbers = [0.1f, float.NaN, float.NegativeInfinity],
+            gun = Content.Load<Template>("things/gun"),
+            phase = TouchPhase.Ended,
+        };
+        string text = Json.Write(record);
+        Assert.Equal(
+            """{"name":"é","numbers":[0.1,"NaN","-Infinity"],"at":{"x":0,"y":1,"z":0},"tint":{"r":1,"g":0,"b":0,"a":1},"gun":"things/gun","phase":3}""",
+            text);
+        Assert.Equal(text, Json.Write(Json.Read<Record>(text)));
+        Assert.Equal(Vector3.Up, Json.Read<Record>("""{"other":1}""").at);
+    }
+
+    [Theory]
+    [InlineData("{\"name\":")]
+    [InlineData("[]")]
+    [InlineData("{\"numbers\":[\"many\"]}")]
+    [InlineData("{\"name\":4}")]
+    public void ATextOfTheWrongShapeIsAJsonError(string text) => Assert.ThrowsAny<JsonException>(() => Json.Read<Record>(text));
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"n\": ")]
+    [InlineData("[1]")]
+    [InlineData("{\"n\": \"\\ud800\"}")]
+    public void AnUnreadableFileIsSetAsideAndTheBackupUsed(string damage)
+    {
+        using var folder = new TempFolder();
+        var settings = new WorldSettings { PreferenceFile = folder["new/preferences.json"] };
+        foreach (int n in new[] { 1, 2 })
+            using (new TestWorld(settings)) Preferences.SetInt("n", n);
+        File.WriteAllText(settings.PreferenceFile, damage);
+
+        using (new TestWorld(settings))
+        {
+            Assert.Equal(1, Preferences.GetInt("n"));
+            Preferences.SetInt("n", 3);
+        }
+        Assert.Equal(damage, File.ReadAllText(settings.PreferenceFile + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenGivesOneErrorAndPlayGoesOn()
+    {
+        using var folder = new TempFolder();
+        using var world = new TestWorld(new WorldSettings { PreferenceFile = Path.Combine(folder.Write("file", ""), "preferences.json") });
+        for (int n = 1; n <= 3; n++)
+        {
+            Preferences.SetInt("n", n);
+            world.Step();
+        }
+        Assert.Equal(3, Preferences.GetInt("n"));
+        Assert.Single(world.Entries);
+        world.ExpectError("cannot be saved");
+    }
+
+    [Fact]
+    public void AKillAtAnyMomentLeavesAWholeSave()
+    {
+        using var folder = new TempFolder();
+        string file = folder["preferences.json"];
+        int reached = 0;
+        for (int kill = 0; kill < 15; kill++)
+        {
+            using (ChildProcess saver = ChildProcess.Of(SaveForever, [file]))
+            {
+                saver.WaitForLine("saved");
+                Thread.Sleep(Random.Shared.Next(30));
+            }
+            using var world = new TestWorld(new WorldSettings { PreferenceFile = file });
+            Assert.Empty(world.Entries);
+            Assert.True(Preferences.GetInt("first") > reached);
+            Assert.Equal(reached = Preferences.GetInt("first"), Preferences.GetInt("last"));
+        }
+    }
+
+    static void SaveForever(string[] arguments)
+    {
+        using var host = new HeadlessHost(new WorldSettings { PreferenceFile = arguments[0] });
+        for (int n = Preferences.GetInt("first") + 1; ; n++)
+        {
+            Preferences.SetInt("first", n);
+            Preferences.SetString("bulk", new string('x', 100_000 + n));
+            Preferences.SetInt("last", n);
+            host.Step();
+            Console.WriteLine("saved");
+        }
+    }
+
+    sealed class Record
+    {
+        public string name = "é";
+        public List<float> numbers = [];
+        public Vector3 at = Vector3.Up;
+        public Color tint = Color.Red;
+        public Template? gun;
+        public TouchPhase phase;
+    }
+}
