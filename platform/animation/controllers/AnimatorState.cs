@@ -1,0 +1,15 @@
+namespace Kiln.Platform;
+
+public sealed class AnimatorState
+{
+    [Shorthand]
+    public Motion motion = new();
+
+    public float speed = 1;
+
+    /// <summary>A parameter that multiplies the speed.</summary>
+    public string? speedBy;
+
+    /// <summary>The first that can be taken is.</summary>
+    public List<AnimatorTransition> transitions = [];
+}
