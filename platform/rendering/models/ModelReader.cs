@@ -21,7 +21,7 @@ sealed class ModelReader
         foreach (Gltf.Node node in (file.DefaultScene ?? file.LogicalScenes[0]).VisualChildren) reader.AddNode(node, root);
         foreach ((Gltf.Node node, SceneObject item) in reader.objects)
             if (node.Mesh != null) reader.AddRenderer(node, item);
-        return new Model(root, reader.materials);
+        return new Model(root, [.. reader.materials, .. file.LogicalAnimations.Select(take => ClipReader.Read(take, reader.objects))]);
     }
 
     static Material ReadMaterial(Gltf.Material source)
