@@ -52,6 +52,7 @@ public sealed class World : IDisposable
 
         while (Clock.NextStep()) StepPhysics();
 
+        Interface.HandleEvents();
         Lifecycle.CallAll(Hook.EveryFrame);
 
         Scheduler.Resume();
@@ -64,6 +65,7 @@ public sealed class World : IDisposable
         Renderer.NotifyVisibility();
 
         Lifecycle.CallAll(Hook.DrawInterface);
+        Interface.Arrange();
 
         Lifecycle.DestroyDoomed();
         Scenes.ApplyChanges();

@@ -4,7 +4,10 @@ namespace Kiln.Platform;
 sealed class FileBuilder(Loader loader)
 {
     static readonly string[] ObjectKeys =
-        ["from", "name", "tag", "layer", "active", "position", "rotation", "scale", "components", "children", "fragment"];
+    [
+        "from", "name", "tag", "layer", "active", "position", "rotation", "scale", "rect", "components", "children",
+        "fragment",
+    ];
 
     /// <summary>The files that are being applied, outermost first.</summary>
     readonly List<string> lineage = [];
@@ -70,10 +73,13 @@ sealed class FileBuilder(Loader loader)
             case "position": item.Transform.LocalPosition = value.Read<Vector3>(); break;
             case "rotation": item.Transform.LocalRotation = value.Read<Quaternion>(); break;
             case "scale": item.Transform.LocalScale = value.Read<Vector3>(); break;
+            case "rect": ApplyRect(value, item.Get<Box>() ?? item.Attach(new Box())); break;
             case "components": ApplyComponents(value, item, scope); break;
             case "children": ApplyChildren(value, item, scope); break;
         }
     }
+
+    void ApplyRect(ContentNode value, Box box) => loader.Bind(() => ValueReader.Fill(box, value));
 
     void ApplyBase(ContentNode from, SceneObject item, Scope scope)
     {

@@ -1,0 +1,9 @@
+namespace Kiln.Platform;
+
+public enum ControlState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}

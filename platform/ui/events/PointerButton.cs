@@ -1,0 +1,8 @@
+namespace Kiln.Platform;
+
+public enum PointerButton
+{
+    Left,
+    Right,
+    Middle,
+}

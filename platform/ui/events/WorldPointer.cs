@@ -1,0 +1,15 @@
+namespace Kiln.Platform;
+
+/// <summary>On a camera: lets the pointer reach the colliders that the camera sees.</summary>
+public sealed class WorldPointer : Component
+{
+    static List<WorldPointer> All => field ??= [];
+
+    protected override void WhenEnabled() => All.Add(this);
+
+    protected override void WhenDisabled() => All.Remove(this);
+
+    internal static void Aim(PointerEvent pointer)
+    {
+    }
+}

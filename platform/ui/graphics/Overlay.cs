@@ -1,0 +1,65 @@
+namespace Kiln.Platform;
+
+/// <summary>
+/// Immediate drawing over all canvases, for <c>DrawInterface</c>. What is drawn lasts one frame. Places are pixels from
+/// the bottom left of the screen.
+/// </summary>
+public static class Overlay
+{
+    static int used;
+
+    static List<SceneObject> Spares => field ??= [];
+
+    static List<Graphic> Pending => field ??= [];
+
+    /// <param name="align">Which point of the text lies at <paramref name="point"/>.</param>
+    public static void Text(string text, Vector2 point, float size, Color color, Align align = Align.TopLeft)
+    {
+        Label label = Take<Label>(new Rect(point, Vector2.Zero));
+        (label.text, label.size, label.color, label.align) = (text, size, color, align);
+    }
+
+    /// <summary>A texture at its own size.</summary>
+    public static void Texture(Texture2D texture, Vector2 centre)
+    {
+        var size = new Vector2(texture.Width, texture.Height);
+        Texture(texture, new Rect(centre - size / 2, size), Color.White);
+    }
+
+    public static void Texture(Texture2D texture, Rect area, Color color)
+    {
+        Panel panel = Take<Panel>(area);
+        (panel.sprite!.texture, panel.color) = (texture, color);
+    }
+
+    internal static void Flush(List<Graphic> drawn)
+    {
+        AddCursor();
+        drawn.AddRange(Pending);
+        Pending.Clear();
+        used = 0;
+    }
+
+    static void AddCursor()
+    {
+        if (Cursor.Image is not { } image || !Cursor.IsVisible || Cursor.Lock == CursorLock.Locked) return;
+        Texture(image, Input.Pointer + (new Vector2(image.Width, image.Height) / 2 - Cursor.ActivePoint) * new Vector2(1, -1));
+    }
+
+    static T Take<T>(Rect area) where T : Graphic
+    {
+        if (used == Spares.Count) Spares.Add(MakeSpare());
+        T graphic = Spares[used++].Require<T>();
+        graphic.Box.Pin(area);
+        Pending.Add(graphic);
+        return graphic;
+    }
+
+    static SceneObject MakeSpare()
+    {
+        SceneObject spare = SceneObject.Dormant(nameof(Overlay));
+        spare.Attach(new Label { shadow = Color.Black with { A = 0.6f } });
+        spare.Attach(new Panel { sprite = new Sprite(), keepsAspect = false });
+        return spare;
+    }
+}

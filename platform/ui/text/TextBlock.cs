@@ -1,0 +1,74 @@
+namespace Kiln.Platform;
+
+/// <summary>A text broken into lines and measured, in ems. It is set again only when something about it changes.</summary>
+public sealed class TextBlock
+{
+    Request? current;
+
+    public List<Letter> Letters { get; } = [];
+
+    public List<float> LineWidths { get; } = [];
+
+    public float Width { get; private set; }
+
+    internal TextBlock Set(Request request)
+    {
+        // A text that was never broken stays as it is in any room that holds it.
+        if (current is { } old && (old == request || (old with { Room = request.Room } == request && FitsUnbroken(request))))
+            return this;
+
+        (current, Width) = (request, 0);
+        Letters.Clear();
+        LineWidths.Clear();
+        foreach (Range paragraph in request.Text.AsSpan().Split('\n')) SetParagraph(request.Text.AsSpan(paragraph), request);
+        return this;
+    }
+
+    bool FitsUnbroken(Request request) => LineWidths.Count == 1 && Width <= request.Room;
+
+    void SetParagraph(ReadOnlySpan<char> text, Request request)
+    {
+        do
+        {
+            int length = FittingLength(text, request);
+            SetLine(text[..length], request);
+            text = text[length..].TrimStart(' ');
+        }
+        while (!text.IsEmpty);
+    }
+
+    /// <summary>Up to the last blank that fits; a word that fills the line alone is cut.</summary>
+    static int FittingLength(ReadOnlySpan<char> text, Request request)
+    {
+        float x = 0;
+        for (int i = 0; i < text.Length; i++)
+        {
+            x += request.Advance(text[i]);
+            if (x - request.Spacing <= request.Room || text[i] == ' ') continue;
+            int blank = text[..i].LastIndexOf(' ');
+            return blank > 0 ? blank : Math.Max(i, 1);
+        }
+        return text.Length;
+    }
+
+    void SetLine(ReadOnlySpan<char> text, Request request)
+    {
+        float x = 0;
+        foreach (char character in text)
+        {
+            if (!char.IsWhiteSpace(character)) Letters.Add(new Letter(request.Shown(character), LineWidths.Count, x));
+            x += request.Advance(character);
+        }
+        LineWidths.Add(MathF.Max(x - request.Spacing, 0));
+        Width = MathF.Max(Width, LineWidths[^1]);
+    }
+
+    public readonly record struct Letter(char Character, int Line, float X);
+
+    internal readonly record struct Request(string Text, Weight Weight, bool Capitals, float Spacing, float Room)
+    {
+        public char Shown(char character) => Capitals ? char.ToUpperInvariant(character) : character;
+
+        public float Advance(char character) => Typeface.Of(Weight).Advance(Shown(character)) + Spacing;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Kiln.Platform;
+
+public enum Weight
+{
+    Light,
+    Regular,
+    Medium,
+    SemiBold,
+    Bold,
+}

@@ -1,0 +1,54 @@
+namespace Kiln.Tests;
+
+/// <summary>Works the interface of a test world as a hand would. Objects are named by the end of their path.</summary>
+public static class InterfaceDriver
+{
+    /// <summary>Long enough for a view to come or go.</summary>
+    const double Transition = 0.35;
+
+    extension(TestWorld world)
+    {
+        /// <summary>The one active object whose path ends so.</summary>
+        public SceneObject Shown(string path) => Assert.Single(
+            Scenes.Objects(), item => $"/{item.Transform.Path}".EndsWith($"/{path}", StringComparison.Ordinal));
+
+        /// <summary>Lets transitions end, then clicks the middle of a control. Fails if something else lies over it.</summary>
+        public void ClickOn(string path, Key button = Key.MouseLeft)
+        {
+            world.Run(Transition);
+            world.Click(PointOn(world.Shown(path)), button);
+        }
+
+        public void ClickOn(Component control, Key button = Key.MouseLeft)
+        {
+            world.Run(Transition);
+            world.Click(PointOn(control.SceneObject), button);
+        }
+
+        public void Drag(Vector2 from, Vector2 to)
+        {
+            world.Feed.MoveTo(from);
+            world.Feed.Press(Key.MouseLeft);
+            for (int step = 0; step <= 4; step++)
+            {
+                world.Feed.MoveTo(Vector2.Lerp(from, to, step / 4f));
+                world.Step();
+            }
+            world.Feed.Release(Key.MouseLeft);
+            world.Step();
+        }
+
+        public void Drag(SceneObject from, SceneObject to) => world.Drag(PointOn(from), PointOn(to));
+
+        /// <summary>The text of the first label on or beneath an active object.</summary>
+        public string TextOf(string path) => world.Shown(path).GetInChildren<Label>()!.text;
+    }
+
+    static Vector2 PointOn(SceneObject item)
+    {
+        Vector2 point = item.Require<Box>().ScreenCentre;
+        Transform? found = Interface.At(point)?.Transform;
+        Assert.True(found?.IsWithin(item.Transform), $"{item.Transform.Path} is covered by {found?.Path ?? "the screen's edge"}");
+        return point;
+    }
+}
