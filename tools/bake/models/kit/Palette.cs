@@ -4,7 +4,7 @@ namespace Kiln.Tools.Modelling;
 static class Palette
 {
     public static readonly Coat Olive = new("#66774a"), Moss = new("#46563a"), Khaki = new("#a59c6c");
-    public static readonly Coat Sand = new("#cdb27c"), Umber = new("#8a6a45"), Canvas = new("#8c8a5e");
+    public static readonly Coat Sand = new("#cdb27c"), Umber = new("#8a6a45"), Tarpaulin = new("#8c8a5e");
     public static readonly Coat Haze = new("#a3b0b8"), Storm = new("#667885"), Deck = new("#4d5a62");
     public static readonly Coat Teal = new("#2c9ca6"), Amber = new("#f2ae30"), Ivory = new("#e9e6da");
 

@@ -21,7 +21,7 @@ static class DesertModel
         land.Scatter(40, Vector3.Zero, 28, 260, _ => Cactus(land.Roll(2.5, 5.5)));
         land.Scatter(190, Vector3.Zero, 16, 800, at =>
             Boulder(land.Pick(Rust, Ochre, Umber), land.Roll(0.3, 1) * (1 + Reach(at) / 70)));
-        land.Scatter(260, Vector3.Zero, 10, 75, _ => Tuft(land.Pick(Khaki, Canvas, Umber), land.Roll(0.35, 0.9)));
+        land.Scatter(260, Vector3.Zero, 10, 75, _ => Tuft(land.Pick(Khaki, Tarpaulin, Umber), land.Roll(0.35, 0.9)));
         return land.Finish();
     }
 

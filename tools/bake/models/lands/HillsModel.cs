@@ -18,7 +18,7 @@ static class HillsModel
         Farm(land);
         land.Road(Dirt, 5, V(-5, 0, -30), V(-14, 0, -70), V(-70, 0, -130), V(-110, 0, -300), V(-300, 0, -620));
         land.Road(Dirt, 5, V(40, 0, 22), V(72, 0, 70), V(70, 0, 170), Village, V(260, 0, 520), V(280, 0, 900));
-        Camp.Pitch(land, Dirt, Khaki, Canvas);
+        Camp.Pitch(land, Dirt, Khaki, Tarpaulin);
         Settle(land);
         Plant(land);
         return land.Finish();

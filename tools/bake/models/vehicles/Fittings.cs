@@ -39,7 +39,7 @@ static class Fittings
         Box(coat, 0.34, 0.46, 0.18).At(0, 0.23, 0) + Box(Soot, 0.2, 0.06, 0.06).At(0, 0.49, 0);
 
     public static Shape Bedroll(double width) =>
-        Drum(Canvas, 6, 0.2, width)
+        Drum(Tarpaulin, 6, 0.2, width)
             .Painted(Timber, [Region.X(-width * 0.3, -width * 0.25), Region.X(width * 0.25, width * 0.3)]);
 
     public static Shape Aerial(double height) =>
