@@ -30,7 +30,8 @@ public static class Json
         try
         {
             using JsonDocument document = JsonDocument.Parse(text);
-            return ReadRecord(document.RootElement, type, null);
+            JsonElement root = document.RootElement;
+            return type.IsEnum ? Enum.ToObject(type, root.GetInt64()) : ReadRecord(root, type, null);
         }
         catch (Exception error) when (error is InvalidOperationException or FormatException or OverflowException or ArgumentException)
         {

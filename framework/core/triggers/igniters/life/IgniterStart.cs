@@ -1,0 +1,6 @@
+namespace Kiln.Core;
+
+public sealed class IgniterStart : Igniter
+{
+    protected override void FirstFrame() => ExecuteTrigger();
+}

@@ -1,0 +1,7 @@
+namespace Kiln.Core;
+
+[Serializable]
+public sealed class UniqueInstanceID
+{
+    public string value = "";
+}

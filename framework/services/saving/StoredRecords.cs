@@ -1,0 +1,43 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Kiln.Core;
+
+/// <summary>Records as JSON in the storage back-end.</summary>
+static class StoredRecords
+{
+    public static IDataProvider Provider => DatabaseGeneral.Load().GetDataProvider();
+
+    public static string KeyOf(int profile, string name) =>
+        string.Format(CultureInfo.InvariantCulture, "gamedata:{0:D2}:{1}", profile, name);
+
+    public static void Write(string key, object record) => Provider.SetString(key, Json.Write(record));
+
+    /// <inheritdoc cref="Read(string, Type)"/>
+    public static T? Read<T>(string key) where T : class => (T?)Read(key, typeof(T));
+
+    /// <summary>Null when nothing is stored, or when what is stored cannot be read and has been set aside.</summary>
+    public static object? Read(string key, Type type)
+    {
+        string text = Provider.GetString(key);
+        try
+        {
+            return text.Length == 0 ? null : Json.Read(text, type);
+        }
+        catch (JsonException error)
+        {
+            SetAside(key, error);
+            return null;
+        }
+    }
+
+    /// <summary>Copies a bad record to where no save will replace it, so that it can still be mended by hand.</summary>
+    public static void SetAside(string key, Exception reason)
+    {
+        string text = Provider.GetString(key);
+        string spare = $"{key}:unreadable";
+        for (int n = 2; Provider.GetString(spare, text) != text; n++) spare = $"{key}:unreadable-{n}";
+        Provider.SetString(spare, text);
+        Log.Error($"The record \"{key}\" cannot be read, and is kept as \"{spare}\": {reason.Message}");
+    }
+}

@@ -1,0 +1,7 @@
+namespace Kiln.Variables;
+
+public sealed class GlobalVariables : Asset
+{
+    [Shorthand]
+    public SOVariable[] references = [];
+}

@@ -1,0 +1,6 @@
+namespace Kiln.Variables;
+
+public sealed class VariableCol(Color value) : VariableGeneric<Color>(value)
+{
+    public VariableCol() : this(Color.White) { }
+}

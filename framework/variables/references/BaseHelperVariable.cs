@@ -1,0 +1,23 @@
+namespace Kiln.Variables;
+
+/// <summary>Finds a variable by its name.</summary>
+[Serializable]
+public abstract class BaseHelperVariable : IVariableLocator
+{
+    public int allowTypesMask = -1;
+
+    [Shorthand]
+    public string name = "";
+
+    public abstract object? Get(SceneObject? invoker = null);
+
+    public abstract void Set(object? value, SceneObject? invoker = null);
+
+    public virtual string ToStringValue(SceneObject? invoker = null) => Get(invoker)?.ToString() ?? "null";
+
+    public abstract Variable.DataType GetDataType(SceneObject? invoker = null);
+
+    public abstract Action Listen(Action changed, SceneObject? invoker);
+
+    public override string ToString() => name;
+}
