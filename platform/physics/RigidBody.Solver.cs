@@ -1,0 +1,87 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using SolvedBody = Jitter2.Dynamics.RigidBody;
+
+namespace Kiln.Platform;
+
+// The solver's twin of a body has no shapes, since the simulation finds the contacts, and stands at the centre of mass.
+public sealed partial class RigidBody
+{
+    SolvedBody? solved;
+    bool isSolverWeighed;
+    Vector3 solvedPosition;
+    Quaternion solvedRotation;
+
+    internal SolvedBody? Solved => solved;
+
+    internal void WriteToSolver(float step)
+    {
+        SolvedBody twin = solved!;
+        if (!isSolverWeighed) WeighTwin(twin);
+
+        bool isMoved = position != solvedPosition || rotation != solvedRotation;
+        if (Kinematic) Velocity = IsNew ? Vector3.Zero : (position - solvedPosition) / step;
+        if (isMoved || (Kinematic && twin.IsActive)) PlaceTwin(twin);
+        if (!isMoved && IsAsleep) return;
+
+        MotionAxes axes = LockRotation ? MotionAxes.Linear : MotionAxes.All;
+        if (twin.AllowedMotion != axes) twin.AllowedMotion = axes;
+        if (!twin.IsActive && (isMoved || !Kinematic)) twin.SetActivationState(true);
+        twin.Data.Velocity = Velocity;
+        twin.Data.AngularVelocity = LockRotation || Kinematic ? Vector3.Zero : Spin.ClampedTo(MaxSpin);
+        twin.AffectedByGravity = Gravity;
+        twin.Damping = (Maths.Clamp01(Drag * step), Maths.Clamp01(SpinDrag * step));
+        (twin.Friction, twin.Restitution) = (MathF.Max(Friction, 0), Maths.Clamp01(Bounce));
+    }
+
+    internal void ReadFromSolver()
+    {
+        SolvedBody twin = solved!;
+        IsNew = false;
+        if (Kinematic || (IsAsleep && !twin.IsActive)) return;
+
+        (Velocity, Spin) = (twin.Velocity, twin.AngularVelocity);
+        solvedRotation = rotation = twin.Orientation;
+        solvedPosition = position = (Vector3)twin.Position - rotation * centre;
+        if (!twin.IsActive) Halt();
+        IsAsleep = !twin.IsActive;
+    }
+
+    /// <summary>Wakes the body, and has the solver drop the contacts that it remembers.</summary>
+    internal void Unsettle()
+    {
+        if (solved == null || Kinematic) return;
+        solved.ClearContactCache();
+        IsAsleep = false;
+    }
+
+    void JoinSolver()
+    {
+        solved = Simulation.Current.Solver.CreateRigidBody();
+        solved.DeactivationThreshold = (0.1f, 0.1f);
+    }
+
+    void LeaveSolver()
+    {
+        if (solved != null) Simulation.Current.Solver.Remove(solved);
+        solved = null;
+    }
+
+    void WeighTwin(SolvedBody twin)
+    {
+        twin.SetMassInertia(JSymmetricMatrix.CreateScale(Weighed.moments), Mass);
+        MotionType motion = Kinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        if (twin.MotionType != motion) twin.MotionType = motion;
+        twin.Position = position + rotation * centre;
+        twin.Orientation = rotation;
+        (isSolverWeighed, IsAsleep) = (true, false);
+    }
+
+    void PlaceTwin(SolvedBody twin)
+    {
+        Vector3 middle = position + rotation * centre;
+        if (middle != (Vector3)twin.Position) twin.Position = middle;
+        if (rotation != (Quaternion)twin.Orientation) twin.Orientation = rotation;
+        (solvedPosition, solvedRotation) = (position, rotation);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Kiln.Platform;
+
+public enum CapsuleAxis
+{
+    X,
+    Y,
+    Z,
+}
