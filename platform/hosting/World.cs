@@ -51,6 +51,7 @@ public sealed class World : IDisposable
         Lifecycle.CallFirstFrames();
 
         while (Clock.NextStep()) StepPhysics();
+        Simulation.Running?.ShowFrame();
 
         Interface.HandleEvents();
         Lifecycle.CallAll(Hook.EveryFrame);
@@ -78,13 +79,16 @@ public sealed class World : IDisposable
         if (current != this) return;
         current = null;
         Scenes.Quit();
+        Simulation.Running?.Dispose();
         Preferences.Flush();
         SynchronizationContext.SetSynchronizationContext(outerContext);
     }
 
     static void StepPhysics()
     {
+        Simulation.Running?.BeginStep();
         Lifecycle.CallAll(Hook.PhysicsStep);
+        Simulation.Running?.Step();
         Scheduler.Resume();
     }
 

@@ -24,4 +24,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     }
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    public Bounds Including(Bounds other) => new(Vector3.MinNative(Min, other.Min), Vector3.MaxNative(Max, other.Max));
+
+    public Bounds Moved(Vector3 offset) => new(Min + offset, Max + offset);
+
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 }

@@ -6,7 +6,7 @@ namespace Kiln.Platform;
 /// All of a world's physics. It keeps the colliders and finds the contacts itself, so that colliders are cheap to move,
 /// switch and re-parent; Jitter2 measures between convex pieces, and solves the contacts and joints.
 /// </summary>
-sealed partial class Simulation
+sealed partial class Simulation : IDisposable
 {
     static Simulation? current;
 
@@ -121,6 +121,8 @@ sealed partial class Simulation
             if (!round.Kinematic) round.Show(blend);
         }
     }
+
+    public void Dispose() => Solver.Dispose();
 
     static int DepthOf(Transform? transform) => transform == null ? 0 : DepthOf(transform.Parent) + 1;
 
