@@ -1,5 +1,3 @@
-using StbImageWriteSharp;
-
 namespace Kiln.Tools.Modelling;
 
 /// <summary>A three-quarter view of each weapon, vehicle and aircraft, for the shop and the boss list.</summary>
@@ -31,8 +29,6 @@ sealed class ShopPictures : IRecipe
     static void Save(Piece model, Vector3 from)
     {
         byte[] pixels = new Studio(Width, Height).Portrait(model.Flattened(), from);
-        string folder = Directory.CreateDirectory(Path.Combine(ContentFolders.Game, "pictures", "shop")).FullName;
-        using FileStream file = File.Create(Path.Combine(folder, model.Name + ".png"));
-        new ImageWriter().WritePng(pixels, Width, Height, ColorComponents.RedGreenBlueAlpha, file);
+        PictureFile.Save("shop", model.Name, pixels, Width, Height);
     }
 }
