@@ -1,0 +1,3 @@
+namespace Kiln.Inventory;
+
+public class IgniterEquip() : EquipmentIgniter(onEquip: true);

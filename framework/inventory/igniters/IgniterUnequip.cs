@@ -1,0 +1,3 @@
+namespace Kiln.Inventory;
+
+public class IgniterUnequip() : EquipmentIgniter(onEquip: false);
