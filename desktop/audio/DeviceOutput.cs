@@ -8,6 +8,9 @@ namespace Kiln.Desktop;
 /// <summary>The sound device. It pulls samples on a thread of its own, so a slow frame leaves no gap.</summary>
 sealed unsafe class DeviceOutput : ISoundOutput
 {
+    /// <summary>What Raylib's own pan law takes from a centred stream; ours is panned already.</summary>
+    const float CentrePanLoss = 0.6875f;
+
     // The device's callback carries no context; there is only ever one device.
     static VoiceMixer? mixer;
 
@@ -19,6 +22,7 @@ sealed unsafe class DeviceOutput : ISoundOutput
         mixer = new VoiceMixer();
         stream = Raylib.LoadAudioStream(VoiceMixer.Rate, sampleSize: 32, channels: 2);
         Raylib.SetAudioStreamCallback(stream, &Pull);
+        Raylib.SetAudioStreamVolume(stream, 1 / CentrePanLoss);
         Raylib.PlayAudioStream(stream);
     }
 
