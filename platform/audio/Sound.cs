@@ -8,11 +8,14 @@ public static class Sound
 
     internal static List<SoundSource> Sources => field ??= [];
 
+    /// <summary>Without one, every source is heard as if it were 2D.</summary>
+    internal static Transform? Listener => SoundListener.Current?.Transform ?? SceneCamera.Main?.Transform;
+
     /// <summary>Fills a list with the voices that the listener hears in this frame.</summary>
     public static void Listen(List<HeardVoice> heard)
     {
         heard.Clear();
-        Transform? listener = SoundListener.Current?.Transform;
+        Transform? listener = Listener;
         foreach (SoundSource source in Sources) source.Report(heard, listener);
     }
 }

@@ -1,6 +1,6 @@
 namespace Kiln.Platform;
 
-/// <summary>The ears of the scene, usually on the camera. Without any, every source is heard as if it were 2D.</summary>
+/// <summary>The ears of the scene. Without one, the main camera listens.</summary>
 public sealed class SoundListener : Component
 {
     static List<SoundListener> Listeners => field ??= [];

@@ -40,12 +40,12 @@ public sealed partial class SoundSource
     /// <summary>Only the source's own motion counts: a camera that cuts or swings must not bend the pitch.</summary>
     void FollowMotion()
     {
-        if (Clock.Delta <= 0 || SoundListener.Current is not { } listener) return;
+        if (Clock.Delta <= 0 || Sound.Listener is not { } listener) return;
 
         Vector3 position = Transform.Position;
         Vector3 velocity = (position - (lastPosition ?? position)) / Clock.Delta;
         lastPosition = position;
-        float approach = Vector3.Dot(velocity, (listener.Transform.Position - position).Normalized) * doppler;
+        float approach = Vector3.Dot(velocity, (listener.Position - position).Normalized) * doppler;
         float shift = 1 / (1 - Maths.Clamp(approach / SpeedOfSound, -0.5f, 0.33f));
         if (float.IsFinite(shift)) dopplerShift = Maths.Lerp(dopplerShift, shift, Clock.Delta * 8);
     }
