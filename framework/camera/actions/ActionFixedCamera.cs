@@ -1,0 +1,8 @@
+namespace Kiln.Camera;
+
+public sealed class ActionFixedCamera : MotorAction<CameraMotorTypeFixed>
+{
+    public TargetDirection lookAt = new(TargetDirection.Target.CurrentDirection);
+
+    protected override void SetUp(CameraMotorTypeFixed motor) => motor.lookAt = lookAt;
+}

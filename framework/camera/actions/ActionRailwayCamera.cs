@@ -1,0 +1,8 @@
+namespace Kiln.Camera;
+
+public sealed class ActionRailwayCamera : MotorAction<CameraMotorTypeRailway>
+{
+    public TargetPosition target = new(TargetPosition.Target.Invoker);
+
+    protected override void SetUp(CameraMotorTypeRailway motor) => motor.target = target;
+}

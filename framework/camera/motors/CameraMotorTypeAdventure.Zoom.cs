@@ -1,0 +1,67 @@
+namespace Kiln.Camera;
+
+public sealed partial class CameraMotorTypeAdventure
+{
+    /// <summary>The layer of things that casts pass through.</summary>
+    const int UncastLayer = 2;
+
+    public bool allowZoom = true;
+
+    /// <summary>How quickly the arm follows the wanted length.</summary>
+    public float zoomSpeed = 25;
+
+    /// <summary>The arm's length at the start, in metres.</summary>
+    public float initialZoom = 3;
+
+    public float zoomSensitivity = 5;
+
+    /// <summary>The shortest and the longest arm.</summary>
+    public Vector2 zoomLimits = new(1, 10);
+
+    /// <summary>Shortens the arm so that no wall comes between the target and the camera.</summary>
+    public bool avoidWallClip = true;
+
+    public float wallClipRadius = 0.4f;
+
+    public LayerMask wallClipLayerMask = ~(1 << UncastLayer);
+
+    readonly List<Hit> hitsBuffer = [];
+    float wallConstrainZoom = float.PositiveInfinity;
+    float desiredZoom;
+    float targetZoom;
+
+    protected override void PhysicsStep()
+    {
+        bool avoidsWalls = motorEnabled && avoidWallClip && HookCamera.Instance.Exists();
+        wallConstrainZoom = avoidsWalls ? Maths.Clamp(DistanceToWall(), zoomLimits.X, zoomLimits.Y) : zoomLimits.Y;
+    }
+
+    float DistanceToWall()
+    {
+        var arm = new Ray(Transform.Position + Pivot.Forward * wallClipRadius, Pivot.Forward);
+        Physics.CastAll(arm, wallClipRadius, hitsBuffer, zoomLimits.Y, wallClipLayerMask, volumes: false);
+        Transform? followed = target.GetTransform(SceneObject);
+        foreach (Hit hit in hitsBuffer)
+        {
+            if (followed == null || !hit.Collider.Transform.IsWithin(followed)) return hit.Distance + wallClipRadius;
+        }
+        return zoomLimits.Y;
+    }
+
+    void UpdateZoom()
+    {
+        if (allowZoom)
+        {
+            desiredZoom -= Input.Axis("Mouse ScrollWheel") * zoomSensitivity;
+            desiredZoom = Maths.Clamp(desiredZoom, zoomLimits.X, zoomLimits.Y);
+        }
+        float currentZoom = float.Min(float.Max(zoomLimits.X, desiredZoom), wallConstrainZoom);
+        SetArmLength(Maths.Lerp(targetZoom, currentZoom, Clock.Delta * zoomSpeed));
+    }
+
+    void SetArmLength(float length)
+    {
+        targetZoom = length;
+        Pivot.LocalPosition = Vector3.Forward * length + pivotOffset;
+    }
+}

@@ -1,0 +1,64 @@
+namespace Kiln.Camera;
+
+/// <summary>Looks out of the player's head.</summary>
+public sealed partial class CameraMotorTypeFirstPerson : LookMotor
+{
+    /// <summary>What keeps the player's own model out of the view.</summary>
+    public enum ModelManipulator { None, Hide3DModel, StiffSpineAnimation }
+
+    public new const string NAME = "First Person Camera";
+
+    /// <summary>The eyes, in the player's axes.</summary>
+    public Vector3 positionOffset = new(0, 2, 0);
+
+    public OrbitInput rotateInput;
+
+    public Vector2Property sensitivity = new(new Vector2(2, 2));
+
+    /// <summary>Seconds in which the view catches up with the wanted angles.</summary>
+    public float smoothRotation = 0.1f;
+
+    public float headbobPeriod = 0.25f;
+
+    public Vector3 headbobAmount = new(0.1f, 0.05f, 0.01f);
+
+    public ModelManipulator modelManipulator = ModelManipulator.Hide3DModel;
+
+    float rotationX;
+    float rotationY;
+    float rotationXVelocity;
+    float rotationYVelocity;
+
+    static Transform? Target => HookPlayer.Instance?.Transform;
+
+    public override void EnableMotor()
+    {
+        base.EnableMotor();
+        if (Target is not { } target) return;
+        targetRotationX = rotationX = target.Euler.Y;
+        targetRotationY = rotationY = SignedPitch(target);
+    }
+
+    public override Vector3 GetPosition(CameraController camera, bool withoutSmoothing) =>
+        Target is { } target ? target.Position + target.ToWorldDirection(positionOffset) : MotorPosition;
+
+    public override Vector3 GetDirection(CameraController camera, bool withoutSmoothing)
+    {
+        if (Target is not { } target) return Transform.Forward;
+        if (withoutSmoothing) return Direction(target.Euler.Y, target.Euler.X);
+
+        rotationX = Approach(rotationX, targetRotationX, ref rotationXVelocity);
+        rotationY = Approach(rotationY, targetRotationY, ref rotationYVelocity);
+        FollowInput(rotateInput, sensitivity.GetValue(SceneObject));
+        LimitAngles();
+        return Direction(rotationX, rotationY);
+    }
+
+    static Vector3 Direction(float yaw, float pitchUp) => Quaternion.FromEuler(-pitchUp, yaw, 0) * Vector3.Forward;
+
+    float Approach(float angle, float wanted, ref float velocity)
+    {
+        float next = Maths.SmoothAngle(angle, wanted, ref velocity, smoothRotation, Clock.Delta);
+        return float.IsNaN(next) ? wanted : next;
+    }
+}
