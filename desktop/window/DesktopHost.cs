@@ -9,6 +9,7 @@ namespace Kiln.Desktop;
 public sealed class DesktopHost : IDisposable
 {
     readonly Window window;
+    readonly InterfacePainter interfacePainter;
     readonly InputDevices devices = new();
     readonly ISoundOutput sound;
     readonly PosixSignalRegistration[] signals;
@@ -21,6 +22,7 @@ public sealed class DesktopHost : IDisposable
         signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT)];
         window = new Window("Corvane", width, height);
         window.Sync();
+        interfacePainter = new InterfacePainter();
         sound = DeviceOutput.Open();
         Device.AddressOpened += OpenInBrowser;
     }
@@ -66,6 +68,7 @@ public sealed class DesktopHost : IDisposable
     {
         World.Dispose();
         sound.Dispose();
+        interfacePainter.Dispose();
         window.Dispose();
         foreach (PosixSignalRegistration signal in signals) signal.Dispose();
     }
@@ -74,6 +77,7 @@ public sealed class DesktopHost : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
+        interfacePainter.Draw();
         Raylib.EndDrawing();
     }
 

@@ -6,7 +6,4 @@ public enum FillDirection
     Left,
     Up,
     Down,
-
-    /// <summary>From twelve o'clock.</summary>
-    Clockwise,
 }

@@ -59,7 +59,7 @@ public sealed partial class Box
         ToScreen = Matrix3x2.CreateScale(appearance.Swell, Rect.Centre) * Matrix3x2.CreateTranslation(appearance.Shift) * toScreen;
         (PixelScale, Opacity, Clip) = (pixelScale, appearance.Opacity, appearance.Clip);
         Enlist(appearance);
-        if (appearance.ClipsToBox) appearance.Clip = Overlap(Clip, ScreenRect);
+        if (appearance.ClipsToBox) appearance.Clip = Clip.Overlap(ScreenRect);
         ArrangeChildren(appearance);
     }
 
@@ -98,11 +98,5 @@ public sealed partial class Box
         Vector2 up = (Transform.LocalRotation * Vector3.Up).AsVector2() * Transform.LocalScale.Y;
         Vector2 place = Slot + Transform.LocalPosition.AsVector2();
         return new Matrix3x2(right.X, right.Y, up.X, up.Y, place.X, place.Y);
-    }
-
-    static Rect Overlap(Rect a, Rect b)
-    {
-        Vector2 min = Vector2.Max(a.Min, b.Min);
-        return new Rect(min, Vector2.Max(Vector2.Min(a.Max, b.Max) - min, Vector2.Zero));
     }
 }
