@@ -4,7 +4,8 @@ namespace Kiln.Platform;
 
 /// <summary>
 /// A method call written in content: <c>{ on: Controller, call: Corvane.IncreaseWeaponLevel, with: Twin }</c>.
-/// Without "on" the target is the object that holds the call. A property's name stands for its setter.
+/// Without "on" the target is the nearest object with that component, from the one that holds the call upwards.
+/// A property's name stands for its setter.
 /// </summary>
 sealed class BoundCall
 {
@@ -22,7 +23,7 @@ sealed class BoundCall
         if (name.Text.Split('.') is not [string typeName, string methodName])
             throw name.Fault($"expected Component.Method, found '{name.Text}'");
 
-        SceneObject owner = node.Find("on")?.Read<SceneObject>() ?? node.Host;
+        SceneObject owner = node.Find("on")?.Read<SceneObject>() ?? Nearest(node.Host, typeName) ?? node.Host;
         Entity target = typeName switch
         {
             nameof(SceneObject) => owner,
@@ -41,6 +42,9 @@ sealed class BoundCall
         if (passesValue || argument != null) arguments[0] = passesValue ? value : argument;
         NamedCalls.Invoke(method, target, arguments);
     }
+
+    static SceneObject? Nearest(SceneObject? item, string typeName) =>
+        item == null || item.Get(typeName) != null ? item : Nearest(item.Transform.Parent?.SceneObject, typeName);
 
     static MethodInfo[] Candidates(Type type, string name) =>
         [.. type.GetMethods(BindingFlags.Instance | BindingFlags.Public)
