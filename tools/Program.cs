@@ -6,5 +6,6 @@ var tools = new RootCommand("Developer tools of Corvane and Kiln.")
     CheckCommand.Create(),
     BakeCommand.Create(),
     RunCommand.Create(),
+    BenchCommand.Create(),
 };
 return tools.Parse(args).Invoke();
