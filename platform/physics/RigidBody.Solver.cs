@@ -20,14 +20,14 @@ public sealed partial class RigidBody
         if (!isSolverWeighed) WeighTwin(twin);
 
         bool isMoved = position != solvedPosition || rotation != solvedRotation;
-        if (Kinematic) Velocity = IsNew ? Vector3.Zero : (position - solvedPosition) / step;
+        Vector3 velocity = !Kinematic ? Velocity : IsNew ? Vector3.Zero : (position - solvedPosition) / step;
         if (isMoved || (Kinematic && twin.IsActive)) PlaceTwin(twin);
         if (!isMoved && IsAsleep) return;
 
         MotionAxes axes = LockRotation ? MotionAxes.Linear : MotionAxes.All;
         if (twin.AllowedMotion != axes) twin.AllowedMotion = axes;
         if (!twin.IsActive && (isMoved || !Kinematic)) twin.SetActivationState(true);
-        twin.Data.Velocity = Velocity;
+        twin.Data.Velocity = velocity;
         twin.Data.AngularVelocity = LockRotation || Kinematic ? Vector3.Zero : Spin.ClampedTo(MaxSpin);
         twin.AffectedByGravity = Gravity;
         twin.Damping = (Maths.Clamp01(Drag * step), Maths.Clamp01(SpinDrag * step));

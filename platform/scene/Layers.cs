@@ -3,10 +3,12 @@ namespace Kiln.Platform;
 /// <summary>The names of the layers, authored at "settings/layers". A layer's number is its place in the list.</summary>
 public sealed class Layers : Asset
 {
+    internal const string Path = "settings/layers";
+
     [Shorthand]
     public string[] names = ["Default"];
 
-    static Layers Current => field ??= Content.Find<Layers>("settings/layers") ?? new Layers();
+    static Layers Current => field ??= Content.Find<Layers>(Path) ?? new Layers();
 
     /// <summary>The number of a layer, or -1.</summary>
     public static int Named(string name) => Array.IndexOf(Current.names, name);

@@ -70,6 +70,9 @@ sealed class Loader(IReadOnlyList<string> folders)
 
     Asset? LoadWhole(string path)
     {
+        // Any file may name layers in its first pass, so theirs must have had both passes by then.
+        if (path != Layers.Path) Find(Layers.Path, typeof(Layers));
+
         Asset? asset = null;
         isLoading = true;
         try

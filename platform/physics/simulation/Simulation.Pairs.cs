@@ -81,17 +81,32 @@ sealed partial class Simulation
         return piece.Covers(toFace.Point) ? toFace : gap with { Normal = toFace.Normal };
     }
 
-    void Constrain(Collider collider, Collider other, in Solid piece, Gap gap)
+    /// <summary>Gives the solver enough points for the collider to rest on: a face's corners, or a capsule's ends.</summary>
+    void Constrain(Collider collider, Collider other, Solid piece, Gap gap)
     {
         Solid hull = collider.Hull;
-        JVector onHull = gap.Point + gap.Normal * gap.Width;
-        JVector normal = -gap.Normal;
+        Register(gap.Point + gap.Normal * gap.Width, gap.Point);
+        if (hull.Radius > 0 && hull.B != Vector3.Zero)
+        {
+            RegisterEnd(hull.Centre + hull.B);
+            RegisterEnd(hull.Centre - hull.B);
+        }
+        if (hull.Radius > 0 || piece.Radius > 0) return;
+
         CollisionManifold manifold = default;
         manifold.BuildManifold(hull, piece, JQuaternion.Identity, JQuaternion.Identity, hull.Centre, piece.Centre,
-            onHull, gap.Point, normal);
+            gap.Point + gap.Normal * gap.Width, gap.Point, -gap.Normal);
+        for (int i = 0; i < manifold.Count; i++) Register(manifold.ManifoldA[i], manifold.ManifoldB[i]);
 
-        Solver.RegisterContact((ulong)collider.Id, (ulong)other.Id << 32 | (uint)piece.Index,
-            collider.Body!.Solved!, other.Body?.Solved ?? Solver.NullBody, normal, ref manifold);
+        void RegisterEnd(Vector3 centre)
+        {
+            Gap end = Gap.Between(Solid.Sphere(centre, hull.Radius), piece);
+            if (end.Width <= Margin) Register(centre - gap.Normal * hull.Radius, end.Point);
+        }
+
+        void Register(Vector3 onHull, Vector3 onPiece) => Solver.RegisterContact(
+            (ulong)collider.Id, (ulong)other.Id << 32 | (uint)piece.Index,
+            collider.Body!.Solved!, other.Body?.Solved ?? Solver.NullBody, onHull, onPiece, -gap.Normal);
     }
 
     /// <summary>The impulse on a point's own side that stops the two closing, and gives the bounce.</summary>

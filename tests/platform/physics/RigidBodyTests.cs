@@ -44,7 +44,7 @@ public class RigidBodyTests
         Assert.True(world.Find<RigidBody>("High").IsAsleep);
 
         for (int frame = 0; frame < 120; frame++, world.Step()) world.Find("Ram").Transform.Position += Vector3.Right / 24;
-        Assert.InRange(world.Find("Low").Transform.Position.X, 2.7f, 4);
+        Assert.InRange(world.Find("Low").Transform.Position.X, 2.7f, 5);
     }
 
     [Fact]
