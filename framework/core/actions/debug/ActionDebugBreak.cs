@@ -1,0 +1,6 @@
+namespace Kiln.Core;
+
+public sealed class ActionDebugBreak : EditorAction
+{
+    public bool isEnabled = true;
+}

@@ -1,0 +1,10 @@
+namespace Kiln.Core;
+
+/// <summary>A note for authors.</summary>
+public sealed class ActionComment : InstantAction
+{
+    [Shorthand]
+    public string comment = "";
+
+    protected override void Run(SceneObject? invoker) { }
+}

@@ -1,0 +1,18 @@
+namespace Kiln.Core;
+
+/// <summary>How one step runs another list, past that list's own gate and notifications.</summary>
+static class NestedList
+{
+    /// <summary>Starts the list, and gives what to yield until it has ended, is gone or has been stopped.</summary>
+    public static Wait Run(Actions actions, SceneObject? invoker, Func<bool> mustStop)
+    {
+        bool isComplete = false;
+        actions.List.Execute(invoker, () => isComplete = true);
+        return Wait.Until(() =>
+        {
+            if (!actions.Exists()) return true;
+            if (mustStop()) actions.List.Stop();
+            return isComplete || mustStop();
+        });
+    }
+}

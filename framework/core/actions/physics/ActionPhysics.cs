@@ -1,0 +1,11 @@
+namespace Kiln.Core;
+
+public sealed class ActionPhysics : ObjectAction
+{
+    public Vector3 force;
+    public PushMode forceMode = PushMode.Impulse;
+    public Space spaceMode = Space.Self;
+
+    protected override void Apply(SceneObject item, SceneObject? invoker) =>
+        item.Get<RigidBody>()?.Push(spaceMode == Space.Self ? item.Transform.ToWorldDirection(force) : force, forceMode);
+}

@@ -1,0 +1,7 @@
+namespace Kiln.Playables;
+
+public sealed class ActionsAsset : ClipAsset
+{
+    public override ClipBehaviour CreatePlayable(TimelinePlayer graph, SceneObject owner) =>
+        new ActionsBehavior { invoker = owner };
+}

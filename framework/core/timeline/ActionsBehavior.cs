@@ -1,0 +1,6 @@
+namespace Kiln.Playables;
+
+public sealed class ActionsBehavior : IGenericBehavior<Actions>
+{
+    protected override void Execute() => interactable.Execute(invoker);
+}

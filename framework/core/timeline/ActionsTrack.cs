@@ -1,0 +1,3 @@
+namespace Kiln.Playables;
+
+public sealed class ActionsTrack : TimelineTrack<Actions, ActionsAsset>;

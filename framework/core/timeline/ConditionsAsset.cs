@@ -1,0 +1,7 @@
+namespace Kiln.Playables;
+
+public sealed class ConditionsAsset : ClipAsset
+{
+    public override ClipBehaviour CreatePlayable(TimelinePlayer graph, SceneObject owner) =>
+        new ConditionsBehavior { invoker = owner };
+}

@@ -1,0 +1,6 @@
+namespace Kiln.Playables;
+
+public sealed class ConditionsBehavior : IGenericBehavior<Conditions>
+{
+    protected override void Execute() => interactable.Interact(invoker);
+}

@@ -1,0 +1,3 @@
+namespace Kiln.Playables;
+
+public sealed class ConditionsTrack : TimelineTrack<Conditions, ConditionsAsset>;

@@ -1,0 +1,6 @@
+namespace Kiln.Playables;
+
+public sealed class TriggerBehavior : IGenericBehavior<Trigger>
+{
+    protected override void Execute() => interactable.Execute(invoker);
+}

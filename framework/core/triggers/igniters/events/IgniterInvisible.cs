@@ -1,0 +1,3 @@
+namespace Kiln.Core;
+
+public sealed class IgniterInvisible() : VisibilityIgniter(firesWhenSeen: false);

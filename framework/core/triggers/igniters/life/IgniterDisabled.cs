@@ -1,0 +1,6 @@
+namespace Kiln.Core;
+
+public sealed class IgniterDisabled : Igniter
+{
+    protected override void WhenDisabled() => ExecuteTrigger();
+}

@@ -1,0 +1,6 @@
+namespace Kiln.Core;
+
+public sealed class IgniterPlayerEnter : PlayerVolumeIgniter
+{
+    protected override void WhenPlayerEnters(SceneObject player) => ExecuteTrigger(player);
+}

@@ -1,0 +1,6 @@
+namespace Kiln.Core;
+
+public sealed class IgniterPlayerExit : PlayerVolumeIgniter
+{
+    protected override void WhenPlayerLeaves(SceneObject player) => ExecuteTrigger(player);
+}

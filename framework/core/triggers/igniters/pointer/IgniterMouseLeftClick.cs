@@ -1,0 +1,3 @@
+namespace Kiln.Core;
+
+public sealed class IgniterMouseLeftClick() : ClickIgniter(PointerButton.Left);

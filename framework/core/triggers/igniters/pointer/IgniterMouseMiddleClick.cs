@@ -1,0 +1,3 @@
+namespace Kiln.Core;
+
+public sealed class IgniterMouseMiddleClick() : ClickIgniter(PointerButton.Middle);

@@ -1,0 +1,3 @@
+namespace Kiln.Variables;
+
+public sealed class ActionVariablesAssignColor() : ConstantAssignment<Color>(Color.White);

@@ -1,0 +1,3 @@
+namespace Kiln.Variables;
+
+public sealed class ActionVariablesAssignNumber() : ConstantAssignment<float>(1);

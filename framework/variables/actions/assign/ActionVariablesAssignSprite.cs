@@ -1,0 +1,3 @@
+namespace Kiln.Variables;
+
+public sealed class ActionVariablesAssignSprite() : ConstantAssignment<Sprite?>(null);
