@@ -14,6 +14,9 @@ public sealed partial class RigidBody
 
     internal SolvedBody? Solved => solved;
 
+    /// <summary>Changes when the twin is made anew or its centre of mass may have moved, which voids its joints.</summary>
+    internal int SolverVersion { get; private set; }
+
     internal void WriteToSolver(float step)
     {
         SolvedBody twin = solved!;
@@ -75,6 +78,7 @@ public sealed partial class RigidBody
         twin.Position = position + rotation * centre;
         twin.Orientation = rotation;
         (isSolverWeighed, IsAsleep) = (true, false);
+        SolverVersion++;
     }
 
     void PlaceTwin(SolvedBody twin)

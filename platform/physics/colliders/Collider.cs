@@ -44,6 +44,8 @@ public abstract class Collider : Component
     /// <summary>Scenery sets off no volume, unless the volume itself has a body.</summary>
     internal virtual bool SetsOffVolumes => Body != null;
 
+    internal virtual bool IsTangible => true;
+
     static List<Solid> Pieces => field ??= [];
 
     Collider Fresh

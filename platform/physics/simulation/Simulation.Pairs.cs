@@ -78,7 +78,9 @@ sealed partial class Simulation
 
         // The seams between triangles are no edges to catch on.
         if (owner is not Terrain && toFace.Width < gap.Width - SeamDepth) return gap;
-        return piece.Covers(toFace.Point) ? toFace : gap with { Normal = toFace.Normal };
+        if (piece.Covers(toFace.Point)) return toFace;
+        Solid nearest = Solid.Sphere(gap.Point + gap.Normal * (gap.Width + hull.Radius), hull.Radius);
+        return Gap.ToPlane(nearest, piece, toFace.Normal);
     }
 
     /// <summary>Gives the solver enough points for the collider to rest on: a face's corners, or a capsule's ends.</summary>
@@ -100,8 +102,9 @@ sealed partial class Simulation
 
         void RegisterEnd(Vector3 centre)
         {
-            Gap end = Gap.Between(Solid.Sphere(centre, hull.Radius), piece);
-            if (end.Width <= Margin) Register(centre - gap.Normal * hull.Radius, end.Point);
+            Vector3 lowest = centre - gap.Normal * hull.Radius;
+            if (Gap.Between(Solid.Sphere(centre, hull.Radius), piece).Width <= Margin)
+                Register(lowest, lowest - (lowest - gap.Point).Along(gap.Normal));
         }
 
         void Register(Vector3 onHull, Vector3 onPiece) => Solver.RegisterContact(

@@ -50,11 +50,11 @@ sealed partial class Simulation
             Collider other = Colliders[index];
             if (!CanTouch(collider, other)) continue;
 
-            // The solver sees to what is too slow to pass through, and to what touches already.
+            // The solver sees to what is too slow to pass through.
             Vector3 relative = travel - other.Travel;
             if (!isRound && (other.IsVolume || relative.Length() < solid.Girth)) continue;
             Solid start = solid.Moved(-relative);
-            if (!isRound && touches.Find(collider, other) != null) start = Solid.Sphere(start.Centre, solid.Girth / 2);
+            if (!isRound && NeedsOnlyGuarding(collider, other)) start = Solid.Sphere(start.Centre, solid.Girth / 10);
             if (other.Meet(start, relative) is not { } impact) continue;
 
             var point = new ContactPoint(impact.Point, impact.Normal, collider, other);
@@ -63,6 +63,10 @@ sealed partial class Simulation
             else if (!impact.StartsInside && impact.Share < (first?.Share ?? 2)) first = new Strike(point, impact.Share, relative);
         }
     }
+
+    /// <summary>A body that slides, or hangs in joints, is best left to the solver as long as its middle stays outside.</summary>
+    bool NeedsOnlyGuarding(Collider collider, Collider other) =>
+        collider.Body!.Jointed.Count > 0 || touches.Find(collider, other) != null;
 
     /// <summary>A round leaves what it was fired from. Anything else that it finds itself in has swung into it.</summary>
     void StartInside(ContactPoint point, Vector3 relative, ref Strike? first)

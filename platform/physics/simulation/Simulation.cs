@@ -36,6 +36,8 @@ sealed partial class Simulation : IDisposable
     /// <summary>Those that are switched on, but for those of rounds.</summary>
     public List<Collider> Colliders { get; } = [];
 
+    public List<SwingJoint> Joints { get; } = [];
+
     public List<Hit> Hits { get; } = [];
 
     public LayerMask SeenLayers { get; } = ~LayerMask.Of("IgnoreRays");
@@ -75,9 +77,7 @@ sealed partial class Simulation : IDisposable
         IsOrderStale |= !isRound;
     }
 
-    public bool CanTouch(Collider a, Collider b) => a != b
-        && matrix[a.SceneObject.Layer].Contains(b.SceneObject.Layer)
-        && a.Body?.Ignores(b.Body) != true;
+    public bool LayersTouch(Collider a, Collider b) => matrix[a.SceneObject.Layer].Contains(b.SceneObject.Layer);
 
     /// <summary>Puts the bodies at their true poses, for the components' step calls.</summary>
     public void BeginStep()
@@ -93,6 +93,7 @@ sealed partial class Simulation : IDisposable
         float step = Clock.Step;
         ReadTransforms();
         foreach (RigidBody body in bodies) body.WriteToSolver(step);
+        PrepareJoints();
 
         spaces.Clear();
         foreach (Collider collider in Colliders) spaces.Add(collider.BeginStep().Grown(Margin));
@@ -125,6 +126,17 @@ sealed partial class Simulation : IDisposable
     public void Dispose() => Solver.Dispose();
 
     static int DepthOf(Transform? transform) => transform == null ? 0 : DepthOf(transform.Parent) + 1;
+
+    bool CanTouch(Collider a, Collider b) =>
+        a != b && LayersTouch(a, b) && a.IsTangible && b.IsTangible && a.Body?.Ignores(b.Body) != true;
+
+    /// <summary>Chains of joints stretch unless they are solved in finer steps, which nothing else needs.</summary>
+    void PrepareJoints()
+    {
+        bool isAnyBusy = false;
+        foreach (SwingJoint joint in Joints) isAnyBusy |= joint.Prepare();
+        Solver.SubstepCount = isAnyBusy ? 6 : 1;
+    }
 
     void ReadTransforms()
     {
