@@ -8,7 +8,6 @@ public sealed class CameraMotor : Component
     public bool isMainCameraMotor;
 
     /// <summary>How the viewpoint moves. When left out, the kind that is on this object.</summary>
-    [Shorthand]
     public ICameraMotorType? cameraMotorType;
 
     /// <summary>The motor that an action names: the main one, or one of its own choosing.</summary>
