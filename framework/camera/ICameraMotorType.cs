@@ -1,6 +1,6 @@
 namespace Kiln.Camera;
 
-/// <summary>The behaviour of a <see cref="CameraMotor"/>: where the camera should be, and where it should look.</summary>
+/// <summary>The behaviour of a <see cref="CameraMotor"/>: where the camera should be and look.</summary>
 public abstract class ICameraMotorType : Component
 {
     public enum Projection { Orthographic, Perspective }

@@ -5,7 +5,7 @@ public abstract class LookMotor : ICameraMotorType
 {
     const float TouchGain = 10;
 
-    /// <summary>Where a finger turns the view, in fractions of the screen. The left half belongs to the stick.</summary>
+    /// <summary>Where a finger turns the view, in fractions of the screen. The stick has the rest.</summary>
     static readonly Rect MOBILE_RECT = new(0.5f, 0, 0.5f, 1);
 
     /// <summary>The wanted yaw.</summary>

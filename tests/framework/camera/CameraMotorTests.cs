@@ -105,7 +105,8 @@ public class CameraMotorTests
     {
         using var yard = new CameraYard(Adventure, """
             [ActionFollowCamera: { mainCameraMotor: true },
-                ActionAdventureCamera: { mainCameraMotor: true, changeTargetOffset: true, targetOffset: [0, 3, 0], duration: 1 },
+                ActionAdventureCamera: { mainCameraMotor: true, changeTargetOffset: true,
+                    targetOffset: [0, 3, 0], duration: 1 },
                 ActionCameraRotate]
             """);
         yard.RunScript();

@@ -14,7 +14,8 @@ public class AudioManagerTests
         using TestWorld world = new TestWorld().Load();
         for (int i = 1; i <= 11; i++) Audio.PlayMusic(Clip($"{i}"));
 
-        Assert.Equal(["10", "11", "2"], new[] { 0, 1, 2 }.Select(i => world.Find<SoundSource>($"music_{i}").clip!.Name));
+        string ClipOn(int channel) => world.Find<SoundSource>($"music_{channel}").clip!.Name;
+        Assert.Equal(("10", "11", "2"), (ClipOn(0), ClipOn(1), ClipOn(2)));
     }
 
     [Fact]
@@ -83,7 +84,8 @@ public class AudioManagerTests
                     - ActionVolume: { type: Sound, volume: 0.5 }
                     - ActionAudioMixerParameter: { audioMixer: mixer/desk, parameter: Effects, value: 0.5 }
                     - ActionPlaySound3D:
-                        { audioClip: sounds/flare, position: Invoker, pitch: 2, audioMixer: Custom, mixerGroup: mixer/effects }
+                        { audioClip: sounds/flare, position: Invoker, pitch: 2,
+                          audioMixer: Custom, mixerGroup: mixer/effects }
             """);
         world.Find<Actions>("Script").Execute(world.Find("Script"));
         world.Step();

@@ -51,7 +51,7 @@ static class Layers
         return track;
     }
 
-    /// <summary>Overtones that fall off as in a sawtooth when <paramref name="slope"/> is 1, and faster above.</summary>
+    /// <summary>A slope of 1 gives a sawtooth; a steeper one is mellower.</summary>
     public static double[] Overtones(int count, double slope) =>
         [.. Enumerable.Range(1, count).Select(number => Math.Pow(number, -slope))];
 }
