@@ -9,6 +9,7 @@ namespace Kiln.Desktop;
 public sealed class DesktopHost : IDisposable
 {
     readonly Window window;
+    readonly Painter painter;
     readonly InterfacePainter interfacePainter;
     readonly InputDevices devices = new();
     readonly ISoundOutput sound;
@@ -22,6 +23,7 @@ public sealed class DesktopHost : IDisposable
         signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT)];
         window = new Window("Corvane", width, height);
         window.Sync();
+        painter = new Painter();
         interfacePainter = new InterfacePainter();
         sound = DeviceOutput.Open();
         Device.AddressOpened += OpenInBrowser;
@@ -64,6 +66,15 @@ public sealed class DesktopHost : IDisposable
         Draw();
     }
 
+    /// <summary>Draws the world as it is now, as the window would show it, or at a multiple of the window's size.</summary>
+    public Snapshot Photograph(int superSize = 1)
+    {
+        using Surface surface = Surface.Colors(Screen.Width * superSize, Screen.Height * superSize);
+        painter.Draw(surface, superSize == 1 ? Screen.PictureSize : (surface.Width, surface.Height));
+        interfacePainter.Draw();
+        return new Snapshot(surface.Width, surface.Height);
+    }
+
     public void Dispose()
     {
         World.Dispose();
@@ -76,7 +87,8 @@ public sealed class DesktopHost : IDisposable
     void Draw()
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        while (Picture.Captures.TryDequeue(out CaptureRequest request)) Photograph(request.SuperSize).Save(request.File);
+        painter.Draw(null, Screen.PictureSize);
         interfacePainter.Draw();
         Raylib.EndDrawing();
     }

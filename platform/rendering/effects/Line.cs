@@ -12,4 +12,6 @@ public sealed class Line : Ribbon
 
     public override (Vector3 Position, float Along) PointAt(int index) =>
         (worldSpace ? points[index] : Transform.ToWorldPoint(points[index]), index / float.Max(points.Count - 1, 1));
+
+    public override float MileageAt(int index) => Vector3.Distance(points[index], points[0]);
 }

@@ -17,6 +17,9 @@ public abstract class Ribbon : EffectRenderer
     /// <summary>A point in world space, counted from the head, and how far along it lies.</summary>
     public abstract (Vector3 Position, float Along) PointAt(int index);
 
+    /// <summary>Metres along the ribbon, counted so that a pattern laid by them stays where it is.</summary>
+    public abstract float MileageAt(int index);
+
     public override Bounds Bounds
     {
         get

@@ -9,13 +9,17 @@ public sealed class Trail : Ribbon
     /// <summary>Metres between points.</summary>
     public float spacing = 4;
 
-    readonly List<(Vector3 Position, float Time)> points = [];
+    readonly List<(Vector3 Position, float Time, float Mileage)> points = [];
 
     public override int PointCount => points.Count == 0 ? 0 : points.Count + 1;
 
     public override (Vector3 Position, float Along) PointAt(int index) => index == 0
         ? (Transform.Position, 0)
         : (points[^index].Position, Maths.InverseLerp(0, time, Clock.Time - points[^index].Time));
+
+    public override float MileageAt(int index) => index > 0
+        ? points[^index].Mileage
+        : points[^1].Mileage + Vector3.Distance(points[^1].Position, Transform.Position);
 
     public void Clear() => points.Clear();
 
@@ -33,6 +37,6 @@ public sealed class Trail : Ribbon
         while (points.Count > 1 && Clock.Time - points[1].Time > time) points.RemoveAt(0);
         if (time <= 0) Clear();
         else if (points.Count == 0 || Vector3.Distance(points[^1].Position, Transform.Position) >= spacing)
-            points.Add((Transform.Position, Clock.Time));
+            points.Add((Transform.Position, Clock.Time, points.Count == 0 ? 0 : MileageAt(0)));
     }
 }

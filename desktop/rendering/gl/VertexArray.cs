@@ -1,0 +1,46 @@
+namespace Kiln.Desktop;
+
+/// <summary>Vertices and the triangles between them, where OpenGL can reach them.</summary>
+sealed class VertexArray : IDisposable
+{
+    readonly int id = Gl.Make("VertexArrays");
+    readonly int vertices = Gl.Make("Buffers");
+    readonly int indices = Gl.Make("Buffers");
+
+    /// <param name="floats">How many floats each attribute of a vertex has; 0 stands for four bytes of colour.</param>
+    public VertexArray(params int[] floats)
+    {
+        Bind();
+        Gl.BindBuffer(Gl.VertexBuffer, vertices);
+        Gl.BindBuffer(Gl.IndexBuffer, indices);
+        int stride = floats.Sum(BytesOf);
+        for (int i = 0, offset = 0; i < floats.Length; offset += BytesOf(floats[i++]))
+        {
+            Gl.EnableVertexAttribArray(i);
+            Gl.VertexAttribPointer(i, floats[i] == 0 ? 4 : floats[i], floats[i] == 0 ? Gl.UnsignedByte : Gl.Float, stride, offset);
+        }
+    }
+
+    public void Bind() => Gl.BindVertexArray(id);
+
+    public void SetVertices<T>(ReadOnlySpan<T> data, int usage) where T : unmanaged
+    {
+        Gl.BindBuffer(Gl.VertexBuffer, vertices);
+        Gl.BufferData(Gl.VertexBuffer, data, usage);
+    }
+
+    public void SetIndices(ReadOnlySpan<int> data)
+    {
+        Bind();
+        Gl.BufferData(Gl.IndexBuffer, data, Gl.Static);
+    }
+
+    public void Dispose()
+    {
+        Gl.Delete("VertexArrays", id);
+        Gl.Delete("Buffers", vertices);
+        Gl.Delete("Buffers", indices);
+    }
+
+    static int BytesOf(int floats) => int.Max(floats, 1) * sizeof(float);
+}

@@ -1,0 +1,102 @@
+namespace Kiln.Desktop;
+
+/// <summary>A mesh ready to draw. A large one is cut into chunks, so that most of a landscape can be left out.</summary>
+sealed class GlMesh : IDisposable
+{
+    const int ChunkTriangles = 128;
+    const int SmallMesh = 4000;
+    const int Sectors = 16;
+
+    readonly Mesh mesh;
+    readonly VertexArray array = new(3, 3, 0, 2);
+    Vector3[]? positions, normals;
+    Vertex[]? vertices;
+    int deformedInFrame = -1;
+
+    public GlMesh(Mesh mesh)
+    {
+        this.mesh = mesh;
+        int[] indices = [.. mesh.Indices];
+        bool isLarge = indices.Length > SmallMesh * 3 || mesh.Bounds.Size.Length() > 300;
+        Parts = [.. mesh.Parts.Select(part => Cut(indices, part, isLarge))];
+        array.SetIndices(indices);
+        array.SetVertices<Vertex>(Vertices(), Gl.Static);
+    }
+
+    public Chunk[][] Parts { get; }
+
+    public void Bind() => array.Bind();
+
+    /// <summary>Replaces the vertices with the renderer's, which are in world space.</summary>
+    public void Deform(SkinnedMeshRenderer renderer)
+    {
+        if (deformedInFrame == Clock.Frame || renderer.mesh != mesh) return;
+        deformedInFrame = Clock.Frame;
+        vertices ??= Vertices();
+        renderer.Deform(positions ??= new Vector3[vertices.Length], normals ??= new Vector3[vertices.Length]);
+        for (int i = 0; i < vertices.Length; i++) (vertices[i].Position, vertices[i].Normal) = (positions[i], normals[i]);
+        array.SetVertices<Vertex>(vertices, Gl.Stream);
+    }
+
+    public void Dispose() => array.Dispose();
+
+    static uint Pack(Vector4 light)
+    {
+        Vector4 bytes = Vector4.Clamp(Color.FromLinear(light).ToVector(), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
+    }
+
+    Vertex[] Vertices()
+    {
+        var all = new Vertex[mesh.Positions.Length];
+        uint color = uint.MaxValue;
+        for (int i = 0; i < all.Length; i++)
+        {
+            if (mesh.Colors.Length > 0 && (i == 0 || mesh.Colors[i] != mesh.Colors[i - 1])) color = Pack(mesh.Colors[i]);
+            all[i] = new Vertex(mesh.Positions[i], mesh.Normals[i], color, mesh.TexturePoints.Length > 0 ? mesh.TexturePoints[i] : default);
+        }
+        return all;
+    }
+
+    /// <summary>Orders a part's triangles by their bearing from the origin, where the camera stays, and then outwards.</summary>
+    Chunk[] Cut(int[] indices, Range part, bool isLarge)
+    {
+        (int start, int length) = part.GetOffsetAndLength(indices.Length);
+        if (!isLarge) return [new Chunk(start, length, mesh.Bounds)];
+
+        var triangles = System.Runtime.InteropServices.MemoryMarshal.Cast<int, Triangle>(indices.AsSpan(part));
+        var keys = new long[triangles.Length];
+        for (int i = 0; i < keys.Length; i++) keys[i] = PlaceOf(mesh.Positions[triangles[i].A]);
+        keys.AsSpan().Sort(triangles);
+
+        List<Chunk> chunks = [];
+        for (int first = 0, end = 1; end <= keys.Length; end++)
+        {
+            if (end < keys.Length && end - first < ChunkTriangles && keys[end] >> 32 == keys[first] >> 32) continue;
+            chunks.Add(Measure(indices, start + first * 3, (end - first) * 3));
+            first = end;
+        }
+        return [.. chunks];
+    }
+
+    static long PlaceOf(Vector3 point)
+    {
+        float distance = point.Flattened.Length();
+        long sector = (long)((float.Atan2Pi(point.X, point.Z) + 1) / 2 * Sectors);
+        return (sector * 2 + (distance > 200 ? 1 : 0)) << 32 | (long)distance;
+    }
+
+    Chunk Measure(int[] indices, int start, int count)
+    {
+        Bounds bounds = new(mesh.Positions[indices[start]], mesh.Positions[indices[start]]);
+        foreach (int index in indices.AsSpan(start, count)) bounds = bounds.Including(mesh.Positions[index]);
+        return new Chunk(start, count, bounds);
+    }
+
+    /// <summary>A stretch of the indices, and the box around it.</summary>
+    public readonly record struct Chunk(int Start, int Count, Bounds Bounds);
+
+    record struct Vertex(Vector3 Position, Vector3 Normal, uint Color, Vector2 TexturePoint);
+
+    readonly record struct Triangle(int A, int B, int C);
+}

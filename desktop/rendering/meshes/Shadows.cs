@@ -1,0 +1,39 @@
+namespace Kiln.Desktop;
+
+/// <summary>Depth maps of the camera's surroundings: from the sun for shadows, and from above for ambient occlusion.</summary>
+sealed class Shadows(MeshPainter meshes)
+{
+    /// <summary>Metres from the eye beyond which nothing is shadowed.</summary>
+    public const float Reach = 80;
+
+    readonly Surface fromSun = Surface.Depths(1024), fromAbove = Surface.Depths(256);
+
+    /// <returns>The matrix from world space into the map.</returns>
+    public Matrix4x4 CastShadows(in Viewpoint eye, LayerMask layers, Vector3 toLight)
+    {
+        // The sun on the horizon would throw shadows longer than the map.
+        Quaternion along = Quaternion.Facing(-(toLight with { Y = float.Max(toLight.Y, 0.2f) }));
+        return Draw(fromSun, Sampler.Shadow, Ahead(eye, 26), along, 44, layers);
+    }
+
+    /// <inheritdoc cref="CastShadows"/>
+    public Matrix4x4 FindCover(in Viewpoint eye, LayerMask layers) =>
+        Draw(fromAbove, Sampler.Cover, Ahead(eye, 26), Quaternion.FromEuler(90, 0, 0), 44, layers);
+
+    static Vector3 Ahead(in Viewpoint eye, float metres) =>
+        eye.Position + (eye.Rotation * Vector3.Forward).Flattened * metres + Vector3.Down * 4;
+
+    Matrix4x4 Draw(Surface map, Sampler sampler, Vector3 centre, Quaternion along, float radius, LayerMask layers)
+    {
+        // Moving the map by whole texels keeps the edges of shadows from crawling.
+        float texel = 2 * radius / map.Width;
+        centre = along * (Vector3.Round(along.Inverted * centre / texel) * texel);
+        var view = new Viewpoint(centre, along, new Vector2(radius), IsOrthographic: true, -120, 120);
+
+        map.Bind();
+        Gl.Clear(Gl.DepthBit);
+        meshes.DrawDepth(view, layers);
+        map.Texture!.Bind(sampler);
+        return view.View * view.Projection * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+    }
+}

@@ -1,0 +1,55 @@
+// Shared by all that draw the scene. Colours are as the screen shows them; light is added up in their squares.
+layout(std140) uniform Frame {
+    mat4 viewProjection, toShadow, toCover;
+    vec4 eye;           // w: seconds
+    vec4 right, up;     // w: half the picture's size, one metre ahead
+    vec4 forward;       // w: the angle of a pixel
+    vec4 toLight;       // the sun by day, the moon by night
+    vec4 toSun;         // w: how clearly it shows
+    vec4 toMoon;        // w: 0 by day, 1 at night
+    vec4 sunlight;
+    vec4 skylight;      // w: the strength of ambient occlusion
+    vec4 zenith, middle, horizon, farHorizon, glow, cloudLight, cloudShade;
+    vec4 air;           // cloud cover, 1 / visibility, mist, gloom
+};
+
+#define night toMoon.w
+
+float saturate(float x) { return clamp(x, 0.0, 1.0); }
+float square(float x) { return x * x; }
+vec3 square(vec3 x) { return x * x; }
+
+// 1 straight towards the light, and a half where 1 - cosine reaches the width.
+float lobe(float cosine, float width) { return width / (width + 1.0 - cosine); }
+
+float hash(vec3 p) {
+    p = fract(p * vec3(0.1131, 0.1379, 0.0973));
+    p += dot(p, p.yzx + 31.37);
+    return fract((p.x + p.y) * p.z);
+}
+
+// The cloudless sky in a direction of unit length.
+vec3 skyAt(vec3 direction) {
+    float cosine = dot(direction, toLight.xyz);
+    float sunward = square(square(cosine * 0.5 + 0.5));
+    float low = 1.0 - max(direction.y, 0.0);
+    float low4 = square(square(low));
+    vec3 color = mix(zenith.rgb, middle.rgb, low * low * low * (0.75 + 0.25 * sunward));
+    color = mix(color, mix(farHorizon.rgb, horizon.rgb, sunward), low4 * mix(low4 * low4, low * low, sunward));
+    return color + glow.rgb * (1.0 - color * 0.55) * lobe(cosine, 0.018);
+}
+
+// The colour of the haze in front of something, and how much of it that hides.
+vec4 hazeAt(vec3 direction, float distance) {
+    float depth = distance * air.y;
+    float hidden = max(1.0 - exp(-depth), square(saturate(distance / 9000.0)));
+    return vec4(skyAt(direction), hidden);
+}
+
+#ifndef VERTEX
+layout(location = 0, index = 0) out vec4 result;    // a: how much it blooms
+layout(location = 0, index = 1) out vec4 covered;   // a: how much it hides, where it is blended
+
+// Breaks up the bands of a slow gradient.
+float dither() { return (fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403))) - 0.5) / 255.0; }
+#endif
