@@ -9,11 +9,11 @@ sealed class InterfacePainter : IDisposable
     readonly SpritePainter sprites;
     readonly TextPainter texts;
 
-    public InterfacePainter()
+    public InterfacePainter(GlTextures cameraPictures)
     {
         atlas = new GlyphAtlas(batch);
         shapes = new ShapePainter(batch, atlas);
-        sprites = new SpritePainter(batch);
+        sprites = new SpritePainter(batch, cameraPictures);
         texts = new TextPainter(batch, atlas);
     }
 

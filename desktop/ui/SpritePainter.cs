@@ -4,7 +4,7 @@ using Texture2D = Kiln.Platform.Texture2D;
 namespace Kiln.Desktop;
 
 /// <summary>Panels with a sprite, as up to nine slices.</summary>
-sealed class SpritePainter(QuadBatch batch) : IDisposable
+sealed class SpritePainter(QuadBatch batch, GlTextures cameraPictures) : IDisposable
 {
     readonly Dictionary<Texture2D, Raylib_cs.Texture2D> loaded = [];
 
@@ -56,6 +56,7 @@ sealed class SpritePainter(QuadBatch batch) : IDisposable
 
     uint IdOf(Texture2D texture)
     {
+        if (texture is RenderTexture) return (uint)cameraPictures[texture].Id;
         if (loaded.TryGetValue(texture, out Raylib_cs.Texture2D native)) return native.Id;
         native = Raylib.LoadTexture(texture.File);
         Raylib.GenTextureMipmaps(ref native);

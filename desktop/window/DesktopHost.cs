@@ -24,7 +24,7 @@ public sealed class DesktopHost : IDisposable
         window = new Window("Corvane", width, height);
         window.Sync();
         painter = new Painter();
-        interfacePainter = new InterfacePainter();
+        interfacePainter = new InterfacePainter(painter.Textures);
         sound = DeviceOutput.Open();
         Device.AddressOpened += OpenInBrowser;
     }

@@ -1,5 +1,3 @@
-using Kiln.Tools.Modelling;
-
 namespace Kiln.Tools.Skies;
 
 /// <summary>A square picture whose four channels are data for a shader.</summary>
