@@ -1,31 +1,22 @@
-using System.Globalization;
-
 namespace Kiln.Platform;
 
 /// <summary>
-/// The offline advert network: a card of the game's own with a countdown. It rewards when the countdown runs out, and
-/// gives nothing when it is closed before. Content draws the card by binding to the notifications.
+/// The offline advert network: a modal card of the game's own with a countdown. It rewards when the countdown runs out,
+/// and gives nothing when it is closed before.
 /// </summary>
 public class HouseAdvert : Component, IAdvertNetwork
 {
+    /// <summary>A popup's name. Its first label counts the seconds down, and its first picture fills up.</summary>
+    public string card = "Advert";
+
     /// <summary>The countdown's length, in real time.</summary>
     public float seconds = 5;
 
-    public Notification onOpen = new();
-
-    /// <summary>The whole seconds left, each time they change.</summary>
-    public Notification<string> onCount = new();
-
-    /// <summary>How much of the countdown has passed, 0 to 1.</summary>
-    public Notification<float> onProgress = new();
-
-    public Notification onClose = new();
+    public Notification onReward = new();
 
     Advert? showing;
+    Popup? popup;
     float remaining;
-    int shownCount;
-
-    public bool IsShowing => showing != null;
 
     public void Initialise(Action whenReady) => whenReady();
 
@@ -33,55 +24,57 @@ public class HouseAdvert : Component, IAdvertNetwork
 
     public void Show(Advert advert)
     {
-        if (IsShowing)
+        if (showing != null)
         {
             advert.ReportShowFailure("Another advert is showing");
             return;
         }
-        (showing, remaining, shownCount) = (advert, seconds, -1);
-        onOpen.Raise();
-        ShowCountdown();
+        (showing, remaining, popup) = (advert, seconds, Popup.Get(card));
+        popup.onHidden.Raised += ReportClosed;
+        popup.Show();
+        ShowCountdown(popup);
         advert.ReportOpened();
         advert.ReportImpression();
     }
 
     public void Release(Advert advert)
     {
-        if (advert == showing) Close();
-    }
-
-    public void Close()
-    {
-        if (showing is not { } advert) return;
-        showing = null;
-        onClose.Raise();
-        advert.ReportClosed();
+        if (advert == showing) popup?.Hide();
     }
 
     protected override void WhenCreated() => Adverts.Network ??= this;
 
     protected override void EveryFrame()
     {
-        if (showing == null) return;
+        if (showing == null || popup == null) return;
         remaining = MathF.Max(remaining - Clock.UnscaledDelta, 0);
-        ShowCountdown();
+        ShowCountdown(popup);
         if (remaining > 0) return;
-        if (showing.Format == AdvertFormat.Rewarded) showing.ReportReward();
-        Close();
+
+        if (showing.Format == AdvertFormat.Rewarded)
+        {
+            onReward.Raise();
+            showing.ReportReward();
+        }
+        popup.Hide();
     }
 
     protected override void WhenDestroyed()
     {
         if (ReferenceEquals(Adverts.Network, this)) Adverts.Network = null;
-        showing?.ReportClosed();
+        ReportClosed();
     }
 
-    void ShowCountdown()
+    void ShowCountdown(Popup shown)
     {
-        onProgress.Raise(Maths.InverseLerp(seconds, 0, remaining));
-        int count = (int)MathF.Ceiling(remaining);
-        if (count == shownCount) return;
-        shownCount = count;
-        onCount.Raise(count.ToString(CultureInfo.CurrentCulture));
+        shown.labels[0].text = $"{MathF.Ceiling(remaining)}";
+        shown.pictures[0].fillAmount = Maths.InverseLerp(seconds, 0, remaining);
+    }
+
+    void ReportClosed()
+    {
+        Advert? closed = showing;
+        (showing, popup) = (null, null);
+        closed?.ReportClosed();
     }
 }

@@ -49,6 +49,12 @@ public sealed partial class Transform : Entity
         return steps.Length == 1 ? child : child?.Find(steps[1]);
     }
 
+    /// <summary>Destroys every child's object at the end of the frame.</summary>
+    public void DestroyChildren()
+    {
+        foreach (Transform child in children) child.SceneObject.Destroy();
+    }
+
     /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsWithin(Transform ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 

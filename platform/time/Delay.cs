@@ -23,6 +23,9 @@ public readonly struct Delay : ICriticalNotifyCompletion
     public static Delay Milliseconds(double milliseconds, bool unscaled = false) =>
         new((unscaled ? Clock.PreciseUnscaled : Clock.Precise) + milliseconds / 1000, unscaled, null);
 
+    /// <summary>Game time.</summary>
+    public static Delay Seconds(float seconds) => Milliseconds(seconds * 1000.0);
+
     public static Delay Until(Func<bool> condition) => new(0, false, condition);
 
     public static Delay While(Func<bool> condition) => Until(() => !condition());

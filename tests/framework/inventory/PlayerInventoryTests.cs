@@ -21,7 +21,7 @@ public class PlayerInventoryTests
                 itemTypes: 6
                 actionsOnEquip: [ActionInventoryCurrency: 1]
                 actionsOnUnequip: [ActionInventoryCurrency: 10]
-              - { uuid: 5, equipable: true, itemTypes: 6 }
+              - { uuid: 5, equipable: true, itemTypes: 6, actionsOnUnequip: [ActionWait: { waitTime: 0.2 }] }
         """;
 
     static InventoryManager Inventory => InventoryManager.Instance;
@@ -140,6 +140,21 @@ public class PlayerInventoryTests
         equipment.EquipItem(Greatsword, 0);
         world.Step(3);
         Assert.Equal([2], slotsAtEachRun);
+    }
+
+    [Fact]
+    public void TheEquipListWaitsForASlowUnequipList()
+    {
+        using TestWorld world = Start();
+        CharacterEquipment equipment = Wearer.Require<CharacterEquipment>();
+        equipment.EquipItem(Shield, 1);
+        equipment.EquipItem(Greatsword, 0);
+        Assert.Equal((2, 0), (equipment.HasEquip(Greatsword), Inventory.GetCurrency()));
+        world.Run(0.5);
+        Assert.Equal(1, Inventory.GetCurrency());
+
+        Assert.Equal([Greatsword, Greatsword], equipment.UnequipTypes(-1));
+        Assert.Equal(21, Inventory.GetCurrency());
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public class AdvertTests
         world.Run(4.9);
         Assert.False(run.IsCompleted);
 
-        if (closedEarly) world.Find<HouseAdvert>("Adverts").Close();
+        if (closedEarly) world.Tap(Key.Escape);
         Assert.Equal(!closedEarly, Finish(world, run, seconds: 0.5));
     }
 

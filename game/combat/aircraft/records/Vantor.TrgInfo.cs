@@ -1,0 +1,19 @@
+public sealed partial class Vantor
+{
+    public sealed class TrgInfo
+    {
+        public SceneObject? Target;
+        public TargetType targetType;
+        public Vector3 TargetPosition;
+
+        /// <summary>The target's height.</summary>
+        public float deltaheight;
+
+        public float TargetDistance;
+
+        /// <summary>Degrees off the nose: X as measured, Y less the gun's error.</summary>
+        public Vector3 angleOfAttack;
+
+        [RunTime] public List<SceneObject> Targets = [];
+    }
+}

@@ -1,0 +1,7 @@
+public enum AiState
+{
+    Idle,
+    Approaching,
+    Attacking,
+    Distancing,
+}

@@ -1,0 +1,80 @@
+/// <summary>
+/// A bullet, and the base of whatever else does damage. The unit that it touches applies the damage; the bullet sees
+/// to its own effects, its tracer and its return to the pool.
+/// </summary>
+public class Projectile : Component, IContactListener
+{
+    const int LifeMilliseconds = 7000;
+    const int ExtraMilliseconds = 10000;
+    const int TracerLeadMilliseconds = 100;
+
+    public int Damage = 1;
+
+    /// <summary>The unit that fired it.</summary>
+    [RunTime] public IUnit? Parent;
+
+    [RunTime] public Tracer? tracer;
+
+    /// <summary>The tracer that it trails after a ricochet.</summary>
+    public Tracer? tracerPrefab;
+
+    /// <summary>Shown where it strikes an aircraft or a missile.</summary>
+    public SceneObject? HitEffectPrefab;
+
+    /// <summary>It lives 17 seconds and not 7.</summary>
+    public bool extraLifeTime;
+
+    /// <summary>Sends off a bullet that has just been taken from the pool.</summary>
+    public void Shoot(Vector3 direction, float speed, Tracer? tracerTemplate)
+    {
+        Get<Trail>()?.Clear();
+        Transform.Forward = direction;
+        RigidBody body = Require<RigidBody>();
+        (body.Velocity, body.Spin) = (direction * speed, Vector3.Zero);
+        Trace(tracerTemplate);
+    }
+
+    public virtual void WhenContactBegins(in Contact contact)
+    {
+        string tag = contact.Other.SceneObject.Tag;
+        if (tag is "AirUnit" or "Missile") PooledEffect.Show(HitEffectPrefab, contact.Points[0].Position, Quaternion.Identity);
+        else if (tag != "Projectile") SceneObject.SetActive(false);
+        if (tag == "Missile") Parent.OrNull()?.missileOrBombKillCount += 1;
+
+        if (!tracer.Exists()) return;
+        ricochet1().Forget(this);
+        ricochet2();
+    }
+
+    /// <summary>Leaves the tracer to shrink where it is.</summary>
+    public async Task ricochet1()
+    {
+        if (tracer.OrNull() is not { } old) return;
+        await old.Shrink();
+        ObjectPool.Despawn(old.SceneObject);
+    }
+
+    /// <summary>Starts a new tracer from where the bullet is now.</summary>
+    public void ricochet2() => Trace(tracerPrefab);
+
+    protected override void WhenEnabled() => Live().Forget(this);
+
+    void Trace(Tracer? template)
+    {
+        tracer = template == null ? null : ObjectPool.Spawn(template.SceneObject, Stage.Root).Require<Tracer>();
+        tracer?.Follow(Transform);
+    }
+
+    async Task Live()
+    {
+        await Delay.Milliseconds(LifeMilliseconds + (extraLifeTime ? ExtraMilliseconds : 0));
+        if (IsDestroyed) return;
+        if (tracer.Exists())
+        {
+            ObjectPool.Despawn(tracer.SceneObject);
+            tracer = null;
+            await Delay.Milliseconds(TracerLeadMilliseconds);
+        }
+        ObjectPool.Despawn(SceneObject);
+    }
+}

@@ -1,0 +1,2 @@
+/// <summary>Marks a bullet that has bounced.</summary>
+public sealed class RicochetBullet : Component;

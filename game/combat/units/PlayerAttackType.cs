@@ -1,0 +1,5 @@
+public enum PlayerAttackType
+{
+    Sniping,
+    MachineGun,
+}

@@ -1,0 +1,9 @@
+public class LookAtSameDirectionWithTarget : Component
+{
+    public Transform? target;
+
+    protected override void EveryFrame()
+    {
+        if (target.Exists()) Transform.Rotation = target.Rotation;
+    }
+}

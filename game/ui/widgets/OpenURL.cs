@@ -1,0 +1,4 @@
+public class OpenURL : Component
+{
+    public void OpenURLString(string url) => Device.OpenAddress(url);
+}
