@@ -1,0 +1,6 @@
+namespace Kiln.Behavior;
+
+public sealed class ActionForceUpdateBehavior : BehaviorAction
+{
+    protected override void Apply(Behavior agent) => agent.Execute();
+}

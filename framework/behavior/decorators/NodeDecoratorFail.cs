@@ -1,0 +1,11 @@
+using static Kiln.Behavior.Node;
+
+namespace Kiln.Behavior;
+
+public sealed class NodeDecoratorFail : NodeIDecorator
+{
+    public override string GetName() => "Always Fail";
+
+    public override Return Execute(NodeDecorator node, SceneObject invoker, Behavior behavior) =>
+        base.Execute(node, invoker, behavior) == Return.Running ? Return.Running : Return.Fail;
+}

@@ -1,0 +1,10 @@
+using Kiln.Core;
+
+namespace Kiln.Behavior;
+
+public sealed class IgniterLineOfSight : SightIgniter
+{
+    public TargetGameObject target = new();
+
+    protected override void ChooseTargets() => Watch(target.GetGameObject(SceneObject));
+}

@@ -1,0 +1,58 @@
+using System.Collections;
+using Kiln.Core;
+
+namespace Kiln.Behavior;
+
+/// <summary>A leaf that runs a copy of an action list, and succeeds when that copy has destroyed itself.</summary>
+public sealed class NodeTask : Node
+{
+    public bool useActionsList;
+
+    /// <summary>A template's <see cref="Actions"/> must destroy itself after finishing. A bare list always does.</summary>
+    public IActionsList? prefabActionsList;
+
+    /// <summary>The short way to give actions and switch them on.</summary>
+    [Authored, Shorthand]
+    public IActionsList? Do
+    {
+        get => prefabActionsList;
+        set => (prefabActionsList, useActionsList) = (value, true);
+    }
+
+    public override void AbortNode(SceneObject invoker, Behavior behavior)
+    {
+        if (behavior.GetState(Id) == Return.None) return;
+        behavior.StopActions(Id);
+        behavior.SetState(Id, Return.None);
+    }
+
+    public override void Check(ContentNode node)
+    {
+        base.Check(node);
+        if (useActionsList && prefabActionsList?.Get<Actions>() is { destroyAfterFinishing: false })
+            node.Remark("the task never ends, for its list does not destroy itself after finishing");
+    }
+
+    protected override Return UpdateNode(SceneObject invoker, Behavior behavior)
+    {
+        if (!MayGoOn(invoker, behavior)) return Return.Fail;
+        if (!useActionsList || prefabActionsList == null) return Return.Success;
+        if (behavior.GetActions(Id) != null) return Return.Running;
+        if (behavior.GetState(Id) is Return.Running or Return.Success) return Return.Success;
+
+        Actions copy = prefabActionsList.CopyToRun();
+        copy.Transform.SetPose(invoker.Transform.Position, invoker.Transform.Rotation);
+        copy.destroyAfterFinishing |= prefabActionsList.Get<Actions>() == null;
+        behavior.SetActions(Id, copy);
+        CoroutinesManager.Instance.StartRoutine(StartNextFrame(copy, invoker, behavior));
+        return Return.Running;
+    }
+
+    IEnumerator StartNextFrame(Actions copy, SceneObject invoker, Behavior behavior)
+    {
+        yield return null;
+        if (!copy.Exists()) yield break;
+        if (behavior.GetState(Id) == Return.Running && behavior.GetActions(Id) == copy) copy.ExecuteWithTarget(invoker);
+        else copy.SceneObject.Destroy();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Kiln.Stats;
+
+public sealed class AttrsAsset : Asset
+{
+    [Shorthand]
+    public AttrAsset[] attributes = [];
+}

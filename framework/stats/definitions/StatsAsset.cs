@@ -1,0 +1,7 @@
+namespace Kiln.Stats;
+
+public sealed class StatsAsset : Asset
+{
+    [Shorthand]
+    public StatAsset[] stats = [];
+}

@@ -1,0 +1,7 @@
+namespace Kiln.Stats;
+
+public sealed class StatusEffectsAsset : Asset
+{
+    [Shorthand]
+    public StatusEffectAsset[] statusEffects = [];
+}

@@ -1,0 +1,27 @@
+using static Kiln.Stats.Stats.EventArgs;
+
+namespace Kiln.Stats;
+
+/// <summary>An increase is a new entry, a decrease an ended one, and a change a load.</summary>
+public sealed class IgniterStefChange : StatsIgniter
+{
+    /// <summary>Left out, every effect counts.</summary>
+    public StatusEffectAsset? statusEffect;
+
+    protected override string Title => "Trigger Status Effect Change";
+
+    protected override void StartListening(Stats stats) => stats.AddOnChangeStef(Hear);
+
+    protected override void StopListening(Stats stats) => stats.RemoveOnChangeStef(Hear);
+
+    void Hear(Stats.EventArgs change)
+    {
+        (Operation awaited, string? name) = detect switch
+        {
+            Detection.OnIncrease => (Operation.Add, statusEffect?.UniqueName),
+            Detection.OnDecrease => (Operation.Remove, statusEffect?.UniqueName),
+            _ => (Operation.Change, statusEffect?.uniqueID),
+        };
+        if (change.operation == awaited && (name == null || change.name == name)) Fire();
+    }
+}
