@@ -1,6 +1,3 @@
-using Kiln.Core;
-using Kiln.Variables;
-
 namespace Kiln.Behavior;
 
 public sealed class ActionPerceptionDistance : InstantAction

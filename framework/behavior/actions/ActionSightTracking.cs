@@ -1,5 +1,3 @@
-using Kiln.Core;
-
 namespace Kiln.Behavior;
 
 /// <summary>Has an observer test a target at every physics step. Tracking, once begun, does not stop.</summary>

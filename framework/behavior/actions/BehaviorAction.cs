@@ -1,5 +1,3 @@
-using Kiln.Core;
-
 namespace Kiln.Behavior;
 
 /// <summary>Does something to an agent; to an object that is none, nothing.</summary>

@@ -1,5 +1,3 @@
-using Kiln.Core;
-
 namespace Kiln.Behavior;
 
 /// <summary>Without an observer or a target, this fails either way.</summary>

@@ -1,6 +1,3 @@
-using Kiln.Core;
-using Kiln.Variables;
-
 namespace Kiln.Behavior;
 
 /// <summary>Passes when the other object lies within an angle of the observer's forward.</summary>

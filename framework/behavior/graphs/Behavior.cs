@@ -1,6 +1,3 @@
-using Kiln.Core;
-using Kiln.Variables;
-
 namespace Kiln.Behavior;
 
 /// <summary>An agent: it ticks a graph, keeps the state of its nodes, and holds the variables that it works with.</summary>

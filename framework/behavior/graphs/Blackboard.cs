@@ -1,5 +1,3 @@
-using Kiln.Variables;
-
 namespace Kiln.Behavior;
 
 /// <summary>The local variables that a graph expects its agents to have. It only declares them.</summary>

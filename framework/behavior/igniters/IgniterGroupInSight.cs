@@ -1,5 +1,3 @@
-using Kiln.Variables;
-
 namespace Kiln.Behavior;
 
 /// <summary>Watches the objects of a list, and follows the list as it changes.</summary>

@@ -1,5 +1,3 @@
-using Kiln.Core;
-
 namespace Kiln.Behavior;
 
 public sealed class IgniterLineOfSight : SightIgniter

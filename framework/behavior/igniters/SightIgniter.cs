@@ -1,5 +1,4 @@
 using System.Collections;
-using Kiln.Core;
 
 namespace Kiln.Behavior;
 

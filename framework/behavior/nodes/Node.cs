@@ -1,5 +1,3 @@
-using Kiln.Core;
-
 namespace Kiln.Behavior;
 
 /// <summary>A node of a <see cref="BehaviorGraph"/>. What a tick returns is also kept as the node's state.</summary>

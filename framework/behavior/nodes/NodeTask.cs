@@ -1,5 +1,4 @@
 using System.Collections;
-using Kiln.Core;
 
 namespace Kiln.Behavior;
 
@@ -40,8 +39,7 @@ public sealed class NodeTask : Node
         if (behavior.GetActions(Id) != null) return Return.Running;
         if (behavior.GetState(Id) is Return.Running or Return.Success) return Return.Success;
 
-        Actions copy = prefabActionsList.CopyToRun();
-        copy.Transform.SetPose(invoker.Transform.Position, invoker.Transform.Rotation);
+        Actions copy = prefabActionsList.CopyToRun(invoker);
         copy.destroyAfterFinishing |= prefabActionsList.Get<Actions>() == null;
         behavior.SetActions(Id, copy);
         CoroutinesManager.Instance.StartRoutine(StartNextFrame(copy, invoker, behavior));

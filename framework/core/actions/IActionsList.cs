@@ -46,6 +46,13 @@ public class IActionsList : Component
         callback?.Invoke();
     }
 
+    /// <summary>Copies the list's object, at another's pose or the origin, and returns what runs the copy.</summary>
+    public Actions CopyToRun(SceneObject? at = null)
+    {
+        IActionsList copy = this.Copy(at?.Transform.Position ?? default, at?.Transform.Rotation ?? Quaternion.Identity);
+        return copy.Get<Actions>() ?? copy.SceneObject.Add<Actions>(added => added.actionsList = copy);
+    }
+
     /// <summary>Lets the running step finish, and starts no other.</summary>
     public void Cancel() => cancelExecution |= isExecuting;
 

@@ -12,8 +12,7 @@ static class ItemActions
             whenFinished?.Invoke();
             return;
         }
-        IActionsList copy = list.Copy(at?.Transform.Position ?? default, at?.Transform.Rotation ?? Quaternion.Identity);
-        Actions actions = copy.Get<Actions>() ?? copy.SceneObject.Add<Actions>(added => added.actionsList = copy);
+        Actions actions = list.CopyToRun(at);
         actions.destroyAfterFinishing = true;
         actions.onFinish.Raised += whenFinished;
         actions.ExecuteWithTarget(invoker);

@@ -1,5 +1,3 @@
-using Kiln.Core;
-
 namespace Kiln.Stats;
 
 /// <summary>Changes what a binder shows at its next refresh. It goes on listening to the component that it began with.</summary>

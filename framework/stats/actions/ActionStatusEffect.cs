@@ -1,5 +1,3 @@
-using Kiln.Core;
-
 namespace Kiln.Stats;
 
 public sealed class ActionStatusEffect : InstantAction

@@ -1,6 +1,3 @@
-using Kiln.Core;
-using Kiln.Variables;
-
 namespace Kiln.Stats;
 
 /// <summary>Copies the attribute's value into a variable.</summary>

@@ -1,6 +1,3 @@
-using Kiln.Core;
-using Kiln.Variables;
-
 namespace Kiln.Stats;
 
 /// <summary>Copies the stat's value into a variable.</summary>

@@ -1,6 +1,3 @@
-using Kiln.Core;
-using Kiln.Variables;
-
 namespace Kiln.Stats;
 
 /// <summary>Changes one number of the target by an amount, or by what a formula makes of it and its opponent.</summary>

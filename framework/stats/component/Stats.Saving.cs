@@ -1,4 +1,3 @@
-using Kiln.Core;
 using static Kiln.Stats.Stats.EventArgs;
 
 namespace Kiln.Stats;

@@ -1,5 +1,3 @@
-using Kiln.Core;
-
 namespace Kiln.Stats;
 
 /// <summary>One object's own stats, attributes and status effects. Stats and attributes are addressed by name.</summary>

@@ -1,5 +1,3 @@
-using Kiln.Core;
-
 namespace Kiln.Stats;
 
 /// <summary>How kinds and binders find the component: on their target or below it.</summary>

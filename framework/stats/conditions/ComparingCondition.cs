@@ -1,6 +1,3 @@
-using Kiln.Core;
-using Kiln.Variables;
-
 namespace Kiln.Stats;
 
 /// <summary>Compares a number of the target with a value.</summary>

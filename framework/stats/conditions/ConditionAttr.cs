@@ -1,6 +1,3 @@
-using Kiln.Core;
-using Kiln.Variables;
-
 namespace Kiln.Stats;
 
 public sealed class ConditionAttr : ICondition

@@ -1,5 +1,3 @@
-using Kiln.Core;
-
 namespace Kiln.Stats;
 
 /// <summary>Every definition that a <see cref="Stats"/> component carries.</summary>

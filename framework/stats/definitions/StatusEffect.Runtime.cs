@@ -1,5 +1,3 @@
-using Kiln.Core;
-
 namespace Kiln.Stats;
 
 public sealed partial class StatusEffect

@@ -1,5 +1,3 @@
-using Kiln.Core;
-
 namespace Kiln.Stats;
 
 /// <summary>A state that an object can be in several times over, for a while or until it is removed.</summary>

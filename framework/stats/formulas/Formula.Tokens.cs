@@ -1,6 +1,4 @@
 using System.Globalization;
-using Kiln.Core;
-using Kiln.Variables;
 
 namespace Kiln.Stats;
 

@@ -1,5 +1,3 @@
-using Kiln.Core;
-
 namespace Kiln.Stats;
 
 /// <summary>Listens to the component that its target has on the first frame, and fires with that one's object.</summary>

@@ -1,5 +1,3 @@
-using Kiln.Core;
-
 namespace Kiln.Stats;
 
 /// <summary>Shows one attribute, with a bar that can follow it after a delay.</summary>
@@ -14,7 +12,7 @@ public sealed class AttributeUI : DefinitionUI
     public string valueFormat = "{0}/{1}";
 
     public Label? value;
-    public Image? valueFillImage;
+    public Panel? valueFillImage;
     public Transform? valueScaleX;
     public Transform? valueScaleY;
 

@@ -3,7 +3,7 @@ namespace Kiln.Stats;
 /// <summary>Shows how a definition is named, in whichever of these widgets it is given.</summary>
 public abstract class DefinitionUI : Component
 {
-    public Image? icon;
+    public Panel? icon;
     public Graphic? color;
     public Label? title;
     public Label? description;

@@ -1,5 +1,3 @@
-using Kiln.Core;
-
 namespace Kiln.Stats;
 
 /// <summary>Shows one stat, and refreshes when any changes.</summary>
@@ -10,7 +8,7 @@ public sealed class StatUI : DefinitionUI
     public Label? value;
 
     /// <summary>Filled by the value itself, so it suits a stat from 0 to 1.</summary>
-    public Image? imageFill;
+    public Panel? imageFill;
 
     Stats? watched;
 

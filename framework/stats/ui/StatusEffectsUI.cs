@@ -1,5 +1,3 @@
-using Kiln.Core;
-
 namespace Kiln.Stats;
 
 /// <summary>Keeps one widget for each effect that the target is under.</summary>

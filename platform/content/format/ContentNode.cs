@@ -56,6 +56,9 @@ public sealed record ContentNode(string File, int Line)
 
     public ContentException Fault(string message) => new($"{File}:{Line}: {message}");
 
+    /// <summary>Notes a likely mistake that does not stop the file from loading. <c>tools check</c> reports it.</summary>
+    public void Remark(string message) => Place!.Loader.Remarks.Add(Fault(message).Message);
+
     public ContentException Expected(string what) =>
         Fault($"expected {what}, found {(IsNull ? "nothing" : IsText ? $"'{Text}'" : IsList ? "a list" : "a mapping")}");
 

@@ -11,7 +11,7 @@ sealed class InPlaceComponents
 
     public void Add(Component component) => made.Add(component);
 
-    public void Replace(object owner, Member member, int mark)
+    public void Replace(object owner, Member member, int mark, SceneObject? host)
     {
         if (!byOwner.TryGetValue(owner, out Dictionary<Member, Component[]>? fields))
         {
@@ -19,7 +19,7 @@ sealed class InPlaceComponents
             byOwner[owner] = fields = [];
         }
         foreach (Component old in fields.GetValueOrDefault(member, [])) old.SceneObject.Detach(old);
-        fields[member] = [.. made[mark..]];
+        fields[member] = [.. made.Skip(mark).Where(component => component.SceneObject == host)];
     }
 
     public void Clear()

@@ -7,11 +7,12 @@ namespace Kiln.Platform;
 sealed class Loader(IReadOnlyList<string> folders)
 {
     readonly Dictionary<string, Asset> assets = [];
-    readonly Queue<Action> bindings = [];
+    readonly List<(string? Path, Action Step)> bindings = [];
     readonly Queue<Action> checks = [];
     readonly List<string> faults = [];
     readonly List<string> pathsOfThisLoad = [];
     bool isLoading;
+    string? openPath;
 
     public ContentFiles Files { get; } = new(folders);
 
@@ -20,10 +21,16 @@ sealed class Loader(IReadOnlyList<string> folders)
     /// <summary>The fragments that some file has included.</summary>
     public HashSet<string> IncludedFiles { get; } = [];
 
+    public List<string> Remarks { get; } = [];
+
     public Entity? Find(string reference, Type wanted)
     {
         string[] pieces = reference.Split('#', 2);
         if (!assets.TryGetValue(pieces[0], out Asset? asset)) asset = isLoading ? Open(pieces[0]) : LoadWhole(pieces[0]);
+        if (asset?.Offer(wanted, pieces.ElementAtOrDefault(1)) is { } offered) return offered;
+
+        // A component that is written in place is not there until its file's fields are filled.
+        RunBindings(pieces[0]);
         return asset?.Offer(wanted, pieces.ElementAtOrDefault(1));
     }
 
@@ -46,10 +53,10 @@ sealed class Loader(IReadOnlyList<string> folders)
         }
         found.AddRange(fragments.Except(IncludedFiles)
             .Select(file => $"{ContentFiles.Shown(file)}:1: no file includes this fragment"));
-        return [.. found.Distinct()];
+        return [.. found.Union(Remarks)];
     }
 
-    public void Bind(Action binding) => bindings.Enqueue(binding);
+    public void Bind(Action binding) => bindings.Add((openPath, binding));
 
     public void CheckLater(Action check) => checks.Enqueue(check);
 
@@ -78,7 +85,8 @@ sealed class Loader(IReadOnlyList<string> folders)
         try
         {
             Attempt(() => asset = Open(path));
-            while (bindings.TryDequeue(out Action? step) || (faults.Count == 0 && checks.TryDequeue(out step))) Attempt(step);
+            RunBindings(path: null);
+            while (faults.Count == 0 && checks.TryDequeue(out Action? check)) Attempt(check);
             if (faults.Count > 0) throw new ContentException([.. faults.Distinct()]);
             pathsOfThisLoad.Clear();
             return asset;
@@ -86,6 +94,17 @@ sealed class Loader(IReadOnlyList<string> folders)
         finally
         {
             EndLoad();
+        }
+    }
+
+    /// <summary>Runs the queued bindings of one file, or of all.</summary>
+    void RunBindings(string? path)
+    {
+        while (bindings.FindIndex(binding => path == null || binding.Path == path) is var next and >= 0)
+        {
+            Action step = bindings[next].Step;
+            bindings.RemoveAt(next);
+            Attempt(step);
         }
     }
 
@@ -105,10 +124,23 @@ sealed class Loader(IReadOnlyList<string> folders)
     {
         if (Files.Resolve(path) is not { } file) return null;
         string name = path[(path.LastIndexOf('/') + 1)..];
-        Asset asset = IsYaml(file) ? new FileBuilder(this).Build(file, name) : Import(file);
+        Asset asset = IsYaml(file) ? Build(file, path, name) : Import(file);
         (asset.Name, asset.ResourcePath) = (name, path);
         if (IsYaml(file)) pathsOfThisLoad.Add(path);
         return assets[path] = asset;
+    }
+
+    Asset Build(string file, string path, string name)
+    {
+        (string? outer, openPath) = (openPath, path);
+        try
+        {
+            return new FileBuilder(this).Build(file, name);
+        }
+        finally
+        {
+            openPath = outer;
+        }
     }
 
     static Asset Import(string file)

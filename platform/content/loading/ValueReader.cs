@@ -54,7 +54,7 @@ static class ValueReader
         object? current = member.Get(target);
         object? read = Read(value, member.Type, current);
         member.Set(target, read);
-        if (read != current) inPlace.Replace(target, member, mark);
+        if (read != current) inPlace.Replace(target, member, mark, value.Place.Host);
     }
 
     static object? ReadNothing(ContentNode node, Type type)

@@ -1,0 +1,153 @@
+using Kiln.Core;
+using Kiln.Stats;
+
+namespace Kiln.Tests;
+
+public class StatsTests
+{
+    static StatusEffectAsset Burn => Content.Load<StatusEffectAsset>("burn");
+
+    public static TestWorld Open(string others = "") => new TestWorld()
+        .With("Kiln/Databases/DatabaseGeneral", "DatabaseGeneral: { saveScenes: false }")
+        .With("Kiln/Databases/DatabaseVariables", "DatabaseVariables: [{ name: favourite, string: vigour }]")
+        .With("vigour", "StatAsset: { uniqueID: s1, stat: { uniqueName: vigour, baseValue: 80 } }")
+        .With("health", "AttrAsset: { uniqueID: a1, attribute: { uniqueName: health, stat: vigour, percent: 0.5 } }")
+        .With("calm", "StatusEffectAsset: { uniqueID: e2, statusEffect: { uniqueName: calm } }")
+        .With("burn", """
+            StatusEffectAsset:
+              uniqueID: e1
+              statusEffect:
+                uniqueName: burn
+                type: Negative
+                hasDuration: true
+                duration: 10
+                maxStack: 2
+                actionsOnStart: [ActionStatModifier: { statModifier: { stat: vigour, value: -10 } }]
+                actionsWhileActive: [ActionWait: 3]
+                actionsOnEnd: [ActionStatModifier: { operation: Remove, statModifier: { stat: vigour, value: -10 } }]
+            """)
+        .With("Kiln/Databases/DatabaseStats", """
+            DatabaseStats:
+              statsAsset:
+                - vigour
+                - { uniqueID: s2, stat: { uniqueName: tiny, baseValue: 1e-20 } }
+                - { uniqueID: s3, stat: { uniqueName: huge, baseValue: 1e21 } }
+                - { uniqueID: s4, stat: { uniqueName: echo, formula: { formula: "stat[echo]" } } }
+              attrsAsset: [health]
+              statusEffectsAsset: [burn, calm]
+            """)
+        .Load("- { name: hero, components: [HookPlayer, Probe, Stats: { gid: hero }] }\n" + others);
+
+    [Fact]
+    public void ConstantsComeBeforePercentagesAndAttributesKeepWithinTheirStat()
+    {
+        using TestWorld world = Open();
+        var stats = world.Find<Stats.Stats>("hero");
+        StatModifier Modifier(StatModifier.EffectType type, float value) =>
+            new() { stat = Content.Load<StatAsset>("vigour"), type = type, value = value };
+
+        stats.AddStatModifier(Modifier(StatModifier.EffectType.Percent, 10));
+        stats.AddStatModifier(Modifier(StatModifier.EffectType.Contant, 20));
+        stats.AddStatModifier(Modifier(StatModifier.EffectType.Percent, 40));
+        Assert.Equal((150, 40), (stats.GetStat("vigour"), stats.GetAttrValue("health")));
+        stats.MultiplyAttrValue("health", float.PositiveInfinity);
+        stats.RemoveStatModifier(Modifier(StatModifier.EffectType.Percent, 40));
+        Assert.Equal(110, stats.GetAttrValue("health"), 3);
+        stats.AddAttrValue("health", -500);
+        stats.MultiplyAttrValue("health", float.PositiveInfinity);
+        Assert.Equal(0, stats.GetAttrValue("health"));
+
+        Assert.Equal(0, stats.GetStat("luck"));
+        world.ExpectError("Stat luck not present in TLB. Did you remove it?");
+    }
+
+    [Fact]
+    public void EffectsStackExpireAndLeaveNothingBehind()
+    {
+        using TestWorld world = Open();
+        var stats = world.Find<Stats.Stats>("hero");
+        List<string> heard = [];
+        stats.AddOnChangeStef(change => heard.Add($"{change.operation}"));
+        for (int i = 0; i < 3; i++) stats.AddStatusEffect(Burn);
+        Assert.Equal((2, 60), (stats.GetStatusEffectStack("e1"), stats.GetStat("vigour")));
+
+        world.Run(10.1);
+        Assert.Equal(["Add", "Add", "Remove", "Add", "Remove"], heard);
+        Assert.Equal(80, stats.GetStat("vigour"));
+        Assert.Equal(2, Scenes.FindComponents<Actions>().Count);
+        world.Run(3);
+        Assert.Empty(Scenes.FindComponents<Actions>());
+    }
+
+    [Fact]
+    public void ALoadInMidEffectResumesWhereItWas()
+    {
+        using TestWorld world = Open();
+        var stats = world.Find<Stats.Stats>("hero");
+        world.FrameSeconds = 0.125;
+        stats.AddStatusEffect(Burn);
+        stats.SetAttrValue("health", 33);
+        world.Run(4);
+        SaveLoadManager.Instance.Save(0);
+        Assert.EndsWith(
+            """],"attrs":[{"statUniqueID":"a1","value":33}],"stefs":[{"stefUniqueID":"e1","durationStack":[4]}]}""",
+            Preferences.GetString("gamedata:00:stats:hero"));
+
+        world.Run(20);
+        SaveLoadManager.Instance.Load(0);
+        world.Run(5.5);
+        Assert.Equal((33, 70), (stats.GetAttrValue("health"), stats.GetStat("vigour")));
+        world.Run(1);
+        Assert.Equal((false, 80), (stats.HasStatusEffect(Burn), stats.GetStat("vigour")));
+    }
+
+    [Fact]
+    public void IgnitersFireOnceAndOnlyForTheirOwnSubject()
+    {
+        using TestWorld world = Open("""
+            - name: watcher
+              components:
+                - Trigger as hurt: { onExecute: [{ on: hero, call: Probe.Note, with: hurt }] }
+                - Trigger as lit: { onExecute: [{ on: hero, call: Probe.Note, with: lit }] }
+                - IgniterAttrChange: { trigger: hurt, attribute: health }
+                - IgniterStefChange: { trigger: lit, statusEffect: burn, detect: OnIncrease }
+                - Actions:
+                    - ActionChangeAttribute: { attribute: health, operation: Divide, valueType: Formula, formula: { formula: "stat[vigour]/20" } }
+                    - ActionStatusEffect: { target: Player, statusEffect: calm }
+                    - ActionStatusEffect: { target: Player, statusEffect: burn }
+            """);
+        world.Step();
+        Probe.Take();
+        world.Find<Actions>("watcher").Execute();
+        Assert.Equal("hero.hurt hero.lit", Probe.Take());
+        Assert.Equal(10, world.Find<Stats.Stats>("hero").GetAttrValue("health"));
+    }
+
+    [Fact]
+    public void BindersShowTheValuesAndABarFollowsAfterItsDelay()
+    {
+        using TestWorld world = Open("""
+            - name: bar
+              components:
+                - Label
+                - AttributeUI: { attribute: health, value: ., valueScaleX: ., smoothTransitionDown: true }
+            - name: list
+              components:
+                - StatusEffectsUI: { container: ., prefabStatusEffect: { components: [Label, StatusEffectUI: { stack: . }] } }
+            """);
+        (Stats.Stats stats, Transform bar, Transform list) = (world.Find<Stats.Stats>("hero"), world.Find("bar").Transform, world.Find("list").Transform);
+        world.Step();
+        stats.SetAttrValue("health", 20);
+        world.Run(0.15);
+        Assert.Equal(("20/80", 0.5f), (world.Find<Label>("bar").text, bar.LocalScale.X));
+        world.Run(2);
+        Assert.Equal(0.25f, bar.LocalScale.X, 3);
+
+        stats.AddStatusEffect(Burn);
+        stats.AddStatusEffect(Burn);
+        Assert.Equal("2", list.SceneObject.GetInChildren<Label>()!.text);
+        stats.RemoveStatusEffect(StatusEffect.Type.Negative);
+        world.Step();
+        Assert.Equal(0, list.ChildCount);
+    }
+}
