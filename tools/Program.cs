@@ -6,6 +6,7 @@ var tools = new RootCommand("Developer tools of Corvane and Kiln.")
     CheckCommand.Create(),
     BakeCommand.Create(),
     RunCommand.Create(),
+    AutoplayCommand.Create(),
     BenchCommand.Create(),
 };
 return tools.Parse(args).Invoke();

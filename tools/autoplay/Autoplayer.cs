@@ -1,0 +1,77 @@
+using Kiln.Inventory;
+
+namespace Kiln.Tools;
+
+/// <summary>Plays the real game in a headless world that has started the game's scene.</summary>
+sealed class Autoplayer
+{
+    public const string FirstVehicle = "truck";
+    public const string FirstWeapon = "twin-cannon";
+
+    /// <summary>Seconds of game time after which a stage counts as stalled.</summary>
+    public const double TimeLimit = 600;
+
+    const double LongestWait = 10;
+
+    readonly HeadlessHost host;
+    int errors;
+
+    /// <summary>Waits for the game to load, and equips the items of those names.</summary>
+    public Autoplayer(HeadlessHost host, string vehicle = FirstVehicle, string weapon = FirstWeapon)
+    {
+        this.host = host;
+        Log.Written += entry => errors += entry.Level == LogLevel.Error ? 1 : 0;
+        if (!host.RunUntil(() => Stage.Instance.Exists(), LongestWait)) throw new ContentException("the game did not load");
+        Equip(vehicle);
+        Equip(weapon);
+    }
+
+    public void Equip(string name)
+    {
+        var item = Content.Load<Item>($"items/{name}");
+        if (!InventoryWrapper.hasItem(item)) InventoryManager.Instance.AddItemToInventory(item.uuid, 1);
+        InventoryWrapper.equipItem(item);
+        host.Step(2);
+    }
+
+    /// <summary>Starts the fight of a stage, as the play button would.</summary>
+    public Stage Begin(int number)
+    {
+        Corvane.Instance.CurrentStage = number;
+        Corvane.Instance.StartGame_Clicked();
+        return Stage.Instance;
+    }
+
+    /// <summary>Fights a stage to its end, and goes back to the main screen.</summary>
+    public StageReport Play(int number, GunnerKind kind)
+    {
+        Stage stage = Begin(number);
+        Gunner? gunner = kind == GunnerKind.Aim ? new Gunner(host.Feed) : null;
+        double start = Clock.Wall;
+        while (!stage.isGameOver && Clock.Wall - start < TimeLimit)
+        {
+            gunner?.Act();
+            host.Step();
+        }
+        gunner?.StandDown();
+
+        StageReport report = Report(number, stage, Clock.Wall - start);
+        host.RunUntil(() => Corvane.Instance.GameState != GameState.Stage, LongestWait);
+        bool won = Corvane.Instance.CurrentStage > number;
+        Corvane.Instance.ToMain();
+        host.Step();
+        (report, errors) = (report with { Won = won, Errors = errors }, 0);
+        return report;
+    }
+
+    static StageReport Report(int number, Stage stage, double seconds)
+    {
+        Unit player = Player.instance.currentUnit!;
+        int crashes = stage.airUnits.Count(aircraft => !aircraft.isAlive) - stage.groundUnits.Sum(unit => unit.killCount);
+        return new StageReport(number, [.. stage.airUnits.Select(aircraft => aircraft.Name)], Won: false,
+            Math.Round(seconds, 1), player.killCount, crashes, player.shootCount, player.hitCount, stage.Reward, Errors: 0)
+        {
+            Stalled = !stage.isGameOver,
+        };
+    }
+}
