@@ -42,6 +42,7 @@ public partial class Trigger : Component
 
     protected override void WhenCreated()
     {
+        EventSystemManager.Instance.Wakeup();
         var platform = (int)(Device.IsMobile ? Platforms.Mobile : Platforms.Desktop);
         if (igniters.TryGetValue(platform, out Igniter? igniter) || igniters.TryGetValue(ALL_PLATFORMS_KEY, out igniter))
         {

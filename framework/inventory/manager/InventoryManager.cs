@@ -40,13 +40,15 @@ public partial class InventoryManager : Singleton<InventoryManager>, IGameSave
     /// <summary>The object of the player hook, if there is one.</summary>
     internal static SceneObject? Player => HookPlayer.Instance?.SceneObject;
 
-    static DatabaseInventory.InventorySettings Settings => (INVENTORY ??= DatabaseInventory.Load()).inventorySettings;
+    internal static DatabaseInventory.InventorySettings Settings => (INVENTORY ??= DatabaseInventory.Load()).inventorySettings;
+
+    internal static float WeightLimit => Settings.maxInventoryWeight?.GetValue(Player) ?? DefaultWeightLimit;
 
     /// <returns>The units that fitted under the limits of stack and weight.</returns>
     public virtual int AddItemToInventory(int uuid, int amount = 1)
     {
         if (FindItem(uuid) is not { } item) return 0;
-        float weightLimit = Settings.maxInventoryWeight?.GetValue(Player) ?? DefaultWeightLimit;
+        float weightLimit = WeightLimit;
         int added = 0;
         for (; added < amount && HasRoomFor(item, weightLimit); added++) SetOwned(uuid, Owned(uuid) + 1);
 
@@ -103,6 +105,13 @@ public partial class InventoryManager : Singleton<InventoryManager>, IGameSave
     }
 
     public virtual bool ExistsRecipe(int uuid1, int uuid2) => recipes.ContainsKey(new Recipe.Key(uuid1, uuid2));
+
+    /// <summary>What the player owns of the types of a mask, less anything that the catalogue no longer has.</summary>
+    internal List<Item> OwnedItems(int itemTypes) => [.. playerInventory.items
+        .Where(entry => entry.Value > 0)
+        .Select(entry => itemsCatalogue.GetValueOrDefault(entry.Key))
+        .OfType<Item>()
+        .Where(item => (item.itemTypes & itemTypes) != 0)];
 
     internal void AnnounceInventoryUI(bool open) => eventInventoryUI?.Invoke(open);
 

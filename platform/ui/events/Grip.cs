@@ -29,14 +29,18 @@ sealed class Grip(PointerButton button, Key key)
 
     void Move(PointerEvent pointer)
     {
-        if (!hasStrayed && Vector2.Distance(origin, pointer.Position) > Slack) BeginDrag();
+        if (!hasStrayed && Vector2.Distance(origin, pointer.Position) > Slack) BeginDrag(pointer);
         if (pointer.Delta != Vector2.Zero) Pointing.Tell(dragger, Gesture.Drag);
     }
 
-    void BeginDrag()
+    // The beginning carries the way that was covered within the slack, so that a drag's deltas add up to the whole.
+    void BeginDrag(PointerEvent pointer)
     {
         hasStrayed = true;
+        Vector2 delta = pointer.Delta;
+        pointer.Delta = pointer.Position - origin - delta;
         dragger = Pointing.Offer(pressed, Gesture.DragBegin);
+        pointer.Delta = delta;
         if (dragger == null || dragger == holder) return;
 
         // A list that begins to scroll takes the press away from its row.
@@ -46,6 +50,7 @@ sealed class Grip(PointerButton button, Key key)
 
     void Release(PointerEvent pointer)
     {
+        pointer.Delta = Vector2.Zero;
         if (holder != null) Pointing.Tell(holder, Gesture.Release);
         else if (dragger == null) Pointing.Offer(pressed, Gesture.Release);
 

@@ -10,7 +10,7 @@ public sealed class PointerEvent
     /// <summary>Pixels from the bottom left of the window.</summary>
     public Vector2 Position { get; set; }
 
-    /// <summary>Pixels moved in this frame.</summary>
+    /// <summary>Pixels moved since the last gesture of a drag, or in this frame.</summary>
     public Vector2 Delta { get; set; }
 
     /// <summary>Notches, away from the user.</summary>

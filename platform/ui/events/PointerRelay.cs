@@ -16,7 +16,9 @@ public sealed class PointerRelay : Component, IPointerListener
     public void WhenPointed(PointerEvent pointer)
     {
         if (pointer.Button != PointerButton.Left || !on.TryGetValue(pointer.Gesture, out var notification)) return;
-        pointer.Use();
+
+        // The rest of a drag comes here in any case, so whether it counts as used is the listener's to say.
+        if (pointer.Gesture is not (Gesture.Drag or Gesture.DragEnd)) pointer.Use();
         notification.Raise(pointer);
     }
 }

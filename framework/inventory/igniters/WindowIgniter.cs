@@ -1,0 +1,27 @@
+namespace Kiln.Inventory;
+
+/// <summary>Fires when a window opens, or when it closes. A window without an animator announces neither.</summary>
+public abstract class WindowIgniter : Igniter
+{
+    public enum State { OnOpen, OnClose }
+
+    [Shorthand] public State detect;
+
+    InventoryManager? heard;
+
+    protected abstract void Subscribe(InventoryManager manager);
+
+    protected abstract void Unsubscribe(InventoryManager manager);
+
+    protected void Fire(bool open, SceneObject? invoker)
+    {
+        if (open == (detect == State.OnOpen)) ExecuteTrigger(invoker);
+    }
+
+    protected override void FirstFrame() => Subscribe(heard = InventoryManager.Instance);
+
+    protected override void WhenDestroyed()
+    {
+        if (heard != null) Unsubscribe(heard);
+    }
+}

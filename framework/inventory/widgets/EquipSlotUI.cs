@@ -1,0 +1,39 @@
+namespace Kiln.Inventory;
+
+/// <summary>One of the player's slots: drop an item on it to equip, click it to unequip.</summary>
+public class EquipSlotUI : InventoryWidget
+{
+    [InventorySingleItemType] public int itemType = 1;
+
+    public Panel? equipmentImage;
+    public Label? equipmentText;
+    public Panel? frameImage;
+
+    /// <summary>The frame's sprites.</summary>
+    public Sprite? onUnequipped, onEquipped;
+
+    Item? Worn => InventoryManager.Instance.GetEquip(InventoryManager.Player, itemType);
+
+    public void UpdateUI()
+    {
+        Item? worn = Worn;
+        frameImage?.sprite = worn == null ? onUnequipped : onEquipped;
+        equipmentImage?.OverrideSprite = worn?.sprite;
+        equipmentText?.text = worn?.itemName.GetText() ?? "";
+    }
+
+    public void OnClick()
+    {
+        if (Worn is { } worn) InventoryManager.Instance.Unequip(InventoryManager.Player, worn.uuid);
+    }
+
+    public void OnDrop(Item? item)
+    {
+        if (item != null) InventoryManager.Instance.Equip(InventoryManager.Player, item.uuid, itemType);
+    }
+
+    // Every change of equipment is announced as one of the inventory too.
+    protected override void Refresh() => UpdateUI();
+
+    protected override void FirstFrame() => PointerRelay.Listen(SceneObject, Gesture.Click, _ => OnClick());
+}

@@ -1,0 +1,62 @@
+namespace Kiln.Inventory;
+
+/// <summary>One owned item, to click on or to drag.</summary>
+public partial class ItemUI : ItemDisplay
+{
+    /// <summary>Takes the item's colour.</summary>
+    public Graphic? color;
+
+    public SceneObject? containerAmount;
+    public Label? textAmount;
+
+    /// <summary>Shown while the player wears the item.</summary>
+    public SceneObject? equipped;
+
+    public Notification eventOnHoverEnter = new(), eventOnHoverExit = new();
+
+    Button? button;
+    bool isSetUp;
+
+    public Item? item { get; private set; }
+
+    public virtual void Setup(Item? item, int amount)
+    {
+        UpdateUI(item, amount);
+        if (isSetUp) return;
+        isSetUp = true;
+        button = SceneObject.GetInChildren<Button>();
+
+        PointerRelay.Listen(SceneObject, Gesture.Enter, _ => eventOnHoverEnter.Raise());
+        PointerRelay.Listen(SceneObject, Gesture.Leave, _ => eventOnHoverExit.Raise());
+        if (!InventoryManager.Settings.onDragGrabItem) return;
+        PointerRelay.Listen(SceneObject, Gesture.DragBegin, OnDragBegin);
+        PointerRelay.Listen(SceneObject, Gesture.Drag, OnDragMove);
+        PointerRelay.Listen(SceneObject, Gesture.DragEnd, OnDragEnd);
+    }
+
+    public virtual void UpdateUI(Item? item, int amount)
+    {
+        this.item = item;
+        if (item == null) return;
+        Describe(item);
+        color?.color = item.itemColor;
+        if (textAmount != null) ShowAmount(amount, containerAmount, textAmount);
+        equipped?.SetActive(InventoryManager.Instance.HasEquiped(InventoryManager.Player, item.uuid) > 0);
+    }
+
+    public void Select()
+    {
+        if (item != null) SelectedItemUI.Select(item.uuid);
+    }
+
+    public void Deselect() => SelectedItemUI.Deselect();
+
+    /// <summary>Uses the item on the player.</summary>
+    public virtual void OnClick()
+    {
+        if (item == null) return;
+        Cursor.Image = null;
+        InventoryManager.Instance.ConsumeItem(item.uuid);
+        InventoryUIManager.OnDragItem(null, false);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Kiln.Inventory;
+
+/// <summary>A row of the merchant window.</summary>
+public abstract class IMerchantUIItem : ItemDisplay
+{
+    public Label? textPrice;
+
+    protected MerchantUIManager? merchantUIManager;
+
+    public virtual void Setup(MerchantUIManager manager, params object[] parameters) => merchantUIManager = manager;
+
+    public abstract void UpdateUI();
+
+    public abstract void OnClickButton();
+}
