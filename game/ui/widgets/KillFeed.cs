@@ -1,3 +1,5 @@
+using Kiln.Localization;
+
 /// <summary>The recent kills. Its own object holds the lines.</summary>
 public class KillFeed : Component
 {
@@ -9,8 +11,8 @@ public class KillFeed : Component
     public void AddKillFeedItem(string killerName, string targetName, float killDistance)
     {
         KillFeedItem line = killFeedItemPrefab.Copy(Transform);
-        line.killerText.text = killerName;
-        line.targetText.text = targetName;
+        line.killerText.text = new LocString(killerName).GetText();
+        line.targetText.text = new LocString(targetName).GetText();
         line.killDistanceText.text = killDistance == 0 ? "" : $"{(int)killDistance}m";
     }
 
