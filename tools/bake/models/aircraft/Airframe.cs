@@ -17,7 +17,7 @@ static class Airframe
     public static Piece[] Wings(Shape right, Vector3 tip, params Piece[] carried)
     {
         (Vector3 min, Vector3 max) = right.Bounds;
-        return new Piece("Wing", right + Ball(GreenLamp, 0.22, 4).At(tip))
+        return new Piece("Wing", right + Ball(GreenLamp, 0.32, 4).At(tip))
             .With([new("Tip", Shape.Empty, tip), .. carried]).HingedAt((min + max) / 2).Paired();
     }
 

@@ -18,7 +18,7 @@ static class Palette
     public static readonly Coat Pane = new("#24485e", Finish.Glass), Canopy = new("#5fb4d0", Finish.Glass);
     public static readonly Coat GoldCanopy = new("#e0a845", Finish.Glass);
 
-    public static readonly Coat WarmLamp = new("#ffd98c", Finish.Lamp), WhiteLamp = new("#fff8e6", Finish.Lamp);
+    public static readonly Coat WarmLamp = new("#ffb957", Finish.Lamp), WhiteLamp = new("#fff8e6", Finish.Lamp);
     public static readonly Coat RedLamp = new("#ff3a2a", Finish.Lamp), GreenLamp = new("#3cff7a", Finish.Lamp);
     public static readonly Coat BlueLamp = new("#62dcff", Finish.Lamp), FireLamp = new("#ff8a30", Finish.Lamp);
     public static readonly Coat Whirl = new("#30343a26", Finish.Blur), WhirlBlade = new("#20232899", Finish.Blur);

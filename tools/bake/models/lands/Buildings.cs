@@ -12,7 +12,7 @@ static class Buildings
             + Box(walls.Shade(0.7), 0.9, 2.4, 0.9).At(length / 4, 6.8, 0.8))
         + Both(Sheet(roof, V(-length / 2 - 0.5, 3.7, 4.1), V(length / 2 + 0.5, 3.7, 4.1), V(length / 2 + 0.5, 7.2, 0),
             V(-length / 2 - 0.5, 7.2, 0))
-            + Window(1.2).At(-length / 4, 2, 3.6).Repeated(2, x: length / 2));
+            + Window(1.7).At(-length / 4, 2, 3.6).Repeated(2, x: length / 2));
 
     public static Shape Church =>
         House(Chalk, Crag, 14).Scaled(1.4)

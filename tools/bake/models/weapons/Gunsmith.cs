@@ -62,6 +62,6 @@ static class Gunsmith
 
     /// <summary>Level 3: a finned, glowing cooler that faces backwards.</summary>
     public static Shape Cooler(double width) =>
-        Box(BlueLamp, width * 0.9, 0.3, 0.2)
-        + Box(Brass, 0.06, 0.44, 0.34).At(-width / 2, 0, 0).Repeated(6, x: width / 5);
+        Box(Gunmetal, width, 0.36, 0.18) + Box(BlueLamp.Shade(0.75), width * 0.9, 0.1, 0.22)
+        + Box(Brass, 0.05, 0.4, 0.3).At(-width / 2, 0, 0).Repeated(6, x: width / 5);
 }
