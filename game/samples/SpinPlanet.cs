@@ -1,0 +1,8 @@
+/// <summary>Turns its object about its own vertical.</summary>
+public class SpinPlanet : Component
+{
+    /// <summary>In degrees a second.</summary>
+    public float speed = 4;
+
+    protected override void EveryFrame() => Transform.TurnLocally(Vector3.Up * (speed * Clock.Delta));
+}

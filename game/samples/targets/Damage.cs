@@ -1,0 +1,5 @@
+/// <summary>A target that only takes damage.</summary>
+public class Damage : Destructible
+{
+    protected override float Fragility => 1;
+}
