@@ -18,6 +18,9 @@ public static class Scenes
     /// <summary>The scene that new objects go into.</summary>
     public static Scene Active => Open[0];
 
+    /// <summary>The name of the scene that the world began with.</summary>
+    public static string First { get; private set; } = "";
+
     internal static Scene Survivors => field ??= new Scene("(kept across scenes)");
 
     static List<Scene> Open => field ??= [new Scene("")];
@@ -61,6 +64,7 @@ public static class Scenes
     /// <summary>Names the empty scene that stands in while the start-up hooks run.</summary>
     internal static void Expect(string name)
     {
+        First = name;
         if (Active.Roots.Count == 0) Open[0] = new Scene(NameOf(name));
     }
 

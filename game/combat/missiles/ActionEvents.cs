@@ -29,10 +29,7 @@ public sealed class ActionEvents : Component
 
     public void run()
     {
-        if (Reaction.Switch(SceneObject, actions.disableObjs, actions.enableObjs, actions.toggleObjs))
-            disableOnComplete = !dontDisableThis;
-        if (actions.sendTrigger) Reaction.Send(actions.triggerTargets, nameof(Trigger));
-        if (actions.sendMsg) Reaction.Send(actions.sendMsgTargets, actions.stringMsg, actions.argument);
+        if (actions.Run(SceneObject)) disableOnComplete = !dontDisableThis;
         if (runOnce) Enabled = false;
         if (disableOnComplete) SceneObject.SetActive(false);
     }
@@ -55,5 +52,14 @@ public sealed class ActionEvents : Component
         public string stringMsg = "";
         public string argument = "";
         public List<SceneObject?> sendMsgTargets = [];
+
+        /// <returns>Whether the acting object is among those to switch off, which is left to the caller.</returns>
+        internal bool Run(SceneObject self)
+        {
+            bool includesSelf = Reaction.Switch(self, disableObjs, enableObjs, toggleObjs);
+            if (sendTrigger) Reaction.Send(triggerTargets, nameof(Trigger));
+            if (sendMsg) Reaction.Send(sendMsgTargets, stringMsg, argument);
+            return includesSelf;
+        }
     }
 }

@@ -1,0 +1,77 @@
+namespace Kiln.Tests;
+
+public class LauncherTests
+{
+    [Fact]
+    public void ShotsComeTwoFireRatesApartFromEachPointInTurnAndThenItReloads()
+    {
+        // It has fewer ejection points than launch points, and no sounds.
+        using TestWorld world = new TestWorld().Load("""
+            - name: Rack
+              components:
+                - IWeaponLauncher:
+                    OnActive: true
+                    Missile: { tag: Shot }
+                    Shell: { tag: Case }
+                    MissileOuter: [A, B, C]
+                    ShellOuter: [A]
+                    Ammo: 4
+                    AmmoMax: 6
+              children: [{ name: A }, { name: B, position: [1, 0, 0] }, { name: C, position: [2, 0, 0] }]
+            """);
+        IWeaponLauncher rack = world.Find<IWeaponLauncher>("Rack");
+        List<float> times = [];
+        for (int frame = 0; frame < 90; frame++, world.Step())
+        {
+            rack.Shoot();
+            if (Scenes.FindAllTagged("Shot").Count > times.Count) times.Add(Clock.Time);
+        }
+
+        Assert.Equal([0, 1, 2, 0], Scenes.FindAllTagged("Shot").Select(shot => shot.Transform.Position.X));
+        Assert.All(times.Zip(times.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.199f, 0.22f));
+        Assert.Equal(4, Scenes.FindAllTagged("Case").Count);
+        Assert.False(world.Find("C").IsActive);
+        Assert.True(rack is { Reloading: true, Ammo: 0, ReloadingProcess: > 0 and < 1 });
+        world.Run(0.4);
+        Assert.True(rack is { Reloading: false, Ammo: 6 });
+    }
+
+    [Fact]
+    public void ASeekerLocksTheNearestInViewAfterItsTimeAndLetsGoOfWhatLeaves()
+    {
+        using TestWorld world = new TestWorld().Load("""
+            - { name: Rack, components: [IWeaponLauncher: { OnActive: true, Seeker: true }] }
+            - { name: Behind, tag: Enemy, position: [0, 0, -5] }
+            - { name: Far, tag: Enemy, position: [0, 0, 90] }
+            - { name: Close, tag: Enemy, position: [10, 0, 40] }
+            """);
+        IWeaponLauncher rack = world.Find<IWeaponLauncher>("Rack");
+        world.Run(1.9);
+        Assert.Null(rack.target);
+        world.Run(0.2);
+        Assert.Equal("Close", rack.target?.Name);
+
+        world.Find("Far").Destroy();
+        world.Find("Close").Transform.Position = new Vector3(40, 0, 10);
+        world.Step(2);
+        Assert.Null(rack.target);
+    }
+
+    [Theory]
+    [InlineData("Player: Mark, Target: Mark", 1)]
+    [InlineData("Player: Mark, Seeker: true, DurationLock: 2", 0)]
+    [InlineData("Seeker: true, DurationLock: 2", 0)]
+    public void AMissileHomesAndStoresWhetherItWasLaunchedAtThePlayer(string fields, int stored)
+    {
+        using TestWorld world = new TestWorld().Load($$"""
+            - { name: Mark, tag: Enemy, position: [20, 0, 60], components: [BoxCollider: { size: 4 }, ContactRecorder] }
+            - name: Missile
+              components:
+                - SphereCollider
+                - RigidBody: { gravity: false }
+                - IMoverMissile: { Speed: 2000, Noise: 0, Damping: 6, {{fields}} }
+            """);
+        Assert.True(world.RunUntil(() => world.Find<ContactRecorder>("Mark").Heard.Count > 0, 3));
+        Assert.Equal(stored, Preferences.GetInt("Lock", -1));
+    }
+}

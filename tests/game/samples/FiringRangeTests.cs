@@ -1,0 +1,77 @@
+namespace Kiln.Tests;
+
+public class FiringRangeTests
+{
+    [Fact]
+    public void RocketsLockCrippleAndKillATankWhileTheRestPatrolAndTrack()
+    {
+        using TestWorld world = TestWorld.OfSample("firing-range");
+        IWeaponLauncher rockets = world.Find<IWeaponLauncher>("Rockets");
+        Assert.True(world.RunUntil(() => rockets.target != null, 2));
+        world.Find("Far").Destroy();
+        world.Find("Truck").Tag = SceneObject.Untagged;
+        Tank tank = world.Find<Tank>("Near");
+
+        (bool hasSmoked, bool hasReloaded, float widest) = (false, false, 0);
+        for (int shot = 0; shot < 12; shot++)
+        {
+            world.Tap(Key.F);
+            world.Run(1.2);
+            hasSmoked |= tank is { IsDestroyed: false, wait: true, Smoke.IsActive: true };
+            hasReloaded |= rockets.Reloading;
+            widest = MathF.Max(widest, MathF.Abs(world.Find("Truck").Transform.Position.X - 50));
+        }
+
+        Assert.True(hasSmoked && hasReloaded && tank.IsDestroyed, $"smoked {hasSmoked}, health {tank.Health}");
+        Assert.True(widest > 9, "The truck goes round the wall");
+        Transform gun = world.Find("Turret/Yaw/Pitch").Transform;
+        Assert.InRange(Vector3.Angle(gun.Forward, world.Find("Drone").Transform.Position - gun.Position), 0, 12);
+    }
+
+    [Fact]
+    public void TheCarDrivesSteersBrakesAndReversesUnderTheOrbitCamera()
+    {
+        using TestWorld world = TestWorld.OfSample("firing-range");
+        RigidBody car = world.Find<RigidBody>("Car");
+        world.Run(1);
+        Assert.True(car.Velocity.Length() < 0.1f);
+
+        Hold(world, 2, Key.W);
+        Assert.InRange(car.Velocity.Z, 6, 14);
+        Hold(world, 1, Key.W, Key.D);
+        Assert.InRange(car.Transform.Euler.Y, 20, 120);
+        Assert.True(car.Transform.Up.Y > 0.95f);
+        Hold(world, 3, Key.S);
+        Assert.True(Vector3.Dot(car.Velocity, car.Transform.Forward) < -1);
+
+        Transform camera = world.Find("Orbit").Transform;
+        Assert.InRange(Vector3.Distance(camera.Position, car.Transform.Position), 11, 17);
+        world.Feed.Press(Key.MouseLeft);
+        world.Feed.Motion = new Vector2(180, 0);
+        world.Run(1);
+        Assert.InRange(camera.Euler.Y, 85, 95);
+    }
+
+    [Fact]
+    public void TheWalkingCameraTakesOverAndKeepsToTheGroundAndItsPitch()
+    {
+        using TestWorld world = TestWorld.OfSample("firing-range");
+        world.Tap(Key.C);
+        Transform camera = SceneCamera.Main!.Transform;
+        Vector3 start = camera.Position;
+        Hold(world, 1, Key.W);
+        Near.Equal(start + camera.Forward * 12, camera.Position, 0.3f);
+        Assert.Equal(2, camera.Position.Y, 0.01f);
+
+        world.Feed.Motion = new Vector2(0, -500);
+        world.Step();
+        Assert.Equal(70, camera.Euler.X, 0.01f);
+    }
+
+    static void Hold(TestWorld world, double seconds, params Key[] keys)
+    {
+        foreach (Key key in keys) world.Feed.Press(key);
+        world.Run(seconds);
+        foreach (Key key in keys) world.Feed.Release(key);
+    }
+}
