@@ -47,6 +47,8 @@ sealed class Icons : IRecipe
         var square = new Vector2(Grid);
         foreach ((string name, Figure symbol) in Symbols) Draw(name, symbol, square, pixelsAUnit: 6);
         Draw("crosshair", Crosshair, square, pixelsAUnit: 10);
+        Draw("marker", Stroke(1, 2, 8, 2, 2, 8, 2).Around(12, 12, 4), square, pixelsAUnit: 2);
+        Draw("marker-locked", Ring(12, 12, 7, 1) + Stroke(1, 12, 1, 12, 6).Around(12, 12, 4), square, pixelsAUnit: 3);
         Draw("scope", Scope, square, pixelsAUnit: 48);
         Draw("wordmark", Wordmark.Build(), Wordmark.Size, pixelsAUnit: 10);
         Paint("vignette", 128, 128, at => Maths.SmoothStep(0, 1, (Vector2.Distance(at, new(64)) - 38) / 56));
