@@ -3,42 +3,19 @@ namespace Kiln.Desktop;
 /// <summary>Applies a camera's effects to its film, and stretches the result over a surface or the window.</summary>
 sealed class Developer
 {
-    readonly Shader gather = new("blur", "GLOWING"), blur = new("blur"), finish = new("finish");
-    readonly Shader filteredFinish = new("finish", "FILTERED");
+    readonly Shader gather = new("blur", "GLOWING"), blur = new("blur"), halo = new("halo"), filter = new("filter");
     readonly PostEffects defaults = new();
 
     public void Develop(Film film, SceneCamera camera, Surface? output)
     {
         PostEffects effects = camera.Get<PostEffects>() is { Enabled: true } own ? own : defaults;
         RetroEffect? retro = camera.Get<RetroEffect>() is { Enabled: true } found ? found : null;
-        ColorGrading grading = effects.colorGrading;
-        if (effects.bloom.active) Spread(film);
+        if (effects.bloom.active) AddBloom(film, effects.bloom);
 
-        Surface.Bind(output);
-        film.Picture.Texture!.Bind(Sampler.Main);
-        film.Blooms[0].Texture!.Bind(Sampler.Bloom);
-        (retro != null || grading.active || effects.grain.active ? filteredFinish : finish).Fill(
-            new Vector4(film.Picture.Texel, camera.target == null ? 1 : -1, Clock.Frame % 64),
-            HaloColor(effects.bloom),
-            grading.tint.ToVector() with { W = grading.Strength },
-            new Vector4(grading.saturation, grading.contrast, effects.grain.Strength, 0),
-            retro == null ? Vector4.Zero : new Vector4(retro.lines, retro.lineDepth, retro.vignette, 1));
-    }
-
-    /// <summary>A pure colour would put out the halos of all other hues, the sun's among them, so it only tints.</summary>
-    static Vector4 HaloColor(Bloom bloom) => Color.Lerp(Color.White, bloom.color, 0.35f).ToVector() * bloom.Strength;
-
-    /// <summary>Blurs the glow down through ever smaller surfaces, and adds them up again on the way back.</summary>
-    void Spread(Film film)
-    {
-        Surface[] levels = film.Blooms;
-        Pass(gather, film.Picture, levels[0], levels[0].Texel * 0.3f, 1);
-        for (int i = 1; i < levels.Length; i++) Pass(blur, levels[i - 1], levels[i], levels[i - 1].Texel, 1);
-
-        Gl.Enable(Gl.Blend);
-        Gl.BlendFunc(Gl.One, Gl.SourceAlpha);
-        for (int i = levels.Length - 1; i > 0; i--) Pass(blur, levels[i], levels[i - 1], levels[i].Texel * 0.6f, 0.72f);
-        Gl.Disable(Gl.Blend);
+        // Every pass is made at the film's size: at the window's, only a plain copy is cheap.
+        bool isFiltered = retro != null || effects.colorGrading.active || effects.grain.active || camera.target != null;
+        if (isFiltered) Filter(film, effects, retro, flip: camera.target != null);
+        (isFiltered ? film.Filtered : film.Picture).CopyTo(output);
     }
 
     static void Pass(Shader shader, Surface from, Surface to, Vector2 reach, float share)
@@ -46,5 +23,38 @@ sealed class Developer
         to.Bind();
         from.Texture!.Bind(Sampler.Main);
         shader.Fill(new Vector4(reach, share, 0.4f));
+    }
+
+    /// <summary>Blurs the glow down through ever smaller surfaces, and adds them up again on the way back.</summary>
+    void AddBloom(Film film, Bloom bloom)
+    {
+        Surface[] levels = film.Blooms;
+        Pass(gather, film.Picture, levels[0], levels[0].Texel * 0.25f, 1);
+        for (int i = 1; i < levels.Length; i++) Pass(blur, levels[i - 1], levels[i], levels[i - 1].Texel, 1);
+
+        Gl.Enable(Gl.Blend);
+        Gl.BlendFunc(Gl.One, Gl.SourceAlpha);
+        for (int i = levels.Length - 1; i > 0; i--) Pass(blur, levels[i], levels[i - 1], levels[i].Texel * 0.6f, 0.72f);
+
+        // A pure colour would put out the halos of all other hues, the sun's among them, so it only tints.
+        film.Picture.Bind();
+        levels[0].Texture!.Bind(Sampler.Main);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceColor);
+        halo.Fill(Color.Lerp(Color.White, bloom.color, 0.35f).ToVector() * bloom.Strength);
+        Gl.Disable(Gl.Blend);
+    }
+
+    void Filter(Film film, PostEffects effects, RetroEffect? retro, bool flip)
+    {
+        ColorGrading grading = effects.colorGrading;
+        film.Filtered.Bind();
+        film.Picture.Texture!.Bind(Sampler.Main);
+
+        // A scan line takes a whole number of pixels, or it would beat against them.
+        float linePixels = float.Max(2, MathF.Round(film.Picture.Height / float.Max(retro?.lines ?? 1, 1)));
+        filter.Fill(
+            grading.tint.ToVector() with { W = grading.Strength },
+            new Vector4(grading.saturation, grading.contrast, effects.grain.Strength, Clock.Frame % 64),
+            new Vector4(linePixels, retro?.lineDepth ?? 0, retro?.vignette ?? 0, flip ? 1 : 0));
     }
 }

@@ -8,12 +8,15 @@ sealed class Film : IDisposable
     public Film(int width, int height, bool isSmooth)
     {
         Picture = Surface.Colors(width, height, withDepth: !isSmooth);
+        Filtered = Surface.Colors(width, height);
         Samples = isSmooth ? Surface.Multisampled(width, height) : null;
-        int high = int.Min(BloomHeight, height), wide = int.Min(width * high / height, width);
+        int high = int.Min(BloomHeight, (height + 3) / 4), wide = int.Min(width * high / height, width);
         Blooms = [.. Enumerable.Range(0, 4).Select(level => Surface.Colors(wide >> level, high >> level))];
     }
 
     public Surface Picture { get; }
+
+    public Surface Filtered { get; }
 
     /// <summary>Where the scene is drawn first if its edges are to be smooth.</summary>
     public Surface? Samples { get; }
@@ -27,6 +30,7 @@ sealed class Film : IDisposable
     public void Dispose()
     {
         Picture.Dispose();
+        Filtered.Dispose();
         Samples?.Dispose();
         foreach (Surface bloom in Blooms) bloom.Dispose();
     }

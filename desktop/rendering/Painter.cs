@@ -67,7 +67,7 @@ sealed class Painter
     void Shoot(SceneCamera camera, Film film, Surface? output)
     {
         scene.Draw(Shot.Of(camera), film.Samples ?? film.Picture);
-        film.Samples?.ResolveInto(film.Picture, Gl.ColorBit);
+        film.Samples?.CopyTo(film.Picture);
         developer.Develop(film, camera, output);
     }
 }

@@ -74,7 +74,7 @@ sealed class ScenePainter
         foreach (Renderer renderer in Renderer.All)
             if (renderer is Water water && shot.Layers.Contains(water.SceneObject.Layer)) sky.DrawSea(water);
         Gl.DepthMask(false);
-        if (shot.Background == null) sky.DrawSky();
+        if (shot.Background == null) sky.DrawSky(frame);
     }
 
     void DrawBlended(in Shot shot, Surface surface)

@@ -98,9 +98,9 @@ static unsafe partial class Gl
     public static void RenderbufferStorageMultisample(int samples, int storage, int width, int height) =>
         ((delegate* unmanaged<int, int, int, int, int, void>)Entry())(Renderbuffer, samples, storage, width, height);
 
-    public static void BlitFramebuffer(int width, int height, int buffers) =>
+    public static void BlitFramebuffer(int width, int height, int toWidth, int toHeight, int buffers, int filter) =>
         ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Entry())(
-            0, 0, width, height, 0, 0, width, height, buffers, Nearest);
+            0, 0, width, height, 0, 0, toWidth, toHeight, buffers, filter);
 
     static void Call(int a, [CallerMemberName] string name = "") => ((delegate* unmanaged<int, void>)Entry(name))(a);
 

@@ -4,7 +4,6 @@ namespace Kiln.Desktop;
 enum Sampler
 {
     Main,
-    Bloom,
     Shadow,
     Cover,
     Probe,

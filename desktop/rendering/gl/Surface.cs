@@ -1,3 +1,5 @@
+using Raylib_cs;
+
 namespace Kiln.Desktop;
 
 /// <summary>Something to draw on, out of sight.</summary>
@@ -53,17 +55,20 @@ sealed unsafe class Surface : IDisposable
     public static void Bind(Surface? surface)
     {
         Gl.BindFramebuffer(Gl.Framebuffer, surface?.id ?? 0);
-        Gl.Viewport(0, 0, surface?.Width ?? Raylib_cs.Raylib.GetRenderWidth(), surface?.Height ?? Raylib_cs.Raylib.GetRenderHeight());
+        (int width, int height) = SizeOf(surface);
+        Gl.Viewport(0, 0, width, height);
     }
 
     public void Bind() => Bind(this);
 
-    public void ResolveInto(Surface other, int which)
+    /// <summary>Stretches its colours over another surface or the window, and leaves that bound.</summary>
+    public void CopyTo(Surface? other)
     {
-        other.Bind();
+        Bind(other);
+        (int width, int height) = SizeOf(other);
         Gl.BindFramebuffer(Gl.ReadFramebuffer, id);
-        Gl.BlitFramebuffer(Width, Height, which);
-        other.Bind();
+        Gl.BlitFramebuffer(Width, Height, width, height, Gl.ColorBit, Gl.Linear);
+        Bind(other);
     }
 
     public void Dispose()
@@ -72,6 +77,9 @@ sealed unsafe class Surface : IDisposable
         foreach (int buffer in buffers) Gl.Delete("Renderbuffers", buffer);
         Texture?.Dispose();
     }
+
+    static (int Width, int Height) SizeOf(Surface? surface) =>
+        surface == null ? (Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) : (surface.Width, surface.Height);
 
     void AddTexture(int attachment, int storage, int format, int type)
     {

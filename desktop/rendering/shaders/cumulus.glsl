@@ -12,8 +12,7 @@ passed vec4 haze;
 
 #ifdef VERTEX
 void main() {
-    const vec2 corners[6] = vec2[](vec2(0, 0), vec2(1, 0), vec2(1, 1), vec2(0, 0), vec2(1, 1), vec2(0, 1));
-    vec2 corner = corners[gl_VertexID % 6];
+    vec2 corner = quadCorner();
     float index = float(gl_VertexID / 6), rank = index / count;
     float a = hash(vec3(index * 7.0, pattern * 5.0, 1.0)), b = hash(vec3(index * 3.0, pattern * 5.0, 9.0));
 

@@ -5,9 +5,6 @@ passed vec2 point;
 void main() {
     point = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
     gl_Position = vec4(point * 2.0 - 1.0, 0.0, 1.0);
-#ifdef MAY_FLIP
-    gl_Position.y *= given[0].z;
-#endif
 }
 #else
 out vec4 result;

@@ -1,4 +1,6 @@
 // Shared by all that draw the scene. Colours are as the screen shows them; light is added up in their squares.
+#include "hash"
+
 layout(std140) uniform Frame {
     mat4 viewProjection, toShadow, toCover;
     vec4 eye;           // w: seconds
@@ -22,11 +24,7 @@ vec3 square(vec3 x) { return x * x; }
 // 1 straight towards the light, and a half where 1 - cosine reaches the width.
 float lobe(float cosine, float width) { return width / (width + 1.0 - cosine); }
 
-float hash(vec3 p) {
-    p = fract(p * vec3(0.1131, 0.1379, 0.0973));
-    p += dot(p, p.yzx + 31.37);
-    return fract((p.x + p.y) * p.z);
-}
+float haloAt(vec3 direction) { return lobe(dot(direction, toLight.xyz), 0.018); }
 
 // The cloudless sky in a direction of unit length.
 vec3 skyAt(vec3 direction) {
@@ -36,7 +34,7 @@ vec3 skyAt(vec3 direction) {
     float low4 = square(square(low));
     vec3 color = mix(zenith.rgb, middle.rgb, low * low * low * (0.75 + 0.25 * sunward));
     color = mix(color, mix(farHorizon.rgb, horizon.rgb, sunward), low4 * mix(low4 * low4, low * low, sunward));
-    return color + glow.rgb * (1.0 - color * 0.55) * lobe(cosine, 0.018);
+    return color + glow.rgb * (1.0 - color * 0.55) * haloAt(direction);
 }
 
 // The colour of the haze in front of something, and how much of it that hides.
@@ -46,7 +44,10 @@ vec4 hazeAt(vec3 direction, float distance) {
     return vec4(skyAt(direction), hidden);
 }
 
-#ifndef VERTEX
+#ifdef VERTEX
+// For drawing without buffers, six vertices to a quad.
+vec2 quadCorner() { return vec2(0x16 >> gl_VertexID % 6 & 1, 0x34 >> gl_VertexID % 6 & 1); }
+#else
 layout(location = 0, index = 0) out vec4 result;    // a: how much it blooms
 layout(location = 0, index = 1) out vec4 covered;   // a: how much it hides, where it is blended
 

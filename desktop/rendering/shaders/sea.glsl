@@ -10,8 +10,7 @@ passed vec3 offset;
 
 #ifdef VERTEX
 void main() {
-    const ivec2 corners[6] = ivec2[](ivec2(0, 0), ivec2(1, 0), ivec2(1, 1), ivec2(0, 0), ivec2(1, 1), ivec2(0, 1));
-    ivec2 cell = ivec2(gl_VertexID / 6 % 12, gl_VertexID / 72) + corners[gl_VertexID % 6];
+    ivec2 cell = ivec2(gl_VertexID / 6 % 12, gl_VertexID / 72) + ivec2(quadCorner());
     float angle = float(cell.x % 12) * 0.5235988, radius = cell.y == 0 ? 0.0 : 4.0 * pow(5.0, float(cell.y));
     offset = vec3(sin(angle) * radius, level - eye.y, cos(angle) * radius);
     gl_Position = viewProjection * vec4(eye.xyz + offset, 1.0);

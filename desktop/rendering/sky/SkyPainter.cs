@@ -6,7 +6,8 @@ sealed class SkyPainter
     const int CumulusCount = 44;
     const int SeaVertices = 6 * 12 * 6;
 
-    readonly Shader sky = new("sky"), cumulus = new("cumulus"), sea = new("sea");
+    readonly Shader day = new("sky"), night = new("sky", "STARS"), disc = new("sky", "STARS", "DISC");
+    readonly Shader cumulus = new("cumulus"), sea = new("sea");
     readonly SkyStyle style = Content.Load<SkyStyle>(SkyStyle.Path);
     readonly Skybox fallback = new();
     readonly GlTexture deckMap, cumulusMap, wavesMap;
@@ -38,10 +39,14 @@ sealed class SkyPainter
     }
 
     /// <summary>Fills whatever nothing else has been drawn on.</summary>
-    public void DrawSky()
+    public void DrawSky(in FrameBlock frame)
     {
         deckMap.Bind(Sampler.Main);
-        sky.Fill(new Vector4(drift, pattern, 0, 0));
+        float starRadius = 40 * float.Max(frame.Forward.W, 0.001f);
+        var values = new Vector4(drift, pattern, 1 / (starRadius * starRadius), 0);
+        (frame.Sky.Night > 0 ? night : day).Fill(values);
+        DrawDisc(values, frame.Sky.ToSun with { W = 0 });
+        if (frame.Sky.Night > 0) DrawDisc(values, frame.Sky.ToMoon with { W = 1 });
     }
 
     public void DrawCumulus()
@@ -56,5 +61,12 @@ sealed class SkyPainter
         wavesMap.Bind(Sampler.Main);
         sea.Use(water.color.ToVector(), new Vector4(water.Transform.Position.Y, water.choppiness, 0, 0));
         Gl.DrawArrays(Gl.Triangles, 0, SeaVertices);
+    }
+
+    void DrawDisc(Vector4 values, Vector4 body)
+    {
+        if (body.Y < -0.05f) return;
+        disc.Use(values, body);
+        Gl.DrawArrays(Gl.Triangles, 0, 6);
     }
 }
