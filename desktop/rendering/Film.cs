@@ -5,32 +5,33 @@ sealed class Film : IDisposable
 {
     const int BloomHeight = 135;
 
-    public Film(int width, int height, bool isSmooth)
+    public Film(int width, int height, bool isMultisampled)
     {
-        Picture = Surface.Colors(width, height, withDepth: !isSmooth);
-        Filtered = Surface.Colors(width, height);
-        Samples = isSmooth ? Surface.Multisampled(width, height) : null;
+        Picture = Surface.Colors(width, height, withDepth: !isMultisampled);
+        Spare = Surface.Colors(width, height);
+        Samples = isMultisampled ? Surface.Multisampled(width, height) : null;
         int high = int.Min(BloomHeight, (height + 3) / 4), wide = int.Min(width * high / height, width);
         Blooms = [.. Enumerable.Range(0, 4).Select(level => Surface.Colors(wide >> level, high >> level))];
     }
 
     public Surface Picture { get; }
 
-    public Surface Filtered { get; }
+    /// <summary>The passes go to and fro between this and the picture.</summary>
+    public Surface Spare { get; }
 
-    /// <summary>Where the scene is drawn first if its edges are to be smooth.</summary>
+    /// <summary>Where the scene is drawn first if it is multisampled.</summary>
     public Surface? Samples { get; }
 
     /// <summary>Each half the size of the last.</summary>
     public Surface[] Blooms { get; }
 
-    public bool Fits(int width, int height, bool isSmooth) =>
-        Picture.Width == width && Picture.Height == height && isSmooth == (Samples != null);
+    public bool Fits(int width, int height, bool isMultisampled) =>
+        Picture.Width == width && Picture.Height == height && isMultisampled == (Samples != null);
 
     public void Dispose()
     {
         Picture.Dispose();
-        Filtered.Dispose();
+        Spare.Dispose();
         Samples?.Dispose();
         foreach (Surface bloom in Blooms) bloom.Dispose();
     }

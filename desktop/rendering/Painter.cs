@@ -8,6 +8,7 @@ sealed class Painter
     readonly Developer developer = new();
     readonly Dictionary<RenderTexture, Film> textureFilms = [];
     readonly ScenePainter scene;
+    readonly bool isSoftware = Gl.GetString(Gl.RendererName).Contains("llvmpipe");
     Film? windowFilm;
 
     public Painter()
@@ -36,15 +37,6 @@ sealed class Painter
         HandBack();
     }
 
-    static Film Fit(Film? film, int width, int height)
-    {
-        // Above full HD, edges are fine enough as they are.
-        bool isSmooth = Picture.Quality >= 1 && width * height <= 1920 * 1200;
-        if (film != null && film.Fits(width, height, isSmooth)) return film;
-        film?.Dispose();
-        return new Film(width, height, isSmooth);
-    }
-
     static void Blank(Surface? output)
     {
         Surface.Bind(output);
@@ -62,6 +54,15 @@ sealed class Painter
         Gl.Enable(Gl.CullFace);
         Gl.Enable(Gl.Blend);
         Gl.BlendFunc(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
+    }
+
+    Film Fit(Film? film, int width, int height)
+    {
+        // Multisampling costs a graphics card next to nothing, but doubles the work of software.
+        bool isMultisampled = Picture.Quality >= (isSoftware ? Picture.BestQuality : 1) && width * height <= 3840 * 2160;
+        if (film != null && film.Fits(width, height, isMultisampled)) return film;
+        film?.Dispose();
+        return new Film(width, height, isMultisampled);
     }
 
     void Shoot(SceneCamera camera, Film film, Surface? output)

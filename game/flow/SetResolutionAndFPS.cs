@@ -46,6 +46,7 @@ public class SetResolutionAndFPS : Component
     {
         bool high = HighQualityGraphic;
         SceneCamera.Main!.Require<PostEffects>().ambientOcclusion.active = high;
+        Picture.Quality = high ? Picture.BestQuality : 1;
         float share = high ? 0.75f : 0.5f;
         Screen.SetResolution((int)(originalScreenWidth * share), (int)(originalScreenHeight * share));
         if (high)

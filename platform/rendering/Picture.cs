@@ -8,7 +8,7 @@ public static class Picture
     /// <summary>The fixed sky of the scene. While there is none, the <see cref="WeatherSystem"/> draws the sky.</summary>
     public static Skybox? Skybox { get; set; }
 
-    /// <summary>0 has neither shadows nor smoothed edges, 1 smooths edges, and 2 adds shadows.</summary>
+    /// <summary>0 has neither shadows nor smooth edges, 1 has rough ones, and 2 fine ones.</summary>
     public static int Quality { get; set => field = Maths.Clamp(value, 0, BestQuality); } = BestQuality;
 
     /// <summary>Set by a host that draws. Without one, particles and trails keep only their clocks.</summary>

@@ -2,8 +2,8 @@ namespace Kiln.Desktop;
 
 static partial class Gl
 {
-    public const int Triangles = 4;
-    public const int Zero = 0, One = 1, OneMinusSourceColor = 0x301, SourceAlpha = 0x302, OneMinusSourceAlpha = 0x303, OneMinusSecondAlpha = 0x88FB;
+    public const int Triangles = 4, RendererName = 0x1F01;
+    public const int Zero = 0, One = 1, SourceAlpha = 0x302, OneMinusSourceAlpha = 0x303, OneMinusSecondAlpha = 0x88FB;
     public const int DepthBit = 0x100, ColorBit = 0x4000, LessOrEqual = 0x203, Clockwise = 0x900, Anticlockwise = 0x901;
     public const int CullFace = 0xB44, DepthTest = 0xB71, Blend = 0xBE2, SeamlessCubes = 0x884F;
     public const int UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;

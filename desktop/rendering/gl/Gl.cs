@@ -12,6 +12,8 @@ static unsafe partial class Gl
     [ProcessWide]
     static readonly Dictionary<string, nint> Entries = [];
 
+    public static string GetString(int name) => new(((delegate* unmanaged<int, sbyte*>)Entry())(name));
+
     public static void Enable(int what) => Call(what);
 
     public static void Disable(int what) => Call(what);

@@ -4,6 +4,7 @@ namespace Kiln.Desktop;
 enum Sampler
 {
     Main,
+    Bloom,
     Shadow,
     Cover,
     Probe,

@@ -6,14 +6,16 @@ sealed class Shadows(MeshPainter meshes)
     /// <summary>Metres from the eye beyond which nothing is shadowed.</summary>
     public const float Reach = 80;
 
-    readonly Surface fromSun = Surface.Depths(1024), fromAbove = Surface.Depths(256);
+    readonly Surface fine = Surface.Depths(1024), rough = Surface.Depths(512), fromAbove = Surface.Depths(256);
 
     /// <returns>The matrix from world space into the map.</returns>
     public Matrix4x4 CastShadows(in Viewpoint eye, LayerMask layers, Vector3 toLight)
     {
         // The sun on the horizon would throw shadows longer than the map.
         Quaternion along = Quaternion.Facing(-(toLight with { Y = float.Max(toLight.Y, 0.2f) }));
-        return Draw(fromSun, Sampler.Shadow, Ahead(eye, 26), along, 44, layers);
+        return Picture.Quality == Picture.BestQuality
+            ? Draw(fine, Sampler.Shadow, Ahead(eye, 30), along, 50, layers)
+            : Draw(rough, Sampler.Shadow, Ahead(eye, 18), along, 28, layers);
     }
 
     /// <inheritdoc cref="CastShadows"/>
