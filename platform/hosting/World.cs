@@ -66,9 +66,9 @@ public sealed class World : IDisposable
         Renderer.NotifyVisibility();
 
         Lifecycle.CallAll(Hook.DrawInterface);
-        Interface.Arrange();
 
         Lifecycle.DestroyDoomed();
+        Interface.Arrange();
         Scenes.ApplyChanges();
         Preferences.Flush();
     }
