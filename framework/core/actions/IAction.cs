@@ -12,7 +12,8 @@ public abstract class IAction : Component
     public virtual bool InstantExecute(SceneObject? target, IAction?[] actions, int index) => false;
 
     /// <inheritdoc cref="InstantExecute(SceneObject?, IAction?[], int)"/>
-    public virtual bool InstantExecute(SceneObject? target, IAction?[] actions, int index, params object[] parameters) =>
+    public virtual bool InstantExecute(
+        SceneObject? target, IAction?[] actions, int index, params object[] parameters) =>
         InstantExecute(target, actions, index);
 
     public virtual IEnumerator Execute(SceneObject? target, IAction?[] actions, int index)
@@ -20,7 +21,8 @@ public abstract class IAction : Component
         yield return 0;
     }
 
-    public virtual IEnumerator Execute(SceneObject? target, IAction?[] actions, int index, params object[] parameters) =>
+    public virtual IEnumerator Execute(
+        SceneObject? target, IAction?[] actions, int index, params object[] parameters) =>
         Execute(target, actions, index);
 
     /// <summary>Asks the running routine to end early.</summary>

@@ -4,6 +4,8 @@ namespace Kiln.Core.Hooks;
 [CallOrder(-100)]
 public abstract class IHook<T> : Component where T : IHook<T>
 {
+    public const string ERR_NOCOMP = "Component of type {0} could not be found in object {1}";
+
     readonly Dictionary<Type, object> components = [];
 
     /// <summary>The hook that was created last; null once that is destroyed.</summary>

@@ -4,7 +4,8 @@ static class PointerRay
 {
     /// <summary>What the hooked camera sees under the pointer.</summary>
     public static Hit? Cast() =>
-        HookCamera.Instance?.Get<SceneCamera>() is { } camera && Physics.CastRay(camera.ScreenRay(Input.Pointer), out Hit hit)
+        HookCamera.Instance?.Get<SceneCamera>() is { } camera
+        && Physics.CastRay(camera.ScreenRay(Input.Pointer), out Hit hit)
             ? hit
             : null;
 }

@@ -9,7 +9,9 @@ public abstract class SpatialTarget : VariableReference
     public Vector3 offset;
     public Transform? targetTransform;
 
-    /// <summary>The object that the offset starts from, when the target is of such a kind and the object is there.</summary>
+    /// <summary>
+    /// The object that the offset starts from, when the target is of such a kind and the object is there.
+    /// </summary>
     protected abstract Transform? Anchor { get; }
 
     public override bool TryRead(ContentNode node)

@@ -3,7 +3,10 @@ namespace Kiln.Core;
 /// <summary>A direction from the invoker: towards a point, as for a position, or its own CurrentDirection.</summary>
 public sealed class TargetDirection(TargetDirection.Target kind) : SpatialTarget
 {
-    public enum Target { Player, Camera, CurrentDirection, Transform, Point, LocalVariable, GlobalVariable, ListVariable }
+    public enum Target
+    {
+        Player, Camera, CurrentDirection, Transform, Point, LocalVariable, GlobalVariable, ListVariable,
+    }
 
     public Target target = kind;
     public Vector3 targetPoint;

@@ -49,7 +49,8 @@ public sealed class TargetGameObject(TargetGameObject.Target kind) : WatchedTarg
     // The variable kinds bear the names of their scopes.
     protected override void Use(Variable.VarType scope) => target = Enum.Parse<Target>(scope.ToString());
 
-    protected override void ReadBare(ContentNode node) => (target, gameObject) = node.Text is "Player" or "Camera" or "Invoker"
-        ? (node.Read<Target>(), null)
-        : (Target.GameObject, node.Read<SceneObject>());
+    protected override void ReadBare(ContentNode node) =>
+        (target, gameObject) = node.Text is "Player" or "Camera" or "Invoker"
+            ? (node.Read<Target>(), null)
+            : (Target.GameObject, node.Read<SceneObject>());
 }

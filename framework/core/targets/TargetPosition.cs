@@ -34,7 +34,9 @@ public sealed class TargetPosition(TargetPosition.Target kind) : SpatialTarget
         _ => AnchoredPoint(offsetSpace) ?? VariablePoint(invoker),
     };
 
-    /// <summary>That of the player, the transform or the variable's object; in every other case the invoker's.</summary>
+    /// <summary>
+    /// That of the player, the transform or the variable's object; in every other case the invoker's.
+    /// </summary>
     public Quaternion GetRotation(SceneObject? invoker)
     {
         Transform? source = target == Target.Camera ? null : Anchor;

@@ -21,7 +21,8 @@ public abstract class Igniter : Component
         trigger.OrNull()?.Execute(target.OrNull() ?? SceneObject, parameters);
 
     /// <summary>Whether a collider is on the player's own object.</summary>
-    protected static bool IsColliderPlayer(Component collider) => collider.SceneObject == HookPlayer.Instance?.SceneObject;
+    protected static bool IsColliderPlayer(Component collider) =>
+        collider.SceneObject == HookPlayer.Instance?.SceneObject;
 
     protected override void WhenQuitting() => isExitingApplication = true;
 }

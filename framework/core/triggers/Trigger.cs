@@ -1,6 +1,8 @@
 namespace Kiln.Core;
 
-/// <summary>Starts its items, without waiting for any, whenever its igniter fires. With no igniter it runs at the start.</summary>
+/// <summary>
+/// Starts its items, without waiting for any, whenever its igniter fires. With no igniter it runs at the start.
+/// </summary>
 public partial class Trigger : Component
 {
     public enum Platforms { Editor, Mobile, tvOS, Desktop, PS4, XBoxOne, WiiU, Switch }
@@ -44,7 +46,8 @@ public partial class Trigger : Component
     {
         EventSystemManager.Instance.Wakeup();
         var platform = (int)(Device.IsMobile ? Platforms.Mobile : Platforms.Desktop);
-        if (igniters.TryGetValue(platform, out Igniter? igniter) || igniters.TryGetValue(ALL_PLATFORMS_KEY, out igniter))
+        if (igniters.TryGetValue(platform, out Igniter? igniter)
+            || igniters.TryGetValue(ALL_PLATFORMS_KEY, out igniter))
         {
             igniter.Setup(this);
             if (!igniter.Enabled) igniter.Enabled = true;

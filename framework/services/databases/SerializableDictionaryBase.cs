@@ -4,7 +4,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace Kiln.Core;
 
 /// <summary>
-/// A dictionary that keeps its order and can be copied and saved, as two parallel arrays. Content writes it as a mapping.
+/// A dictionary that keeps its order and can be copied and saved, as two parallel arrays. Content writes it as a
+/// mapping.
 /// </summary>
 [Serializable]
 public abstract class SerializableDictionaryBase<TKey, TValue> : IDictionary<TKey, TValue>, IPackedRecord, ICustomFormat
@@ -34,7 +35,8 @@ public abstract class SerializableDictionaryBase<TKey, TValue> : IDictionary<TKe
     public void Add(TKey key, TValue value) => dictionary.Add(key, value);
     public bool ContainsKey(TKey key) => dictionary.ContainsKey(key);
     public bool Remove(TKey key) => dictionary.Remove(key);
-    public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value) => dictionary.TryGetValue(key, out value);
+    public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value) =>
+        dictionary.TryGetValue(key, out value);
     public void Clear() => dictionary.Clear();
     public void Add(KeyValuePair<TKey, TValue> item) => Pairs.Add(item);
     public bool Contains(KeyValuePair<TKey, TValue> item) => Pairs.Contains(item);

@@ -23,7 +23,8 @@ public sealed class DatabaseLocalization : IDatabase, IChecksContent
         if (Find(locString) is not { } entry) return locString.content;
         if (entry.In(language) is { } text) return text;
 
-        Log.Warning($"Can't find localization language {language} for key {(entry.key != 0 ? entry.key : locString.content)}");
+        object key = entry.key != 0 ? entry.key : locString.content;
+        Log.Warning($"Can't find localization language {language} for key {key}");
         return locString.content;
     }
 
@@ -67,7 +68,9 @@ public sealed class DatabaseLocalization : IDatabase, IChecksContent
         public string updateDate = "";
     }
 
-    /// <summary>Written as <c>{ English: Play, German: Spielen }</c>, with a <c>key</c> if it is to go by number.</summary>
+    /// <summary>
+    /// Written as <c>{ English: Play, German: Spielen }</c>, with a <c>key</c> if it is to go by number.
+    /// </summary>
     [Serializable]
     public sealed class TranslationStrings(int key) : ICustomFormat
     {

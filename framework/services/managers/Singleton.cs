@@ -3,6 +3,8 @@ namespace Kiln.Core;
 /// <summary>A manager that exists once: found in the loaded scenes, or made on first use.</summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 {
+    public const string MSG_INSTANCE_ALREADY = "The {0} is already destroyed, as the application is quitting";
+
     const string MSG_MULTI_INSTANCE = "There is more than one {0}; the one on {1} is used";
 
     static T? instance;
@@ -11,7 +13,9 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     /// <summary>Whether to log how the manager came to be.</summary>
     public static bool SHOW_DEBUG { get; set; }
 
-    /// <summary>Nothing is made once <see cref="isExiting"/>, so code that runs at shutdown must ask that first.</summary>
+    /// <summary>
+    /// Nothing is made once <see cref="isExiting"/>, so code that runs at shutdown must ask that first.
+    /// </summary>
     public static T Instance => instance ?? (IS_EXITING ? null! : Find() ?? Make());
 
     public static bool isExiting => IS_EXITING;

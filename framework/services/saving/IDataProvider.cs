@@ -25,7 +25,8 @@ public abstract class IDataProvider : Asset
     public virtual int GetInt(string key, int defaultValue = 0) =>
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out int value) ? value : defaultValue;
 
-    public virtual void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+    public virtual void SetFloat(string key, float value) =>
+        SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public virtual void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kiln.Core;
 
 /// <summary>The keys that each profile has ever written, so that deleting it can find them all.</summary>
@@ -14,7 +16,8 @@ public sealed class KeysData
         StoredRecords.Provider.DeleteKey(ListKey(profile));
     }
 
-    static string ListKey(int profile) => StoredRecords.KeyOf(profile, "key-references");
+    static string ListKey(int profile) =>
+        string.Format(CultureInfo.InvariantCulture, "gamedata:{0:D2}:key-references", profile);
 
     [Serializable]
     public sealed class Data

@@ -44,7 +44,9 @@ public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
         if (previous != profile) eventOnChangeProfile?.Invoke(previous, profile);
     }
 
-    /// <summary>Registers a participant, in place of any of the same name, and hands it its record if there is one.</summary>
+    /// <summary>
+    /// Registers a participant, in place of any of the same name, and hands it its record if there is one.
+    /// </summary>
     /// <param name="limitOnLoad">Whether it gets its record only when a whole profile is loaded.</param>
     public void Initialize(IGameSave gameSave, int priority = (int)Priority.Normal, bool limitOnLoad = false)
     {
@@ -58,7 +60,9 @@ public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
         else if (IsProfileLoaded) LoadParticipant(gameSave, ActiveProfile);
     }
 
-    /// <summary>Keeps the record of a participant that is being destroyed, for later saves and for its successor.</summary>
+    /// <summary>
+    /// Keeps the record of a participant that is being destroyed, for later saves and for its successor.
+    /// </summary>
     public void OnDestroyIGameSave(IGameSave? gameSave)
     {
         if (gameSave == null || isExiting) return;

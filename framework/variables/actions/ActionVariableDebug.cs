@@ -5,5 +5,6 @@ public sealed class ActionVariableDebug : InstantAction
     [Shorthand]
     public VariableProperty variable = new();
 
-    protected override void Run(SceneObject? invoker) => Log.Info($"{variable}: {variable.ToStringValue(invoker)}", SceneObject);
+    protected override void Run(SceneObject? invoker) =>
+        Log.Info($"{variable}: {variable.ToStringValue(invoker)}", SceneObject);
 }

@@ -8,12 +8,15 @@ public sealed class ConditionListVariableCount : ICondition
     public Comparison comparison;
     public int count;
 
-    public override bool Check(SceneObject? target) => listVariable.GetListVariables(target) is { } list && comparison switch
+    public override bool Check(SceneObject? target) =>
+        listVariable.GetListVariables(target) is { } list && Holds(list.Count);
+
+    bool Holds(int actual) => comparison switch
     {
-        Comparison.Equals => list.Count == count,
-        Comparison.Different => list.Count != count,
-        Comparison.LessThan => list.Count < count,
-        Comparison.GreaterThan => list.Count > count,
+        Comparison.Equals => actual == count,
+        Comparison.Different => actual != count,
+        Comparison.LessThan => actual < count,
+        Comparison.GreaterThan => actual > count,
         _ => false,
     };
 }

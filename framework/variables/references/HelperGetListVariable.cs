@@ -26,7 +26,8 @@ public sealed class HelperGetListVariable : HelperListVariable, IVariableLocator
         if (node.Find("list") is not { } owner) return base.TryRead(node);
 
         node.Allow("list", nameof(select), nameof(index));
-        if (node.Find(nameof(index)) is { } number) (select, index) = (ListVariables.Position.Index, number.Read<int>());
+        if (node.Find(nameof(index)) is { } number)
+            (select, index) = (ListVariables.Position.Index, number.Read<int>());
         select = node.Find(nameof(select))?.Read<ListVariables.Position>() ?? select;
         return base.TryRead(owner) ? true : throw owner.Expected("the list's object");
     }

@@ -21,7 +21,8 @@ public class HelperListVariable : ICustomFormat
     /// <summary>The list's object; null when that has no list.</summary>
     public SceneObject? GetGameObject(SceneObject? invoker) => GetListVariables(invoker)?.SceneObject;
 
-    public Variable.DataType GetDataType(SceneObject? invoker) => GetListVariables(invoker)?.type ?? Variable.DataType.Null;
+    public Variable.DataType GetDataType(SceneObject? invoker) =>
+        GetListVariables(invoker)?.type ?? Variable.DataType.Null;
 
     public virtual bool TryRead(ContentNode node)
     {

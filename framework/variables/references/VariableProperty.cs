@@ -24,7 +24,9 @@ public sealed class VariableProperty(VariableProperty.GetVarType type) : Variabl
     /// <exception cref="InvalidCastException">The variable holds another kind.</exception>
     public T? Get<T>(SceneObject? invoker = null) => Variable.OrZero<T>(Get(invoker));
 
-    /// <summary>The object that the variable holds; null when it holds anything else, or one that is destroyed.</summary>
+    /// <summary>
+    /// The object that the variable holds; null when it holds anything else, or one that is destroyed.
+    /// </summary>
     public SceneObject? GetObject(SceneObject? invoker) => (Get(invoker) as SceneObject).OrNull();
 
     public void Set(object? value, SceneObject? invoker = null) => Locator.Set(value, invoker);

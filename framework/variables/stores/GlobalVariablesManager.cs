@@ -24,7 +24,8 @@ public sealed class GlobalVariablesManager : Singleton<GlobalVariablesManager>, 
     {
         if (variables != null && !force) return;
         SOVariable[] definitions = DatabaseVariables.Load().variables?.references ?? [];
-        variables = new VariableTable(definitions.Select(definition => definition.Duplicate().variable).OfType<Variable>());
+        variables = new VariableTable(
+            definitions.Select(definition => definition.Duplicate().variable).OfType<Variable>());
 
         if (igamesaveInitialized) return;
         igamesaveInitialized = true;

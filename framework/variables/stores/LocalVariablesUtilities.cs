@@ -12,7 +12,8 @@ public static class LocalVariablesUtilities
 
     public static Variable? GetSingle(SceneObject target, string name, bool inChildren = false)
     {
-        foreach (LocalVariables store in inChildren ? target.GetAllInChildren<LocalVariables>() : target.GetAll<LocalVariables>())
+        var stores = inChildren ? target.GetAllInChildren<LocalVariables>() : target.GetAll<LocalVariables>();
+        foreach (LocalVariables store in stores)
             if (store.Get(name) is { } found) return found;
         return null;
     }

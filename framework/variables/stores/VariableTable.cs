@@ -17,7 +17,9 @@ sealed class VariableTable
 
     public DatabaseVariables.Container ToRecord() => new() { variables = [.. byName.Values.Where(IsSaved)] };
 
-    /// <summary>Puts saved variables in the place of their namesakes, and reports each name that may have changed.</summary>
+    /// <summary>
+    /// Puts saved variables in the place of their namesakes, and reports each name that may have changed.
+    /// </summary>
     public void Load(DatabaseVariables.Container record, Action<string> changed)
     {
         foreach (Variable saved in record.variables.ToArray())

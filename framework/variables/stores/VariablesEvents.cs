@@ -1,6 +1,8 @@
 namespace Kiln.Variables;
 
-/// <summary>Who listens to which variable or list. Listeners are called in the order in which they were added.</summary>
+/// <summary>
+/// Who listens to which variable or list. Listeners are called in the order in which they were added.
+/// </summary>
 public sealed class VariablesEvents
 {
     public delegate void VarEvent(string name);
@@ -55,7 +57,8 @@ public sealed class VariablesEvents
     public void OnListChange(SceneObject? owner, int index, object? previousValue, object? newValue) =>
         Raise(onListChg, owner, index, previousValue, newValue);
 
-    void Raise(Listeners<SceneObject, ListEvent> first, SceneObject? owner, int index, object? previous, object? current)
+    void Raise(
+        Listeners<SceneObject, ListEvent> first, SceneObject? owner, int index, object? previous, object? current)
     {
         if (!owner.Exists()) return;
         first.Of(owner)?.Invoke(index, previous, current);

@@ -9,7 +9,8 @@ public static class VariablesManager
     public static void Reset()
     {
         GlobalVariablesManager.Instance.RequireInit(force: true);
-        foreach (LocalVariables store in LocalVariables.REGISTER.Values.Where(Existence.Exists).ToArray()) store.ResetData();
+        foreach (LocalVariables store in LocalVariables.REGISTER.Values.Where(Existence.Exists).ToArray())
+            store.ResetData();
     }
 
     public static object? GetGlobal(string? name) => GlobalVariablesUtilities.Get(name)?.Get();

@@ -16,7 +16,9 @@ public sealed class ActionCancelActions : InstantAction
 
     protected override void Run(SceneObject? invoker)
     {
-        Actions? other = source == Source.Actions ? actions.OrNull() : variable.GetObject(invoker)?.GetInChildren<Actions>();
+        Actions? other = source == Source.Actions
+            ? actions.OrNull()
+            : variable.GetObject(invoker)?.GetInChildren<Actions>();
         if (stopImmidiately) other?.Stop();
         else other?.List.Cancel();
     }

@@ -1,6 +1,8 @@
 namespace Kiln.Core;
 
-/// <summary>Makes calls that are bound in content: <c>ActionMethods: [{ on: Door, call: Animator.SetTrigger, with: Open }]</c>.</summary>
+/// <summary>
+/// Makes calls that are bound in content: <c>ActionMethods: [{ on: Door, call: Animator.SetTrigger, with: Open }]</c>.
+/// </summary>
 public sealed class ActionMethods : InstantAction
 {
     [Shorthand]

@@ -6,13 +6,13 @@ static class NestedList
     /// <summary>Starts the list, and gives what to yield until it has ended, is gone or has been stopped.</summary>
     public static Wait Run(Actions actions, SceneObject? invoker, Func<bool> mustStop)
     {
-        bool isComplete = false;
-        actions.List.Execute(invoker, () => isComplete = true);
+        bool actionsComplete = false;
+        actions.List.Execute(invoker, () => actionsComplete = true);
         return Wait.Until(() =>
         {
             if (!actions.Exists()) return true;
             if (mustStop()) actions.List.Stop();
-            return isComplete || mustStop();
+            return actionsComplete || mustStop();
         });
     }
 }

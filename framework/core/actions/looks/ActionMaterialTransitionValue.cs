@@ -18,7 +18,8 @@ public sealed class ActionMaterialTransitionValue : AwaitedAction
     protected override IEnumerator Run(SceneObject? invoker)
     {
         if (targetObject.GetGameObject(invoker) is not { } item) yield break;
-        List<Renderer> renderers = applyToChildObjects ? item.GetAllInChildren<Renderer>() : [.. item.GetAll<Renderer>().Take(1)];
+        List<Renderer> renderers =
+            applyToChildObjects ? item.GetAllInChildren<Renderer>() : [.. item.GetAll<Renderer>().Take(1)];
 
         for (float start = Clock.Time; Clock.Time - start <= duration;)
         {
@@ -31,9 +32,10 @@ public sealed class ActionMaterialTransitionValue : AwaitedAction
 
     void Draw(Material material, float share, SceneObject? invoker)
     {
+        string name = propertyName;
         if (propertyValueType == ValueType.Float)
-            material.SetNumber(propertyName, Maths.Lerp(material.GetNumber(propertyName), number.GetValue(invoker), share));
+            material.SetNumber(name, Maths.Lerp(material.GetNumber(name), number.GetValue(invoker), share));
         else
-            material.SetColor(propertyName, Color.Lerp(material.GetColor(propertyName), color.GetValue(invoker), share));
+            material.SetColor(name, Color.Lerp(material.GetColor(name), color.GetValue(invoker), share));
     }
 }

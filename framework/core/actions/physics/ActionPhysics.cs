@@ -6,6 +6,9 @@ public sealed class ActionPhysics : ObjectAction
     public PushMode forceMode = PushMode.Impulse;
     public Space spaceMode = Space.Self;
 
-    protected override void Apply(SceneObject item, SceneObject? invoker) =>
-        item.Get<RigidBody>()?.Push(spaceMode == Space.Self ? item.Transform.ToWorldDirection(force) : force, forceMode);
+    protected override void Apply(SceneObject item, SceneObject? invoker)
+    {
+        Vector3 push = spaceMode == Space.Self ? item.Transform.ToWorldDirection(force) : force;
+        item.Get<RigidBody>()?.Push(push, forceMode);
+    }
 }

@@ -3,7 +3,8 @@ namespace Kiln.Core;
 static class Surroundings
 {
     /// <summary>The objects of the colliders within a sphere, once for each collider.</summary>
-    public static IEnumerable<SceneObject> NearestFirst(Vector3 centre, float radius, LayerMask layers, bool volumes = true)
+    public static IEnumerable<SceneObject> NearestFirst(
+        Vector3 centre, float radius, LayerMask layers, bool volumes = true)
     {
         List<Collider> found = [];
         Physics.OverlapSphere(centre, radius, found, layers, volumes);

@@ -1,6 +1,8 @@
 namespace Kiln.Core;
 
-/// <summary>Refills a list with the objects in range that pass a filter, nearest first, once for each collider.</summary>
+/// <summary>
+/// Refills a list with the objects in range that pass a filter, nearest first, once for each collider.
+/// </summary>
 public abstract class GatherAction : InstantAction
 {
     public TargetGameObject origin = new(TargetGameObject.Target.Player);
@@ -11,9 +13,11 @@ public abstract class GatherAction : InstantAction
 
     protected sealed override void Run(SceneObject? invoker)
     {
-        if (origin.GetTransform(invoker) is not { } centre || listVariables.GetListVariables(invoker) is not { } list) return;
+        if (origin.GetTransform(invoker) is not { } centre) return;
+        if (listVariables.GetListVariables(invoker) is not { } list) return;
 
-        SceneObject[] found = [.. Surroundings.NearestFirst(centre.Position, radius.GetValue(invoker), LayerMask.Everything)
+        SceneObject[] found = [.. Surroundings
+            .NearestFirst(centre.Position, radius.GetValue(invoker), LayerMask.Everything)
             .Where(item => Accepts(item, invoker))];
         VariablesManager.ListClear(list);
         foreach (SceneObject item in found) list.Push(item);

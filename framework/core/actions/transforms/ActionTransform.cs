@@ -21,7 +21,8 @@ public sealed class ActionTransform() : ObjectAction(TargetGameObject.Target.Pla
     {
         Transform moved = item.Transform;
         if (changeParent == PARENT.ClearParent) moved.SetParent(null);
-        if (changeParent == PARENT.ChangeParent && newParent.GetTransform(invoker) is { } parent) moved.SetParent(parent);
+        if (changeParent == PARENT.ChangeParent && newParent.GetTransform(invoker) is { } parent)
+            moved.SetParent(parent);
 
         if (changePosition && positionRelativity == RELATIVE.Global) moved.Position = position.GetPosition(invoker);
         else if (changePosition) moved.LocalPosition = position.GetPosition(invoker);

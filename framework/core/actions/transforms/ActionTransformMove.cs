@@ -17,7 +17,8 @@ public sealed class ActionTransformMove : MotionAction
     protected override void Begin(Transform moved, SceneObject? invoker)
     {
         (startPoint, endPoint) = (moved.Position, moveTo.GetPosition(invoker));
-        if (space == Space.Self && moveTo.target == TargetPosition.Target.Position) endPoint = moved.ToWorldPoint(endPoint);
+        if (space == Space.Self && moveTo.target == TargetPosition.Target.Position)
+            endPoint = moved.ToWorldPoint(endPoint);
 
         Vector3 lookPoint = lookAt.target == TargetPosition.Target.Invoker ? endPoint : lookAt.GetPosition(invoker);
         (startRotation, endRotation) = (moved.Rotation, Quaternion.Facing(lookPoint - startPoint));

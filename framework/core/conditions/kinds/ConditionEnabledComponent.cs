@@ -10,5 +10,6 @@ public sealed class ConditionEnabledComponent : ICondition
 
     public CheckStatus state;
 
-    public override bool Check() => component.Exists() && component.IsActiveAndEnabled == (state == CheckStatus.IsEnabled);
+    public override bool Check() =>
+        component.Exists() && component.IsActiveAndEnabled == (state == CheckStatus.IsEnabled);
 }

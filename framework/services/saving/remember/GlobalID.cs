@@ -3,7 +3,9 @@ namespace Kiln.Core;
 /// <summary>An identity that names an object's save records.</summary>
 public class GlobalID : Component
 {
-    /// <summary>Any text that no other object has. Left empty it is made up anew in each run, and no save finds it.</summary>
+    /// <summary>
+    /// Any text that no other object has. Left empty it is made up anew in each run, and no save finds it.
+    /// </summary>
     public string gid = "";
 
     protected bool exitingApplication;

@@ -13,7 +13,12 @@ public sealed class RememberTransform : RememberBase
         // The record that was handed over stands.
         if (IsDestroyed) return null;
         Log.Info($"Saving data: {Transform.LocalScale}", this);
-        return new Memory { position = Transform.Position, rotation = Transform.Rotation, scale = Transform.LocalScale };
+        return new Memory
+        {
+            position = Transform.Position,
+            rotation = Transform.Rotation,
+            scale = Transform.LocalScale,
+        };
     }
 
     public override void ResetData() { }

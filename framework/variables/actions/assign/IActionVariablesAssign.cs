@@ -1,6 +1,8 @@
 namespace Kiln.Variables;
 
-/// <summary>Writes a value to a variable. Texts, objects and vectors can come from elsewhere than the constant.</summary>
+/// <summary>
+/// Writes a value to a variable. Texts, objects and vectors can come from elsewhere than the constant.
+/// </summary>
 public abstract class IActionVariablesAssign : InstantAction
 {
     public enum ValueFrom { Player, Invoker, Constant, GlobalVariable, LocalVariable, ListVariable }

@@ -1,6 +1,8 @@
 namespace Kiln.Variables;
 
-/// <summary>An assignment that honours every source. Without the player or the invoker that it names, it writes nothing.</summary>
+/// <summary>
+/// An assignment that honours every source. Without the player or the invoker that it names, it writes nothing.
+/// </summary>
 public abstract class SourcedAssignment<T>(T value) : ConstantAssignment<T>(value)
 {
     public override void ExecuteAssignement(SceneObject? invoker)

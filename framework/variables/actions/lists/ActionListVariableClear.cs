@@ -14,6 +14,7 @@ public sealed class ActionListVariableClear : InstantAction
     {
         if (listVariables.GetListVariables(invoker) is not { } list) return;
         for (int i = list.Count - 1; i >= 0; i--)
-            if (clear == ClearType.ClearAll || list.Get(i)?.Get() is null or Entity { IsDestroyed: true }) list.Remove(i);
+            if (clear == ClearType.ClearAll || list.Get(i)?.Get() is null or Entity { IsDestroyed: true })
+                list.Remove(i);
     }
 }

@@ -9,5 +9,6 @@ public abstract class ActionVariableOperationBase : InstantAction
 
     protected abstract float Combine(float current);
 
-    protected sealed override void Run(SceneObject? invoker) => variable.Set(Combine(variable.Get<float>(invoker)), invoker);
+    protected sealed override void Run(SceneObject? invoker) =>
+        variable.Set(Combine(variable.Get<float>(invoker)), invoker);
 }

@@ -12,6 +12,7 @@ public sealed class ActionVariableRandom : InstantAction
     public Step step = Step.Decimal;
     public VariableProperty variable = new();
 
-    protected override void Run(SceneObject? invoker) =>
-        variable.Set(step == Step.Integer ? Dice.Range((int)minValue, (int)maxValue) : Dice.Range(minValue, maxValue), invoker);
+    protected override void Run(SceneObject? invoker) => variable.Set(Roll(), invoker);
+
+    float Roll() => step == Step.Integer ? Dice.Range((int)minValue, (int)maxValue) : Dice.Range(minValue, maxValue);
 }

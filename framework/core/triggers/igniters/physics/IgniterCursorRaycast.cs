@@ -1,6 +1,8 @@
 namespace Kiln.Core;
 
-/// <summary>Fires when a key is released with the pointer on the object's collider, whatever the interface covers.</summary>
+/// <summary>
+/// Fires when a key is released with the pointer on the object's collider, whatever the interface covers.
+/// </summary>
 public sealed class IgniterCursorRaycast : Igniter
 {
     [Shorthand]

@@ -9,7 +9,8 @@ public abstract class TouchIgniter : Igniter
     protected abstract bool Accepts(SceneObject other);
 
     /// <summary>With no collider wanted, any object will do.</summary>
-    protected static bool Matches(Collider? wanted, SceneObject other) => !wanted.Exists() || wanted.SceneObject == other;
+    protected static bool Matches(Collider? wanted, SceneObject other) =>
+        !wanted.Exists() || wanted.SceneObject == other;
 
     protected void Store(SceneObject other)
     {
