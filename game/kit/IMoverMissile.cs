@@ -67,7 +67,8 @@ public class IMoverMissile : IWeaponBase
 
     void Pursue(Vector3 point)
     {
-        Transform.Rotation = Maths.Slerp(Transform.Rotation, Quaternion.Facing(point - Transform.Position), Clock.Delta * Damping);
+        Transform.Rotation =
+            Maths.Slerp(Transform.Rotation, Quaternion.Facing(point - Transform.Position), Clock.Delta * Damping);
         if (TaggedObjects.Bearing(Transform, point) < TargetLockDirection) Target = null;
     }
 

@@ -8,7 +8,9 @@ public class IWeaponBase : Component
     /// <summary>Whether projectiles are thrown by a force, rather than left to move themselves.</summary>
     public bool RigidbodyProjectile;
 
-    /// <summary>The spin that each shot gives <see cref="TorqueObject"/>, in degrees a second about its own axes.</summary>
+    /// <summary>
+    /// The spin that each shot gives <see cref="TorqueObject"/>, in degrees a second about its own axes.
+    /// </summary>
     public Vector3 TorqueSpeedAxis;
 
     public SceneObject? TorqueObject;

@@ -25,7 +25,9 @@ public partial class IWeaponLauncher
         return point;
     }
 
-    /// <summary>A list shorter than that of the launch points goes round again. Without any, the launcher itself serves.</summary>
+    /// <summary>
+    /// A list shorter than that of the launch points goes round again. Without any, the launcher itself serves.
+    /// </summary>
     Transform CurrentOf(Transform[] points) =>
         points.Length > 0 ? points[currentOuter % points.Length].OrNull() ?? Transform : Transform;
 
@@ -35,7 +37,8 @@ public partial class IWeaponLauncher
     void Launch(SceneObject shot)
     {
         if (shot.Get<IDamageBase>() is { } damage) (damage.Owner, damage.TargetTag) = (Owner, TargetTag);
-        if (shot.Get<IWeaponBase>() is { } mover) (mover.Owner, mover.Target, mover.TargetTag) = (Owner, target, TargetTag);
+        if (shot.Get<IWeaponBase>() is { } mover)
+            (mover.Owner, mover.Target, mover.TargetTag) = (Owner, target, TargetTag);
         shot.Transform.Forward = Transform.Forward + new Vector3(Stray(), Stray(), Stray()) / 100;
 
         if (!RigidbodyProjectile || shot.Get<RigidBody>() is not { } body) return;

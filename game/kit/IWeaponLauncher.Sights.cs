@@ -4,7 +4,8 @@ public partial class IWeaponLauncher
 
     public void DrawTargetLockon(Transform aimed, bool locked)
     {
-        if (!ShowHUD || !CurrentCamera.Exists() || TaggedObjects.Bearing(CurrentCamera.Transform, aimed.Position) <= 0.5f) return;
+        if (!ShowHUD || !CurrentCamera.Exists()
+            || TaggedObjects.Bearing(CurrentCamera.Transform, aimed.Position) <= 0.5f) return;
         Vector2 point = CurrentCamera.WorldToScreen(aimed.Position).AsVector2();
         if ((locked ? TargetLockedTexture : TargetLockOnTexture) is { } marker) Overlay.Texture(marker, point);
         if (!locked) return;

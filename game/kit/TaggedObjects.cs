@@ -14,12 +14,14 @@ public sealed class TaggedObjects
         seen.Clear();
         foreach (string tag in tags)
             foreach (SceneObject item in Scenes.FindAllTagged(tag, tagged))
-                if (Distance(viewer, item) < range && Bearing(viewer, item.Transform.Position) >= leastBearing) seen.Add(item);
+                if (Distance(viewer, item) < range && Bearing(viewer, item.Transform.Position) >= leastBearing)
+                    seen.Add(item);
         return seen;
     }
 
     public SceneObject? Nearest(
-        string[] tags, Transform viewer, float range = float.PositiveInfinity, float leastBearing = float.NegativeInfinity)
+        string[] tags, Transform viewer, float range =
+            float.PositiveInfinity, float leastBearing = float.NegativeInfinity)
     {
         SceneObject? nearest = null;
         foreach (SceneObject item in InView(tags, viewer, range, leastBearing))
@@ -27,5 +29,6 @@ public sealed class TaggedObjects
         return nearest;
     }
 
-    static float Distance(Transform viewer, SceneObject item) => Vector3.Distance(viewer.Position, item.Transform.Position);
+    static float Distance(Transform viewer, SceneObject item) =>
+        Vector3.Distance(viewer.Position, item.Transform.Position);
 }

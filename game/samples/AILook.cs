@@ -22,6 +22,8 @@ public class AILook : Component
     /// <summary>The gun's own angles at rest.</summary>
     public Vector3 eulerAngles2;
 
+    public Vector3 startPos;
+
     /// <summary>The highest elevation, in degrees.</summary>
     public float AngleLimitUp;
 

@@ -16,7 +16,9 @@ public class HomingMissile : Component
     public string enterTagPls =
         "Please enter the tag of the object you'd like to target, in the field 'Target Tag' in the Inspector.";
 
-    /// <summary>Whether it flies where its nose points and has to turn that, rather than going straight for the target.</summary>
+    /// <summary>
+    /// Whether it flies where its nose points and has to turn that, rather than going straight for the target.
+    /// </summary>
     public bool faceTarget;
 
     Vector3 tempVector;
@@ -52,6 +54,7 @@ public class HomingMissile : Component
     void FlyStraight(Vector3 way)
     {
         if (isFollowingTarget) tempVector = way.Normalized;
-        Transform.Position += isFollowingTarget ? way.ClampedTo(speed * Clock.Delta) : tempVector * (speed * Clock.Delta);
+        Transform.Position +=
+            isFollowingTarget ? way.ClampedTo(speed * Clock.Delta) : tempVector * (speed * Clock.Delta);
     }
 }

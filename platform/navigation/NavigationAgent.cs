@@ -49,8 +49,9 @@ public sealed class NavigationAgent : Component
     public Vector3 Velocity { get; private set; }
 
     /// <summary>At full speed towards the next corner.</summary>
-    public Vector3 DesiredVelocity =>
-        HasPath && !IsStopped ? (Path.Corners[nextCorner] - Transform.Position).Flattened.Normalized * speed : Vector3.Zero;
+    public Vector3 DesiredVelocity => HasPath && !IsStopped
+        ? (Path.Corners[nextCorner] - Transform.Position).Flattened.Normalized * speed
+        : Vector3.Zero;
 
     public bool IsOnLink => HasPath && Path.IsReachedByLink(nextCorner);
 
@@ -110,7 +111,8 @@ public sealed class NavigationAgent : Component
         Velocity = (Transform.Position - from) / Clock.Delta;
 
         if (turnsObject && Velocity.Flattened.Normalized != Vector3.Zero)
-            Transform.Rotation = Transform.Rotation.TurnedTowards(Quaternion.Facing(Velocity.Flattened), turnSpeed * Clock.Delta);
+            Transform.Rotation =
+                Transform.Rotation.TurnedTowards(Quaternion.Facing(Velocity.Flattened), turnSpeed * Clock.Delta);
         if (waitingGoal is not { } waiting || IsOnLink) return;
         waitingGoal = null;
         GoTo(waiting);
@@ -118,10 +120,13 @@ public sealed class NavigationAgent : Component
 
     protected override void WhenDisabled() => DropPath();
 
-    /// <summary>An agent that stands beside the mesh walks onto it first; one that is on it need not turn back.</summary>
+    /// <summary>
+    /// An agent that stands beside the mesh walks onto it first; one that is on it need not turn back.
+    /// </summary>
     void SkipStart()
     {
-        if (Path.Corners.Count > 1 && (Path.Corners[0] - Transform.Position).Flattened.Length() < SameGoal) nextCorner = 1;
+        if (Path.Corners.Count > 1 && (Path.Corners[0] - Transform.Position).Flattened.Length() < SameGoal)
+            nextCorner = 1;
     }
 
     void DropPath()
@@ -143,7 +148,9 @@ public sealed class NavigationAgent : Component
         return position;
     }
 
-    /// <summary>Follows the floor's height, but no faster than the agent walks, so that stairs do not jolt it.</summary>
+    /// <summary>
+    /// Follows the floor's height, but no faster than the agent walks, so that stairs do not jolt it.
+    /// </summary>
     Vector3 OnFloor(Vector3 position)
     {
         if (IsOnLink || !HasPath || NavigationMesh.Active?.Net is not { } net || Here is not { } here) return position;

@@ -1,6 +1,8 @@
 namespace Kiln.Platform;
 
-/// <summary>A way off the mesh, such as a leap or a ladder, from this object to another. Agents cross it in a straight line.</summary>
+/// <summary>
+/// A way off the mesh, such as a leap or a ladder, from this object to another. Agents cross it in a straight line.
+/// </summary>
 public sealed class NavigationLink : Component
 {
     public Transform? end;

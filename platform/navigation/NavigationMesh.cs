@@ -23,7 +23,9 @@ public sealed class NavigationMesh : Component
 
     public LayerMask layers = LayerMask.Everything;
 
-    /// <summary>How far from the mesh a path's ends, or an agent, may lie and still count as on it, in metres.</summary>
+    /// <summary>
+    /// How far from the mesh a path's ends, or an agent, may lie and still count as on it, in metres.
+    /// </summary>
     internal const float Leeway = 2;
 
     internal static NavigationMesh? Active => All.Count > 0 ? All[^1] : null;
@@ -38,7 +40,8 @@ public sealed class NavigationMesh : Component
     public static Vector3? NearestPoint(Vector3 point, float range) => Active?.Net.Nearest(point, range)?.Position;
 
     /// <summary>
-    /// Fills in the shortest path. Where the goal cannot be reached, that is a partial one, to the nearest place that can.
+    /// Fills in the shortest path. Where the goal cannot be reached, that is a partial one, to the nearest place that
+    /// can.
     /// </summary>
     /// <returns>False, with the path left empty, when either end lies off the mesh.</returns>
     public static bool FindPath(Vector3 from, Vector3 to, NavigationPath path)

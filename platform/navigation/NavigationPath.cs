@@ -1,6 +1,8 @@
 namespace Kiln.Platform;
 
-/// <summary>A way over the navigation mesh, straight from corner to corner. One path can be filled in again and again.</summary>
+/// <summary>
+/// A way over the navigation mesh, straight from corner to corner. One path can be filled in again and again.
+/// </summary>
 public sealed class NavigationPath
 {
     readonly List<Vector3> corners = [];

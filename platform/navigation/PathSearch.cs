@@ -92,7 +92,9 @@ sealed class PathSearch(TileNet net)
         leg.RemoveRange(kept, leg.Count - kept);
     }
 
-    /// <summary>Moves each corner to a neighbouring tile where that shortens the way, until it lies against its obstacle.</summary>
+    /// <summary>
+    /// Moves each corner to a neighbouring tile where that shortens the way, until it lies against its obstacle.
+    /// </summary>
     bool SlipCorners()
     {
         bool hasSlipped = false;
@@ -100,11 +102,12 @@ sealed class PathSearch(TileNet net)
             for (int direction = 0; direction < 8; direction++)
             {
                 (Spot before, Spot after) = (leg[i - 1], leg[i + 1]);
-                if (leg[i].Tile.Neighbour(direction)?.Middle is not { } spot || Via(spot) >= Via(leg[i]) - 1e-4f) continue;
+                if (leg[i].Tile.Neighbour(direction)?.Middle is not { } spot || Via(spot) >= Via(leg[i]) - 1e-4f)
+                    continue;
                 if (net.IsStraight(before, spot) && net.IsStraight(spot, after)) (leg[i], hasSlipped) = (spot, true);
 
-                float Via(Spot corner) =>
-                    Vector3.Distance(before.Position, corner.Position) + Vector3.Distance(corner.Position, after.Position);
+                float Via(Spot corner) => Vector3.Distance(before.Position, corner.Position)
+                    + Vector3.Distance(corner.Position, after.Position);
             }
         return hasSlipped;
     }

@@ -19,7 +19,9 @@ sealed class Tile(Vector3 centre, Vector3 normal)
 
     public Spot Middle => new(this, centre);
 
-    /// <summary>Directions 0 to 3 are the sides; 4 to 7 the corners after them, which need both ways round to be free.</summary>
+    /// <summary>
+    /// Directions 0 to 3 are the sides; 4 to 7 the corners after them, which need both ways round to be free.
+    /// </summary>
     public Tile? Neighbour(int direction)
     {
         if (direction < 4) return Sides[direction];

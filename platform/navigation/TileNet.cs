@@ -12,7 +12,8 @@ sealed class TileNet(Bounds area, float side)
     public int Depth => columns.GetLength(1);
 
     /// <summary>The middle of a column, at the top of the area.</summary>
-    public Vector3 TopOf(int x, int z) => new(area.Min.X + (x + 0.5f) * side, area.Max.Y, area.Min.Z + (z + 0.5f) * side);
+    public Vector3 TopOf(int x, int z) =>
+        new(area.Min.X + (x + 0.5f) * side, area.Max.Y, area.Min.Z + (z + 0.5f) * side);
 
     /// <summary>The first tile of the column that a point lies in.</summary>
     public Tile? ColumnAt(Vector3 point)
@@ -54,12 +55,15 @@ sealed class TileNet(Bounds area, float side)
             float acrossX = Exit(tile.Centre.X - from.Position.X, line.X);
             float acrossZ = Exit(tile.Centre.Z - from.Position.Z, line.Z);
             float share = MathF.Min(MathF.Min(acrossX, acrossZ), 1);
-            int exit = acrossX < acrossZ ? (line.X > 0 ? Tile.East : Tile.West) : (line.Z > 0 ? Tile.North : Tile.South);
-            if (!(share < 1) || tile.Sides[exit] is not { } next) return tile.Nearest(from.Position + line * share, side);
+            int exit =
+                acrossX < acrossZ ? (line.X > 0 ? Tile.East : Tile.West) : (line.Z > 0 ? Tile.North : Tile.South);
+            if (!(share < 1) || tile.Sides[exit] is not { } next)
+                return tile.Nearest(from.Position + line * share, side);
             tile = next;
         }
 
-        float Exit(float centre, float length) => length == 0 ? 1 : (centre + MathF.CopySign(side / 2, length)) / length;
+        float Exit(float centre, float length) =>
+            length == 0 ? 1 : (centre + MathF.CopySign(side / 2, length)) / length;
     }
 
     public bool IsStraight(Spot from, Spot to) => Walk(from, to.Position).Tile == to.Tile;

@@ -1,6 +1,8 @@
 namespace Kiln.Platform;
 
-/// <summary>Lays tiles on every floor with headroom, joins them, and takes away those too near an edge for an agent.</summary>
+/// <summary>
+/// Lays tiles on every floor with headroom, joins them, and takes away those too near an edge for an agent.
+/// </summary>
 sealed class TileSurvey(NavigationMesh mesh)
 {
     [ProcessWide]
@@ -42,8 +44,8 @@ sealed class TileSurvey(NavigationMesh mesh)
         {
             if (Impact.Of(Solid.Sphere(column.Origin, 0), column.Travel, piece) is not { } floor) continue;
             Vector3 centre = column.Origin with { Y = floor.Point.Y };
-            if (floor.Normal.Y >= flattest && IsTopmost(centre) && HasHeadroom(centre) && TileNear(floors, centre) == null)
-                floors.Add(new Tile(centre, floor.Normal));
+            if (floor.Normal.Y < flattest || TileNear(floors, centre) != null) continue;
+            if (IsTopmost(centre) && HasHeadroom(centre)) floors.Add(new Tile(centre, floor.Normal));
         }
     }
 
@@ -76,19 +78,22 @@ sealed class TileSurvey(NavigationMesh mesh)
     void Join(TileNet floors, Tile tile)
     {
         for (int side = 0; side < 4; side++)
-            tile.Sides[side] = TileNear(floors, tile.Centre + new Vector3(SideOffsets[side].X, 0, SideOffsets[side].Z) * mesh.tile);
+            tile.Sides[side] =
+                TileNear(floors, tile.Centre + new Vector3(SideOffsets[side].X, 0, SideOffsets[side].Z) * mesh.tile);
     }
 
     TileNet WithoutMargins(List<Tile> tiles)
     {
         // Spreads inwards from the edges, with each tile's distance from the nearest.
-        var front = new PriorityQueue<Tile, float>(tiles.Where(tile => tile.Sides.Contains(null)).Select(tile => (tile, 0f)));
+        var front =
+            new PriorityQueue<Tile, float>(tiles.Where(tile => tile.Sides.Contains(null)).Select(tile => (tile, 0f)));
         HashSet<Tile> margin = [];
         while (front.TryDequeue(out Tile? tile, out float distance) && distance < mesh.agentRadius)
         {
             if (!margin.Add(tile)) continue;
             for (int direction = 0; direction < 8; direction++)
-                if (tile.Neighbour(direction) is { } next) front.Enqueue(next, distance + (next.Centre - tile.Centre).Flattened.Length());
+                if (tile.Neighbour(direction) is { } next)
+                    front.Enqueue(next, distance + (next.Centre - tile.Centre).Flattened.Length());
         }
 
         var net = new TileNet(area, mesh.tile);

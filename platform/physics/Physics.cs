@@ -16,10 +16,12 @@ public static class Physics
         set => Simulation.Current.Gravity = value;
     }
 
-    public static bool CastRay(Ray ray, out Hit hit, float distance = Far, LayerMask? layers = null, bool volumes = false) =>
+    public static bool CastRay(
+        Ray ray, out Hit hit, float distance = Far, LayerMask? layers = null, bool volumes = false) =>
         CastSphere(ray, 0, out hit, distance, layers, volumes);
 
-    public static bool CastLine(Vector3 from, Vector3 to, out Hit hit, LayerMask? layers = null, bool volumes = false) =>
+    public static bool CastLine(
+        Vector3 from, Vector3 to, out Hit hit, LayerMask? layers = null, bool volumes = false) =>
         CastRay(new Ray(from, to - from), out hit, Vector3.Distance(from, to), layers, volumes);
 
     public static bool CastSphere(

@@ -48,7 +48,8 @@ public sealed partial class RigidBody
     }
 
     /// <summary>Pushes the centre of mass, along a world vector.</summary>
-    public void Push(Vector3 amount, PushMode mode = PushMode.Force) => Velocity += AsImpulse(amount, mode) * InverseMass;
+    public void Push(Vector3 amount, PushMode mode = PushMode.Force) =>
+        Velocity += AsImpulse(amount, mode) * InverseMass;
 
     /// <summary>Pushes a world point of the body, which also turns it.</summary>
     public void PushAt(Vector3 amount, Vector3 point, PushMode mode = PushMode.Force)

@@ -2,7 +2,9 @@ namespace Kiln.Platform;
 
 public sealed partial class RigidBody
 {
-    /// <summary>A write to the transform that moves it by less than this, in metres, does not break off the flight.</summary>
+    /// <summary>
+    /// A write to the transform that moves it by less than this, in metres, does not break off the flight.
+    /// </summary>
     const float LongestNudge = 0.5f;
 
     Vector3 position, lastPosition, shownPosition;
@@ -52,7 +54,8 @@ public sealed partial class RigidBody
     internal void Show(float blend)
     {
         Vector3 between = blend == 1 ? position : lastPosition + (position - lastPosition) * blend;
-        Quaternion turned = blend == 1 || lastRotation == rotation ? rotation : Quaternion.Lerp(lastRotation, rotation, blend);
+        Quaternion turned =
+            blend == 1 || lastRotation == rotation ? rotation : Quaternion.Lerp(lastRotation, rotation, blend);
 
         // A body further up the tree may have carried the transform off.
         bool isCarried = shownVersion != Transform.Version;

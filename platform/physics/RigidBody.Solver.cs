@@ -14,7 +14,9 @@ public sealed partial class RigidBody
 
     internal SolvedBody? Solved => solved;
 
-    /// <summary>Changes when the twin is made anew or its centre of mass may have moved, which voids its joints.</summary>
+    /// <summary>
+    /// Changes when the twin is made anew or its centre of mass may have moved, which voids its joints.
+    /// </summary>
     internal int SolverVersion { get; private set; }
 
     internal void WriteToSolver(float step)

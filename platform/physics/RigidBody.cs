@@ -60,7 +60,9 @@ public sealed partial class RigidBody : Component
     [Authored]
     public float Friction { get; set; } = 0.6f;
 
-    /// <summary>The share of its closing speed that an impact gives back. Of two bodies, the higher value counts.</summary>
+    /// <summary>
+    /// The share of its closing speed that an impact gives back. Of two bodies, the higher value counts.
+    /// </summary>
     [Authored]
     public float Bounce { get; set; }
 

@@ -5,7 +5,8 @@ namespace Kiln.Platform;
 
 /// <summary>
 /// Hangs its object's body from another, which it then does not touch. It twists about one axis and swings about the
-/// other two, within limits in degrees. They count from the pose in which the joint is first both enabled and connected.
+/// other two, within limits in degrees. They count from the pose in which the joint is first both enabled and
+/// connected.
 /// </summary>
 public sealed class SwingJoint : Component
 {
@@ -21,7 +22,9 @@ public sealed class SwingJoint : Component
     /// <summary>In the object's own axes, across <see cref="twistAxis"/>.</summary>
     public Vector3 swingAxis = Vector3.Up;
 
-    /// <summary>Twist counts anticlockwise, seen from the axis's tip: about the right axis, a leg swung forwards is positive.</summary>
+    /// <summary>
+    /// Twist counts anticlockwise, seen from the axis's tip: about the right axis, a leg swung forwards is positive.
+    /// </summary>
     public float minTwist = -20;
 
     public float maxTwist = 70;

@@ -1,6 +1,8 @@
 namespace Kiln.Tools;
 
-/// <summary>A whole frame with one physics step, while a dense stream of rounds climbs over land towards aircraft.</summary>
+/// <summary>
+/// A whole frame with one physics step, while a dense stream of rounds climbs over land towards aircraft.
+/// </summary>
 sealed class RoundsBenchmark : IBenchmark
 {
     const int StepsOfFlight = 100;
@@ -16,13 +18,14 @@ sealed class RoundsBenchmark : IBenchmark
     {
         using var host = new HeadlessHost(new WorldSettings()) { FrameSeconds = Clock.Step };
         Transform stage = new SceneObject("Stage").Transform;
-        new SceneObject("Land", stage).Add<Terrain>(land => land.Mesh = Content.Load<Mesh>("models/lands/hills#Terrain"));
+        new SceneObject("Land", stage).Add<Terrain>().Mesh = Content.Load<Mesh>("models/lands/hills#Terrain");
         RigidBody[] aircraft = [.. Enumerable.Range(0, Aircraft).Select(_ => MakeAircraft(stage))];
         RigidBody[] rounds = [.. Enumerable.Range(0, count).Select(_ => MakeRound(stage))];
 
         int next = 0;
         Measurement.WarmUp(Frame);
-        return [Measurement.OfTime($"rounds.{count}", 500, Frame), Measurement.OfGarbage($"rounds.{count}.garbage", 100, Frame)];
+        string name = $"rounds.{count}";
+        return [Measurement.OfTime(name, 500, Frame), Measurement.OfGarbage($"{name}.garbage", 100, Frame)];
 
         void Frame()
         {
@@ -39,7 +42,8 @@ sealed class RoundsBenchmark : IBenchmark
         item.Transform.Position = Muzzle + Aim * Dice.Range(300f, 1500f) + Vector3.Right * Dice.Range(-200f, 200f);
         item.Add<BoxCollider>().Size = new Vector3(16, 3, 3);
         item.Add<BoxCollider>().Size = new Vector3(4, 0.4f, 15);
-        RigidBody body = item.Add<RigidBody>(body => (body.Gravity, body.LockRotation, body.Mass) = (false, true, 1e9f));
+        RigidBody body =
+            item.Add<RigidBody>(body => (body.Gravity, body.LockRotation, body.Mass) = (false, true, 1e9f));
         body.Velocity = Vector3.Right * 120;
         return body;
     }

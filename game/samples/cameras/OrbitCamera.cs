@@ -40,7 +40,8 @@ public class OrbitCamera : Component
         ReadMouse();
         Distance = Maths.Smooth(Distance, desiredDistance, ref velocityDistance, DistanceSmooth, Clock.Delta);
 
-        Vector3 desiredPosition = TargetLookAt.Position + Quaternion.FromEuler(mouseY, mouseX, 0) * new Vector3(0, 0, -Distance);
+        Vector3 desiredPosition =
+            TargetLookAt.Position + Quaternion.FromEuler(mouseY, mouseX, 0) * new Vector3(0, 0, -Distance);
         Vector3 position = Transform.Position;
         Transform.Position = new Vector3(
             Maths.Smooth(position.X, desiredPosition.X, ref velX, X_Smooth, Clock.Delta),
@@ -59,6 +60,7 @@ public class OrbitCamera : Component
         mouseY = Maths.Clamp(mouseY % 360, Y_MinLimit, Y_MaxLimit);
 
         float wheel = Input.Axis("Mouse ScrollWheel");
-        if (MathF.Abs(wheel) > 0.01f) desiredDistance = Maths.Clamp(Distance - wheel * MouseWheelSensitivity, DistanceMin, DistanceMax);
+        if (MathF.Abs(wheel) > 0.01f)
+            desiredDistance = Maths.Clamp(Distance - wheel * MouseWheelSensitivity, DistanceMin, DistanceMax);
     }
 }

@@ -32,11 +32,13 @@ public class WalkingCamera : Component
         Transform.MoveLocally(new Vector3(Lean(Key.D, Key.A), 0, Lean(Key.W, Key.S)) * (walkSpeed * Clock.Delta));
     }
 
-    static float Lean(Key positive, Key negative) => (Input.IsHeld(positive) ? 1 : 0) - (Input.IsHeld(negative) ? 1 : 0);
+    static float Lean(Key positive, Key negative) =>
+        (Input.IsHeld(positive) ? 1 : 0) - (Input.IsHeld(negative) ? 1 : 0);
 
     void FollowGround()
     {
-        if (Physics.CastRay(new Ray(Transform.Position, Vector3.Down), out Hit hit) && hit.Collider.SceneObject != SceneObject)
+        if (Physics.CastRay(new Ray(Transform.Position, Vector3.Down), out Hit hit)
+            && hit.Collider.SceneObject != SceneObject)
             Transform.Position = hit.Point + Vector3.Up * height;
     }
 
@@ -51,6 +53,7 @@ public class WalkingCamera : Component
     {
         Vector3 angles = Transform.LocalEuler;
         float pitch = Maths.DeltaAngle(0, angles.X);
-        if (MathF.Abs(pitch) > SteepestPitch) Transform.LocalEuler = new Vector3(MathF.CopySign(SteepestPitch, pitch), angles.Y, 0);
+        if (MathF.Abs(pitch) > SteepestPitch)
+            Transform.LocalEuler = new Vector3(MathF.CopySign(SteepestPitch, pitch), angles.Y, 0);
     }
 }

@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Brindle;
 
 /// <summary>
-/// Keys for developers: F1 quits, F7 restarts, Tab locks the cursor. With Delete held, M changes the frame rate's limit,
-/// N shows the frame rate and Enter takes a screenshot.
+/// Keys for developers: F1 quits, F7 restarts, Tab locks the cursor. With Delete held, M changes the frame rate's
+/// limit, N shows the frame rate and Enter takes a screenshot.
 /// </summary>
 public class DebugTools : Component
 {
@@ -63,7 +63,8 @@ public class DebugTools : Component
 
     void CycleFrameRate()
     {
-        Screen.FrameRateLimit = Screen.FrameRateLimit switch { 60 => 120, 120 => Unlimited, <= 0 => 15, 15 => 30, _ => 60 };
+        Screen.FrameRateLimit =
+            Screen.FrameRateLimit switch { 60 => 120, 120 => Unlimited, <= 0 => 15, 15 => 30, _ => 60 };
         Announce($"FPS = {Screen.FrameRateLimit}", seconds: 5);
     }
 

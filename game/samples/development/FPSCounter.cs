@@ -15,7 +15,8 @@ public class FPSCounter : Component
 
     protected override void DrawInterface()
     {
-        if (deltaTime > 0)
-            Overlay.Text($"{MathF.Round(1 / deltaTime)} fps", new Vector2(0, Screen.Height), Screen.Height * 2 / 100, Color.White);
+        if (deltaTime <= 0) return;
+        int size = Screen.Height * 2 / 100;
+        Overlay.Text($"{MathF.Round(1 / deltaTime)} fps", new Vector2(0, Screen.Height), size, Color.White);
     }
 }

@@ -21,7 +21,8 @@ public class KeyListener : Component
     {
         if (!isActive || (onlyDebugMode && !Input.IsHeld(Key.Delete))) return;
         if (Array.Exists(keyPressed, Input.WasPressed) || WasClicked(MouseButton.LeftMouse, Key.MouseLeft)
-            || WasClicked(MouseButton.MiddleMouse, Key.MouseMiddle) || WasClicked(MouseButton.RightMouse, Key.MouseRight)) Run();
+            || WasClicked(MouseButton.MiddleMouse, Key.MouseMiddle)
+            || WasClicked(MouseButton.RightMouse, Key.MouseRight)) Run();
     }
 
     bool WasClicked(MouseButton button, Key key) => (anyMouseButton || mousePressed == button) && Input.WasPressed(key);

@@ -50,7 +50,8 @@ public class Tank : Destructible
 
         currentAngles = Waypoint();
         Vector3 way = (currentAngles - Transform.Position).Normalized;
-        if (way != Vector3.Zero) Transform.Rotation = Maths.Slerp(Transform.Rotation, Quaternion.Facing(way), rotSpeed * Clock.Delta);
+        if (way != Vector3.Zero)
+            Transform.Rotation = Maths.Slerp(Transform.Rotation, Quaternion.Facing(way), rotSpeed * Clock.Delta);
         Transform.Position = Maths.MoveTowards(Transform.Position, currentAngles, speed * Clock.Delta);
     }
 

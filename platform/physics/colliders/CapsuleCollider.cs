@@ -21,7 +21,8 @@ public class CapsuleCollider : Collider
         int axis = (int)Axis;
         Vector3 scale = Vector3.Abs(Transform.Scale);
         float radius = Radius * MathF.Max(scale[(axis + 1) % 3], scale[(axis + 2) % 3]);
-        Vector3 half = Transform.Rotation * Vector3.Zero.WithElement(axis, MathF.Max(Height * scale[axis] / 2 - radius, 0));
+        Vector3 half =
+            Transform.Rotation * Vector3.Zero.WithElement(axis, MathF.Max(Height * scale[axis] / 2 - radius, 0));
         return new Solid { Centre = Transform.ToWorldPoint(Centre), B = half, Radius = radius };
     }
 }

@@ -31,7 +31,9 @@ public sealed class CapsuleController : CapsuleCollider
     /// <summary>What the last move really covered, over the frame's time.</summary>
     public Vector3 Velocity { get; private set; }
 
-    /// <summary>Switched off, bodies, volumes and other controllers pass through it. Its own moves are still stopped.</summary>
+    /// <summary>
+    /// Switched off, bodies, volumes and other controllers pass through it. Its own moves are still stopped.
+    /// </summary>
     public bool Collides { get; set; } = true;
 
     internal override bool SetsOffVolumes => true;
@@ -62,7 +64,9 @@ public sealed class CapsuleController : CapsuleCollider
 
     bool IsWalkable(Vector3 normal) => normal.Y >= MathF.Cos(slopeLimit * Maths.ToRadians) - Tolerance;
 
-    /// <summary>Walks lifted by a step's height. That will not do if it ends up too high, or up a slope too steep.</summary>
+    /// <summary>
+    /// Walks lifted by a step's height. That will not do if it ends up too high, or up a slope too steep.
+    /// </summary>
     bool TryStep(Vector3 offset)
     {
         Bounds start = capsule.Bounds;
@@ -114,7 +118,9 @@ public sealed class CapsuleController : CapsuleCollider
         return first;
     }
 
-    /// <summary>Closes in on a convex piece by steps that cannot overshoot. Unlike a sweep, it may start touching.</summary>
+    /// <summary>
+    /// Closes in on a convex piece by steps that cannot overshoot. Unlike a sweep, it may start touching.
+    /// </summary>
     float? Approach(in Solid piece, Vector3 direction, float limit, out Gap gap)
     {
         float distance = 0;
@@ -135,7 +141,9 @@ public sealed class CapsuleController : CapsuleCollider
     {
         if (hit.Normal.Y is < 0.01f or > 0.9999f) return hit.Normal;
         Solid probe = Solid.Sphere(hit.Point - hit.Normal.Flattened.Normalized * 0.01f + Vector3.Up * 0.05f, 0);
-        return hit.Collider.Meet(probe, Vector3.Down * 0.1f) is { } top && top.Normal.Y > hit.Normal.Y ? top.Normal : hit.Normal;
+        return hit.Collider.Meet(probe, Vector3.Down * 0.1f) is { } top && top.Normal.Y > hit.Normal.Y
+            ? top.Normal
+            : hit.Normal;
     }
 
     void GatherObstacles(float range)
@@ -162,7 +170,8 @@ public sealed class CapsuleController : CapsuleCollider
     {
         for (int i = 0; i < SceneObject.Components.Length; i++)
         {
-            if (SceneObject.Components[i] is not (IBumpListener listener and Component { IsRunning: true } component)) continue;
+            if (SceneObject.Components[i] is not (IBumpListener listener and Component { IsRunning: true } component))
+                continue;
             try
             {
                 for (int bump = 0; bump < bumps.Count; bump++) listener.WhenBumped(bumps[bump]);

@@ -8,7 +8,9 @@ namespace Kiln.Platform;
 /// </summary>
 public abstract class Collider : Component
 {
-    /// <summary>A collider that covers more than this in one step, in metres, was put there and did not travel.</summary>
+    /// <summary>
+    /// A collider that covers more than this in one step, in metres, was put there and did not travel.
+    /// </summary>
     const float LongestTravel = 15;
 
     static int lastId;
@@ -29,7 +31,9 @@ public abstract class Collider : Component
     /// <summary>In world space.</summary>
     public Bounds Bounds => Fresh.bounds;
 
-    /// <summary>New whenever the collider is switched on or changes body, which ends its old contacts. 0 while off.</summary>
+    /// <summary>
+    /// New whenever the collider is switched on or changes body, which ends its old contacts. 0 while off.
+    /// </summary>
     internal int Id { get; private set; }
 
     /// <summary>The shape if it is convex, else a box around it.</summary>
@@ -91,7 +95,8 @@ public abstract class Collider : Component
         foreach (ref readonly Solid piece in PiecesWithin(new Reach(mover.Centre, mover.Extent, travel)))
         {
             if (Impact.Of(mover, travel, piece) is not { } impact) continue;
-            if (first is not { StartsInside: false } best || (!impact.StartsInside && impact.Share < best.Share)) first = impact;
+            if (first is not { StartsInside: false } best || (!impact.StartsInside && impact.Share < best.Share))
+                first = impact;
         }
         return first;
     }
@@ -103,7 +108,9 @@ public abstract class Collider : Component
         return false;
     }
 
-    /// <summary>Notes how the collider moves in a step, and returns all the space that it takes up on the way.</summary>
+    /// <summary>
+    /// Notes how the collider moves in a step, and returns all the space that it takes up on the way.
+    /// </summary>
     internal Bounds BeginStep()
     {
         Vector3 centre = Hull.Centre;
@@ -112,7 +119,10 @@ public abstract class Collider : Component
         Travel = isSimulated ? Body!.Velocity * Clock.Step : centre - (steppedCentre ?? centre);
         if (!isSimulated && Travel.Length() > LongestTravel) Travel = Vector3.Zero;
         (steppedCentre, steppedVersion) = (centre, shapedVersion);
-        return bounds.Including(bounds.Moved(isSimulated ? Travel : -Travel));
+
+        // What is moved by its transform has travelled already, but a body above it may be about to carry it on.
+        Bounds space = bounds.Including(bounds.Moved(Travel));
+        return isSimulated ? space : space.Including(bounds.Moved(-Travel));
     }
 
     /// <summary>Notes how far the solver really took the collider.</summary>

@@ -1,6 +1,8 @@
 namespace Kiln.Platform;
 
-/// <summary>The ground: a mesh without overhangs, whose height can be asked for. What sinks into it is pushed up.</summary>
+/// <summary>
+/// The ground: a mesh without overhangs, whose height can be asked for. What sinks into it is pushed up.
+/// </summary>
 public sealed class Terrain : MeshCollider
 {
     /// <summary>Of the terrains that are switched on, the latest.</summary>
@@ -8,7 +10,9 @@ public sealed class Terrain : MeshCollider
 
     static List<Terrain> All => field ??= [];
 
-    /// <summary>The world height of the ground over or under a point. Off the mesh, that of the terrain's origin.</summary>
+    /// <summary>
+    /// The world height of the ground over or under a point. Off the mesh, that of the terrain's origin.
+    /// </summary>
     public float HeightAt(Vector3 point)
     {
         Solid plumb = Solid.Sphere(point with { Y = Bounds.Max.Y + 1 }, 0);

@@ -45,14 +45,10 @@ public sealed class WheelCollider : Component
     /// <summary>Turns a minute; negative when rolling backwards.</summary>
     public float Rpm => spin * 60 / MathF.Tau;
 
-    public bool IsGrounded { get; private set; }
-
     protected override void PhysicsStep()
     {
         if (RigidBody.Above(Transform) is not { } body) return;
-        Hit? ground = FindGround(body);
-        IsGrounded = ground != null;
-        if (ground is { } hit) Roll(body, hit, Bear(body, hit));
+        if (FindGround(body) is { } ground) Roll(body, ground, Bear(body, ground));
         else SpinFreely();
     }
 
@@ -92,7 +88,8 @@ public sealed class WheelCollider : Component
         Vector3 velocity = body.VelocityAt(point);
         float brake = MathF.Max(BrakeTorque, 0) / radius * Clock.Step;
         float drive = DriveTorque / radius * Clock.Step;
-        Vector3 impulse = ahead * (drive + Maths.Clamp(ToStop(ahead) - drive, -brake, brake)) + side * (ToStop(side) / 2);
+        Vector3 impulse =
+            ahead * (drive + Maths.Clamp(ToStop(ahead) - drive, -brake, brake)) + side * (ToStop(side) / 2);
         body.PushAt(impulse.ClampedTo(grip * load * Clock.Step), point, PushMode.Impulse);
         spin = Vector3.Dot(velocity, ahead) / radius;
 
@@ -104,7 +101,8 @@ public sealed class WheelCollider : Component
     {
         const float Fastest = 200;
         float perTorque = Clock.Step / (mass * radius * radius / 2);
-        spin = Maths.MoveTowards(Maths.Clamp(spin + DriveTorque * perTorque, -Fastest, Fastest), 0, BrakeTorque * perTorque);
+        spin = Maths.Clamp(spin + DriveTorque * perTorque, -Fastest, Fastest);
+        spin = Maths.MoveTowards(spin, 0, BrakeTorque * perTorque);
         compression = 0;
     }
 }

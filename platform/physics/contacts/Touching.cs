@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kiln.Platform;
 
-/// <summary>Two sides that touch, or a volume and a collider that overlap. All is kept as the first side sees it.</summary>
+/// <summary>
+/// Two sides that touch, or a volume and a collider that overlap. All is kept as the first side sees it.
+/// </summary>
 sealed class Touching
 {
     readonly List<ContactPoint> points = [];
@@ -91,7 +93,8 @@ sealed class Touching
         SceneObject? bodyObject = first.Body?.SceneObject;
         if (first.Collider.SceneObject != bodyObject) TellListeners(first.Collider.SceneObject, news);
         for (int i = 1; i < points.Count; i++)
-            if (points[i].Own.SceneObject != bodyObject && IsFirstOnItsObject(i)) TellListeners(points[i].Own.SceneObject, news);
+            if (points[i].Own.SceneObject != bodyObject && IsFirstOnItsObject(i))
+                TellListeners(points[i].Own.SceneObject, news);
         if (bodyObject != null) TellListeners(bodyObject, news);
     }
 

@@ -1,6 +1,8 @@
 namespace Kiln.Platform;
 
-/// <summary>Finds boxes by place. Building it again makes no garbage, and is cheap enough to do in every step.</summary>
+/// <summary>
+/// Finds boxes by place. Building it again makes no garbage, and is cheap enough to do in every step.
+/// </summary>
 sealed class BoxTree
 {
     // Depth first, so a search needs no stack: it goes on to the next node, or skips the branch.

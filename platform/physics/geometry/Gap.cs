@@ -30,7 +30,8 @@ readonly record struct Gap(Vector3 Point, Vector3 Normal, float Width)
     {
         // Measuring between the cores gives round shapes exact normals, and serves while they overlap a little.
         Vector3 offset = obstacle.Centre - solid.Centre;
-        bool isApart = NarrowPhase.Distance(solid with { Radius = 0 }, obstacle with { Radius = 0 }, JQuaternion.Identity,
+        bool isApart =
+            NarrowPhase.Distance(solid with { Radius = 0 }, obstacle with { Radius = 0 }, JQuaternion.Identity,
             offset, out _, out JVector point, out JVector towards, out float distance);
         if (isApart && distance > 1e-4f)
         {
@@ -39,9 +40,13 @@ readonly record struct Gap(Vector3 Point, Vector3 Normal, float Width)
                 distance - solid.Radius - obstacle.Radius);
         }
 
-        return NarrowPhase.MprEpa(solid, obstacle, JQuaternion.Identity, offset, out _, out point, out towards, out float depth)
-            && ((Vector3)towards).Normalized != Vector3.Zero
-                ? new Gap(solid.Centre + (Vector3)point, -((Vector3)towards).Normalized, -depth)
-                : new Gap(obstacle.ClosestPoint(solid.Centre), Vector3.Up, 1e-3f);
+        bool overlaps = NarrowPhase.MprEpa(
+            solid, obstacle, JQuaternion.Identity, offset, out _, out point, out towards, out float depth);
+        Vector3 wayOut = -((Vector3)towards).Normalized;
+
+        // When neither test can tell, the two only just miss each other.
+        return overlaps && wayOut != Vector3.Zero
+            ? new Gap(solid.Centre + (Vector3)point, wayOut, -depth)
+            : new Gap(obstacle.ClosestPoint(solid.Centre), Vector3.Up, 0.01f);
     }
 }

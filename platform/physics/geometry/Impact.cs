@@ -60,9 +60,13 @@ readonly record struct Impact(float Share, Vector3 Point, Vector3 Normal)
             - obstacle.Extent.Length() - mover.Extent.Length() - 0.1f);
         Vector3 offset = mover.Centre + direction * skipped - obstacle.Centre;
 
-        if (!NarrowPhase.Sweep(obstacle, mover, JQuaternion.Identity, offset, direction,
-            out JVector point, out _, out JVector normal, out float distance) || skipped + distance > length) return null;
-        if (((Vector3)normal).Normalized == Vector3.Zero) return new Impact(0, mover.Centre, Vector3.Zero);
-        return new Impact((skipped + distance) / length, obstacle.Centre + (Vector3)point, ((Vector3)normal).Normalized);
+        bool meets = NarrowPhase.Sweep(obstacle, mover, JQuaternion.Identity, offset, direction,
+            out JVector point, out _, out JVector outwards, out float distance);
+        if (!meets || skipped + distance > length) return null;
+
+        Vector3 normal = ((Vector3)outwards).Normalized;
+        return normal == Vector3.Zero
+            ? new Impact(0, mover.Centre, normal)
+            : new Impact((skipped + distance) / length, obstacle.Centre + (Vector3)point, normal);
     }
 }

@@ -1,6 +1,8 @@
 namespace Kiln.Platform;
 
-/// <summary>The space that a box along the axes passes through on a straight move: what a search has to look at.</summary>
+/// <summary>
+/// The space that a box along the axes passes through on a straight move: what a search has to look at.
+/// </summary>
 readonly struct Reach
 {
     readonly Vector3 inverseTravel;

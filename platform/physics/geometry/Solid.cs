@@ -53,7 +53,8 @@ readonly record struct Solid : ISupportMappable
     public static Solid Triangle(Vector3 a, Vector3 b, Vector3 c, int index = 0)
     {
         Vector3 centre = (a + b + c) / 3;
-        return new Solid { Centre = centre, A = a - centre, B = b - centre, C = c - centre, IsTriangle = true, Index = index };
+        (a, b, c) = (a - centre, b - centre, c - centre);
+        return new Solid { Centre = centre, A = a, B = b, C = c, IsTriangle = true, Index = index };
     }
 
     public Solid Moved(Vector3 offset) => this with { Centre = Centre + offset };
@@ -79,7 +80,9 @@ readonly record struct Solid : ISupportMappable
         return core + (point - core).ClampedTo(Radius);
     }
 
-    /// <summary>A huge box without what lies out of reach, since single precision cannot measure from its corners.</summary>
+    /// <summary>
+    /// A huge box without what lies out of reach, since single precision cannot measure from its corners.
+    /// </summary>
     public Solid Trimmed(in Reach reach)
     {
         const float Huge = 50;

@@ -15,7 +15,9 @@ static class Triangles
             return Vector3.Dot(face, point - triangle.Centre) < 0 ? -face : face;
         }
 
-        /// <summary>Whether a point lies straight over or under it, give or take what would slip through a seam.</summary>
+        /// <summary>
+        /// Whether a point lies straight over or under it, give or take what would slip through a seam.
+        /// </summary>
         public bool Covers(Vector3 point)
         {
             Vector3 offset = point - triangle.Centre;

@@ -9,7 +9,9 @@ sealed partial class Simulation
     /// <summary>Colliders nearer than this, in metres, touch.</summary>
     const float Margin = 0.005f;
 
-    /// <summary>How much deeper than the shortest way out a body may lie and still be pushed out of a triangle's face.</summary>
+    /// <summary>
+    /// How much deeper than the shortest way out a body may lie and still be pushed out of a triangle's face.
+    /// </summary>
     const float SeamDepth = 0.1f;
 
     void FindPairs()
@@ -83,7 +85,9 @@ sealed partial class Simulation
         return Gap.ToPlane(nearest, piece, toFace.Normal);
     }
 
-    /// <summary>Gives the solver enough points for the collider to rest on: a face's corners, or a capsule's ends.</summary>
+    /// <summary>
+    /// Gives the solver enough points for the collider to rest on: a face's corners, or a capsule's ends.
+    /// </summary>
     void Constrain(Collider collider, Collider other, Solid piece, Gap gap)
     {
         Solid hull = collider.Hull;

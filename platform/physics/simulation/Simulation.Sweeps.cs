@@ -60,15 +60,20 @@ sealed partial class Simulation
             var point = new ContactPoint(impact.Point, impact.Normal, collider, other);
             if (collider.IsVolume || other.IsVolume) touches.Note(point);
             else if (impact.StartsInside && isRound) StartInside(point, relative, ref first);
-            else if (!impact.StartsInside && impact.Share < (first?.Share ?? 2)) first = new Strike(point, impact.Share, relative);
+            else if (!impact.StartsInside && impact.Share < (first?.Share ?? 2))
+                first = new Strike(point, impact.Share, relative);
         }
     }
 
-    /// <summary>A body that slides, or hangs in joints, is best left to the solver as long as its middle stays outside.</summary>
+    /// <summary>
+    /// A body that slides, or hangs in joints, is best left to the solver as long as its middle stays outside.
+    /// </summary>
     bool NeedsOnlyGuarding(Collider collider, Collider other) =>
         collider.Body!.Jointed.Count > 0 || touches.Find(collider, other) != null;
 
-    /// <summary>A round leaves what it was fired from. Anything else that it finds itself in has swung into it.</summary>
+    /// <summary>
+    /// A round leaves what it was fired from. Anything else that it finds itself in has swung into it.
+    /// </summary>
     void StartInside(ContactPoint point, Vector3 relative, ref Strike? first)
     {
         if (point.Own.Body!.IsNew) touches.Note(point).IsSilent = true;
@@ -84,7 +89,8 @@ sealed partial class Simulation
         body.Show(1);
 
         bool isRound = body.IsSweptAlone;
-        Vector3 velocity = VelocityOf(point.Other, point.Position) - (isRound ? body.Velocity : body.VelocityAt(point.Position));
+        Vector3 velocity =
+            VelocityOf(point.Other, point.Position) - (isRound ? body.Velocity : body.VelocityAt(point.Position));
         float bounce = MathF.Max(BounceOf(point.Own, point.Other), isRound ? LeastRicochet : 0);
         Vector3 impulse = ImpulseOf(point, velocity, bounce);
         if (isRound) body.Push(impulse, PushMode.Impulse);

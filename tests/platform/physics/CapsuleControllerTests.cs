@@ -7,7 +7,8 @@ public class CapsuleControllerTests
 
         """;
 
-    const string Floor = "- { name: Floor, position: [0, -1, 0], components: [BoxCollider: { size: [400, 2, 400] }] }\n";
+    const string Floor =
+        "- { name: Floor, position: [0, -1, 0], components: [BoxCollider: { size: [400, 2, 400] }] }\n";
 
     [Theory]
     [InlineData("position: [0, 0.14, 12], scale: [9, 0.28, 20]", 3, 6, 0.28f)]
@@ -18,7 +19,8 @@ public class CapsuleControllerTests
     [InlineData("position: [0, 1, 2], scale: [9, 2, 0.02]", 300, 1.68f, 0)]
     public void ItClimbsWhatIsLowOrGentleAndStopsAtTheRest(string obstacle, float speed, float z, float y)
     {
-        using TestWorld world = new TestWorld().Load(Walker + Floor + $"- {{ name: Block, {obstacle}, components: [BoxCollider] }}");
+        using TestWorld world =
+            new TestWorld().Load(Walker + Floor + $"- {{ name: Block, {obstacle}, components: [BoxCollider] }}");
         CapsuleController walker = Walk(world, Vector3.Forward * speed);
         Near.Equal(new Vector3(0, y, z), walker.Transform.Position, 0.06f);
         Assert.True(walker.IsGrounded);

@@ -2,7 +2,8 @@ namespace Kiln.Tests;
 
 public class RigidBodyTests
 {
-    const string Floor = "- { name: Floor, position: [0, -1, 0], components: [BoxCollider: { size: [400, 2, 400] }] }\n";
+    const string Floor =
+        "- { name: Floor, position: [0, -1, 0], components: [BoxCollider: { size: [400, 2, 400] }] }\n";
 
     [Theory]
     [InlineData("BoxCollider", "BoxCollider: { size: [20000, 2, 20000], centre: [0, -1, 0] }")]
@@ -37,13 +38,16 @@ public class RigidBodyTests
         using TestWorld world = new TestWorld().Load(Floor + """
             - { name: Low, position: [0, 0.5, 0], components: [BoxCollider, RigidBody] }
             - { name: High, position: [0.1, 1.6, 0], components: [BoxCollider, RigidBody] }
-            - { name: Ram, position: [-3, 0.5, 0], components: [BoxCollider: { size: 0.8 }, RigidBody: { kinematic: true }] }
+            - name: Ram
+              position: [-3, 0.5, 0]
+              components: [BoxCollider: { size: 0.8 }, RigidBody: { kinematic: true }]
             """);
         world.Run(3);
         Near.Equal(new Vector3(0.1f, 1.5f, 0), world.Find("High").Transform.Position, 0.05f);
         Assert.True(world.Find<RigidBody>("High").IsAsleep);
 
-        for (int frame = 0; frame < 120; frame++, world.Step()) world.Find("Ram").Transform.Position += Vector3.Right / 24;
+        for (int frame = 0; frame < 120; frame++, world.Step())
+            world.Find("Ram").Transform.Position += Vector3.Right / 24;
         Assert.InRange(world.Find("Low").Transform.Position.X, 2.7f, 5);
     }
 
@@ -121,7 +125,9 @@ public class RigidBodyTests
     public void AVolumeHearsComingStayingAndGoingAndLayersDecideWhatTouches()
     {
         using TestWorld world = new TestWorld().Load(Floor + """
-            - { name: Gate, position: [0, 3, 0], components: [BoxCollider: { isVolume: true, size: 2 }, ContactRecorder] }
+            - name: Gate
+              position: [0, 3, 0]
+              components: [BoxCollider: { isVolume: true, size: 2 }, ContactRecorder]
             - { name: Ball, position: [0, 6, 0], components: [SphereCollider, RigidBody, ContactRecorder] }
             - { name: Ghost, layer: Effects, position: [0, 6, 0], components: [SphereCollider, RigidBody] }
             """);

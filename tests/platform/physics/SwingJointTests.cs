@@ -35,7 +35,8 @@ public class SwingJointTests
         foreach (int side in (int[])[-1, 1])
         {
             Vector3 down = Vector3.Down * 0.45f, outwards = Vector3.Right * (0.3f * side);
-            Bone(Bone(hips, Vector3.Right * (0.11f * side), down, 8, -20, 70), down, down, 4, -80, 0).LocalEuler = new(30, 0, 0);
+            Bone(Bone(hips, Vector3.Right * (0.11f * side), down, 8, -20, 70), down, down, 4, -80, 0).LocalEuler =
+                new(30, 0, 0);
             Bone(Bone(spine, new Vector3(0.2f * side, 0.3f, 0), outwards, 6, -70, 10), outwards, outwards, 6, -90, 0);
         }
         world.Run(0.2);
@@ -65,8 +66,9 @@ public class SwingJointTests
         bone.Add<CapsuleCollider>(shape => (shape.Centre, shape.Height, shape.Radius, shape.Axis, shape.Enabled) =
             (span / 2, span.Length(), 0.09f, span.X == 0 ? CapsuleAxis.Y : CapsuleAxis.X, false));
         bone.Add<RigidBody>(body => (body.Mass, body.Kinematic) = (mass, true));
-        bone.Add<SwingJoint>(joint => (joint.Connected, joint.twistAxis, joint.swingAxis, joint.minTwist, joint.maxTwist) =
-            (parent?.SceneObject.Get<RigidBody>(), span.X == 0 ? Vector3.Right : Vector3.Up, Vector3.Forward, minTwist, maxTwist));
+        SwingJoint joint = bone.Add<SwingJoint>();
+        (joint.twistAxis, joint.swingAxis) = (span.X == 0 ? Vector3.Right : Vector3.Up, Vector3.Forward);
+        (joint.minTwist, joint.maxTwist, joint.Connected) = (minTwist, maxTwist, parent?.SceneObject.Get<RigidBody>());
         return bone.Transform;
     }
 }
