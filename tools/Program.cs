@@ -7,6 +7,7 @@ var tools = new RootCommand("Developer tools of Corvane and Kiln.")
     BakeCommand.Create(),
     RunCommand.Create(),
     AutoplayCommand.Create(),
+    ShotsCommand.Create(),
     BenchCommand.Create(),
 };
 return tools.Parse(args).Invoke();

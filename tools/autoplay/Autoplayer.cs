@@ -26,11 +26,17 @@ sealed class Autoplayer
         Equip(weapon);
     }
 
-    public void Equip(string name)
+    /// <summary>Gives the player the item of that name, and equips it.</summary>
+    public static void Own(string name)
     {
         var item = Content.Load<Item>($"items/{name}");
         if (!InventoryWrapper.hasItem(item)) InventoryManager.Instance.AddItemToInventory(item.uuid, 1);
         InventoryWrapper.equipItem(item);
+    }
+
+    public void Equip(string name)
+    {
+        Own(name);
         host.Step(2);
     }
 
