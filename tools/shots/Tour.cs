@@ -1,6 +1,7 @@
 using Kiln.Desktop;
 using Kiln.Inventory;
 using Kiln.Localization;
+using Kiln.Variables;
 
 namespace Kiln.Tools;
 
@@ -56,6 +57,13 @@ sealed class Tour(DesktopHost host, string folder)
 
     static void Press(string button) => Scenes.FindNamed(button)!.Require<Button>().Submit();
 
+    static void GoTo(int stage)
+    {
+        VariablesManager.SetGlobal(nameof(Corvane.CurrentStage), stage);
+        Corvane.Instance.RenewVehicle();
+        Corvane.Instance.ToMain();
+    }
+
     void ShowMenus()
     {
         InventoryManager.Instance.AddCurrency(900);
@@ -85,7 +93,7 @@ sealed class Tour(DesktopHost host, string folder)
         Press("Multiply");
         Shoot("advert", after: 2);
         Play(4);
-        Corvane.Instance.ToMain();
+        GoTo(2);
         Corvane.Instance.PopupRewardItem();
         Shoot("reward");
         Tap(Key.Escape);
@@ -93,18 +101,19 @@ sealed class Tour(DesktopHost host, string folder)
 
     void ShowABossAndALoss()
     {
-        Corvane.Instance.CurrentStage = Corvane.BossLevelPeriod;
+        GoTo(Corvane.BossLevelPeriod);
+        Shoot("main-boss", after: 4);
         Corvane.Instance.StartGame_Clicked();
         Fight(until: () => IsHeated(300));
         Shoot("boss", after: 0);
+        host.World.Feed.Release(Key.MouseLeft);
         Player.instance.currentUnit!.CurrentHp = 0;
         Shoot("loss", after: 6);
     }
 
     void ShowFight(string name, int stage)
     {
-        Corvane.Instance.CurrentStage = stage;
-        Corvane.Instance.ToMain();
+        GoTo(stage);
         Shoot($"{name}-main", after: 5);
 
         Corvane.Instance.StartGame_Clicked();

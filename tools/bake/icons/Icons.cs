@@ -35,8 +35,8 @@ sealed class Icons : IRecipe
 
     static Figure Shell => Polygon(12, 2, 14, 6, 14.3f, 9, 14.3f, 22, 9.7f, 22, 9.7f, 9, 10, 6) - Block(8, 17.6f, 16, 18.9f);
 
-    static Figure Crosshair => Ring(12, 12, 8, 0.42f) - Block(9, 0, 15, 8).Around(12, 12, 4)
-        + Stroke(0.6f, 12, 1, 12, 6.4f).Around(12, 12, 4) + Disc(12, 12, 0.6f);
+    static Figure Crosshair => Ring(12, 12, 8, 0.6f) - Block(9, 0, 15, 8).Around(12, 12, 4)
+        + Stroke(0.85f, 12, 1.4f, 12, 6.4f).Around(12, 12, 4) + Disc(12, 12, 0.7f);
 
     static Figure Scope => Ring(12, 12, 11.2f, 0.05f) + Ring(12, 12, 5.6f, 0.035f)
         + (Stroke(0.04f, 12, 0.8f, 12, 10) + Stroke(0.16f, 12, 0.3f, 12, 2) + Stroke(0.05f, 11.7f, 3.6f, 12.3f, 3.6f)
@@ -49,6 +49,7 @@ sealed class Icons : IRecipe
         Draw("crosshair", Crosshair, square, pixelsAUnit: 10);
         Draw("marker", Stroke(1, 2, 8, 2, 2, 8, 2).Around(12, 12, 4), square, pixelsAUnit: 2);
         Draw("marker-locked", Ring(12, 12, 7, 1) + Stroke(1, 12, 1, 12, 6).Around(12, 12, 4), square, pixelsAUnit: 3);
+        Draw("crosshair-edge", Crosshair.Grown(0.42f), square, pixelsAUnit: 10);
         Draw("scope", Scope, square, pixelsAUnit: 48);
         Draw("wordmark", Wordmark.Build(), Wordmark.Size, pixelsAUnit: 10);
         Paint("vignette", 128, 128, at => Maths.SmoothStep(0, 1, (Vector2.Distance(at, new(64)) - 38) / 56));

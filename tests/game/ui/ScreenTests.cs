@@ -1,0 +1,167 @@
+using System.Text.RegularExpressions;
+using Kiln.Inventory;
+using Kiln.Localization;
+using static Kiln.Tests.GameDriver;
+
+namespace Kiln.Tests;
+
+public class ScreenTests
+{
+    [Fact]
+    public void TheShopRefusesWhatThePlayerCannotPayFor()
+    {
+        using TestWorld world = NewGame(currency: ItemNamed("tank").price - 1);
+        var shop = world.Find<Shop>("Views/Shop");
+        shop.Buy();
+        shop.BuyWithAd();
+
+        world.ClickOn("ToShop");
+        world.PickInShop("tank");
+        shop.Buy();
+        Assert.False(Owns("tank") || shop.buyButton!.interactable);
+
+        InventoryManager.Instance.AddCurrency(1);
+        world.PickInShop("tank");
+        world.ClickOn("Buy");
+        world.ClickOn("LevelUp");
+        Assert.Equal((0, 1), (Currency, Corvane.Instance.GetWeaponLevel("TwinCannon")));
+        Assert.True(InventoryWrapper.equiped(ItemNamed("tank")) && !InventoryWrapper.equiped(ItemNamed("truck")));
+    }
+
+    [Fact]
+    public void TheShopWorksByKeyboardAndEachWeaponKeepsItsOwnLevel()
+    {
+        using TestWorld world = NewGame(currency: 400 + 700 + ItemNamed("quad-gun").price);
+        world.Press(Key.Down, Key.Enter, Key.Down, Key.Down, Key.Enter, Key.Enter);
+        Assert.Equal(3, Corvane.Instance.GetWeaponLevel("TwinCannon"));
+        Assert.False(world.Find("LevelUp").IsActive);
+
+        world.Press(Key.Right, Key.Enter, Key.Down, Key.Down, Key.Enter);
+        Assert.Equal(("Hornet Q4", 0), (WeaponName, Currency));
+        Assert.Equal("400", world.TextOf("LevelUp/Price"));
+    }
+
+    [Theory]
+    [InlineData("level")]
+    [InlineData("advert")]
+    [InlineData("equip")]
+    [InlineData("multiplier")]
+    public void WhatIsGainedIsSavedAtOnce(string gain)
+    {
+        using var saves = new TempFolder();
+        (int, string, int, bool) State() => (Currency, WeaponName, Corvane.Instance.GetWeaponLevel("TwinCannon"), Owns("tank"));
+        (int, string, int, bool) after;
+        using (TestWorld world = NewGame(saves, currency: 500))
+        {
+            InventoryManager.Instance.AddItemToInventory(ItemNamed("heavy-gun").uuid);
+            Corvane.Instance.Save();
+            var before = State();
+            Gain(world, gain);
+            Assert.NotEqual(before, after = State());
+        }
+        using (Launch(saves)) Assert.Equal(after, State());
+    }
+
+    [Theory]
+    [InlineData("ToShop", 960, 540)]
+    [InlineData("ToBosses", 3840, 2160)]
+    [InlineData("ToSettings", 2560, 1080)]
+    [InlineData("ToCredits", 1024, 768)]
+    public void AMenuOpensWithAChoiceSelectedFitsTheWindowAndEscapeLeavesIt(string button, int width, int height)
+    {
+        using TestWorld world = NewGame();
+        Screen.Resize(width, height);
+        world.ClickOn(button);
+        world.Run(0.4);
+        Assert.True(Focus.Current?.Transform.IsWithin(Views.Front!.Transform));
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        Assert.All(Views.Front!.SceneObject.GetAllInChildren<Control>(), control =>
+            Assert.True(window.Contains(control.Box.ScreenRect.Min) && window.Contains(control.Box.ScreenRect.Max)));
+
+        world.Press(Key.Escape);
+        Assert.Equal(("Main", "Play"), (FrontView, Focus.Current?.Name));
+    }
+
+    [Fact]
+    public void InTouchModeTheFightIsPlayedWithTheControlsOnScreen()
+    {
+        using TestWorld world = Launch(touch: true);
+        world.ClickOn("TwinCannon");
+        world.ClickOn("Play");
+        world.ClickOn("Touch/Fire");
+        world.ClickOn("Touch/Zoom");
+        world.ClickOn("LockByThumb/Lock");
+        Assert.True(Vehicle.shootCount > 0 && !Player.instance._inputFiring && Player.instance.isLockingOn);
+        Assert.Equal(CameraType.FPS, CameraManager.Instance.currentCameraType);
+        world.ClickOn("ToPause");
+        Assert.Equal("Pause", FrontView);
+    }
+
+    [Fact]
+    public void AKillIsListedForEightSecondsOfGameTime()
+    {
+        using TestWorld world = NewGame();
+        world.Press(Key.Enter);
+        KillFeed.Instance!.AddKillFeedItem("", "Kite", 0);
+        KillFeed.Instance.AddKillFeedItem("Player", "Kite", 153.9f);
+        List<KillFeedItem> lines = KillFeed.Instance.SceneObject.GetAllInChildren<KillFeedItem>();
+        Assert.Equal(["", "153m"], lines.Select(line => line.killDistanceText.text));
+
+        world.Press(Key.Escape);
+        world.Run(10);
+        world.Press(Key.Escape);
+        world.Run(7.5);
+        Assert.True(lines[0].Exists());
+        world.Run(0.7);
+        Assert.False(lines[0].Exists());
+    }
+
+    [Fact]
+    public void TheHiddenPresentCountsItsTapsAcrossVisits()
+    {
+        using TestWorld world = NewGame();
+        for (int tap = 0; tap < CreditUI.HiddenPresentTouchCount; tap++)
+        {
+            world.Press(Key.Escape);
+            world.ClickOn("ToCredits");
+            Assert.False(Owns("armoured-car"));
+            world.ClickOn("Present");
+        }
+        Assert.True(Owns("armoured-car") && FrontView == "Reward" && !world.Find("Claim").IsActive);
+    }
+
+    [Fact]
+    public void EveryTextHasItsGerman()
+    {
+        using TestWorld world = NewGame();
+        string[] sameInBoth = ["", "Boss", "Text", "Zoom", "Pause"];
+        IEnumerable<string> onViews = new[] { world.Find("Views"), Content.Load<SceneObject>("popups/Reward"), Content.Load<SceneObject>("popups/Advert") }
+            .SelectMany(root => root.GetAllInChildren<TextLocalized>(includeInactive: true))
+            .Select(label => label.locString.content);
+        IEnumerable<string> ofItems = InventoryManager.Instance.itemsCatalogue.Values.Select(item => item.itemDescription.content);
+        IEnumerable<string> ofUnits = Directory.EnumerateFiles(Path.Combine(ContentFolders.Game, "templates"), "*.yaml", SearchOption.AllDirectories)
+            .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"UnitName: ([\w ]*\w)"))
+            .Select(match => match.Groups[1].Value);
+
+        Assert.Empty(onViews.Concat(ofItems).Concat(ofUnits).Except(sameInBoth)
+            .Where(text => DatabaseLocalization.Load().GetText(new LocString(text), Language.German) == text).ToList());
+    }
+
+    static void Gain(TestWorld world, string gain)
+    {
+        if (gain == "multiplier")
+        {
+            world.Press(Key.Enter);
+            Vehicle.killCount = 1;
+            world.GiveUp();
+            world.ClickOn("Multiply");
+        }
+        else
+        {
+            world.ClickOn("ToShop");
+            world.PickInShop(gain == "equip" ? "heavy-gun" : "tank");
+            if (gain != "equip") world.ClickOn(gain == "level" ? "LevelUp" : "Unlock");
+        }
+        if (gain is "multiplier" or "advert") world.WatchAdvert();
+    }
+}
