@@ -6,6 +6,7 @@ sealed class Developer
     readonly Shader gather = new("blur", "GLOWING"), blur = new("blur"), filter = new("filter");
     readonly Shader halo = new("halo"), smoothHalo = new("halo", "SMOOTH");
     readonly PostEffects defaults = new();
+    bool hasFiltered;
 
     public void Develop(Film film, SceneCamera camera, Surface? output)
     {
@@ -16,7 +17,10 @@ sealed class Developer
 
         // Every pass is made at the film's size: at the window's, only a plain copy is cheap.
         bool isFiltered = retro != null || effects.colorGrading.active || effects.grain.active || camera.target != null;
-        if (isFiltered) Filter(film, effects, retro, flip: camera.target != null);
+        
+        // The filter runs once unseen, so that the driver has compiled it before a fight needs it.
+        if (isFiltered || !hasFiltered) Filter(film, effects, retro, flip: camera.target != null);
+        hasFiltered = true;
         (isFiltered ? film.Picture : film.Spare).CopyTo(output);
     }
 

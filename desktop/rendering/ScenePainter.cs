@@ -58,7 +58,10 @@ sealed class ScenePainter
     {
         if ((shot.Near & Shading.Shadowed) != 0)
             frame.ToShadow = shadows.CastShadows(shot.View, shot.Layers, frame.Sky.ToLight.AsVector3());
-        if ((shot.Near & Shading.Occluded) != 0) frame.ToCover = shadows.FindCover(shot.View, shot.Layers);
+
+        // Occlusion is too soft for anyone to see it lag.
+        if ((shot.Near & Shading.Occluded) != 0 && (Clock.Frame % 3 == 0 || frame.ToCover == default))
+            frame.ToCover = shadows.FindCover(shot.View, shot.Layers);
         frame.Sky.Skylight.W = shot.Occlusion;
         frame.Look(shot.View, surface.Height);
         Gl.BindBufferBase(Gl.UniformBuffer, 0, frameBuffer);
@@ -70,6 +73,7 @@ sealed class ScenePainter
     void DrawSolid(in Shot shot)
     {
         meshes.DrawSolid();
+        if (Clock.Frame > 10) meshes.Rehearse((Clock.Frame % 2 == 0 ? shot.Near : Shading.Plain) | Shading.Lamplit);
         noVertices.Bind();
         foreach (Renderer renderer in Renderer.All)
             if (renderer is Water water && shot.Layers.Contains(water.SceneObject.Layer)) sky.DrawSea(water);

@@ -12,7 +12,7 @@ sealed class SpritePainter(QuadBatch batch, GlTextures cameraPictures) : IDispos
     {
         var pixels = new Vector2(texture.Width, texture.Height);
         Rect area = panel.keepsAspect && border == Vector4.Zero ? Fitted(panel.Area, pixels) : panel.Area;
-        if (area.Width <= 0 || area.Height <= 0) return;
+        if (area.Width <= 0 || area.Height <= 0 || panel.Shade(panel.color).A <= 0) return;
         area = panel.Snapped(area);
 
         // Borders shrink together where the box is too small for both.

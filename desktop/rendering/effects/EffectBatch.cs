@@ -26,6 +26,8 @@ sealed class EffectBatch
 
     public void Flush()
     {
+        // Even an empty batch draws, so that the driver has compiled its shader before the first shot.
+        if (count == 0) Add(default, default, default, default);
         array.Bind();
         array.SetVertices<Corner>(corners.AsSpan(0, count), Gl.Stream);
         Gl.DrawElements(0, count / 4 * 6);

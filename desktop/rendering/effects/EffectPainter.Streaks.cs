@@ -34,7 +34,7 @@ sealed partial class EffectPainter
         if (length < 0.05f || !view.Sees(head, length)) return;
 
         Vector4 color = tracer.Tint.ToVector(), unused = default;
-        color.W = Maths.Clamp01(color.W);
+        color.W = Maths.Clamp01(color.W) * 1.7f;
         Vector3 side = Across(head - tail, head);
         Vector3 ahead = Vector3.Cross(view.IsOrthographic ? forward : (head - view.Position).Normalized, side);
 
@@ -56,7 +56,7 @@ sealed partial class EffectPainter
             Vector3 place = new Vector3(0.8191725f, 0.6710436f, 0.5497005f) * i
                 + (fall * (Clock.Time % 600 * (0.8f + i % 5 * 0.1f)) - corner) / RainBox;
             Vector3 position = corner + (place - Vector3.Round(place, MidpointRounding.ToNegativeInfinity)) * RainBox;
-            if (DepthOf(position) < 2 || !view.Sees(position, 1)) continue;
+            if (DepthOf(position) < 4 || !view.Sees(position, 1)) continue;
 
             var color = new Vector4(1, 1.05f, 1.15f, 0.5f);
             float radius = Widen(0.03f, 1.5f, SpanAt(position), ref color);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kiln.Desktop;
 
 /// <summary>A mesh ready to draw. A large one is cut into chunks, so that most of a landscape can be left out.</summary>
@@ -17,11 +19,14 @@ sealed class GlMesh : IDisposable
     {
         this.mesh = mesh;
         int[] indices = [.. mesh.Indices];
-        bool isLarge = indices.Length > SmallMesh * 3 || mesh.Bounds.Size.Length() > 300;
-        Parts = [.. mesh.Parts.Select(part => Cut(indices, part, isLarge))];
+        IsCut = indices.Length > SmallMesh * 3 || mesh.Bounds.Size.Length() > 300;
+        Parts = [.. mesh.Parts.Select(part => Cut(indices, part))];
         array.SetIndices(indices);
         array.SetVertices<Vertex>(Vertices(), Gl.Static);
     }
+
+    /// <summary>Whether it is large, as scenery is.</summary>
+    public bool IsCut { get; }
 
     public Chunk[][] Parts { get; }
 
@@ -59,12 +64,12 @@ sealed class GlMesh : IDisposable
     }
 
     /// <summary>Orders a part's triangles by their bearing from the origin, where the camera stays, and then outwards.</summary>
-    Chunk[] Cut(int[] indices, Range part, bool isLarge)
+    Chunk[] Cut(int[] indices, Range part)
     {
         (int start, int length) = part.GetOffsetAndLength(indices.Length);
-        if (!isLarge) return [new Chunk(start, length, mesh.Bounds)];
+        if (!IsCut) return [new Chunk(start, length, mesh.Bounds)];
 
-        var triangles = System.Runtime.InteropServices.MemoryMarshal.Cast<int, Triangle>(indices.AsSpan(part));
+        var triangles = MemoryMarshal.Cast<int, Triangle>(indices.AsSpan(part));
         var keys = new long[triangles.Length];
         for (int i = 0; i < keys.Length; i++) keys[i] = PlaceOf(mesh.Positions[triangles[i].A]);
         keys.AsSpan().Sort(triangles);
@@ -83,7 +88,7 @@ sealed class GlMesh : IDisposable
     {
         float distance = point.Flattened.Length();
         long sector = (long)((float.Atan2Pi(point.X, point.Z) + 1) / 2 * Sectors);
-        return (sector * 2 + (distance > 200 ? 1 : 0)) << 32 | (long)distance;
+        return (sector * 3 + (distance > 300 ? 2 : distance > 100 ? 1 : 0)) << 32 | (long)distance;
     }
 
     Chunk Measure(int[] indices, int start, int count)

@@ -12,6 +12,7 @@ sealed class MeshPainter(GlTextures textures, Probes probes)
     readonly Dictionary<Shading, Shader> shaders = [];
     readonly Shader depthShader = new("depth");
     readonly List<Run> solid = [], clear = [];
+    readonly HashSet<(Shading, int Quality)> rehearsed = [];
     readonly Lamps lamps = new();
 
     public void Sweep() => skinned.Sweep();
@@ -26,6 +27,19 @@ sealed class MeshPainter(GlTextures textures, Probes probes)
     }
 
     public void DrawSolid() => Draw(solid);
+
+    /// <summary>
+    /// Drivers finish compiling a shader when it first draws. This has it draw nothing, well before the first shot
+    /// lights a lamp.
+    /// </summary>
+    public void Rehearse(Shading shading)
+    {
+        if (solid.Count == 0 || !rehearsed.Add((shading, Picture.Quality))) return;
+        Span<Vector4> nothing = stackalloc Vector4[FirstLampValue];
+        solid[0].Mesh.Bind();
+        ShaderFor(shading).Use(nothing);
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
+    }
 
     public void DrawClear() => Draw(clear);
 
@@ -53,26 +67,39 @@ sealed class MeshPainter(GlTextures textures, Probes probes)
         var frustum = new Frustum(view);
         foreach (Renderer candidate in Renderer.All)
         {
-            if (candidate is not MeshRenderer { mesh: not null } renderer || !layers.Contains(renderer.SceneObject.Layer)) continue;
-            if (forDepth && !renderer.castsShadow) continue;
+            if (candidate is not MeshRenderer { mesh: not null } renderer) continue;
+            if (!layers.Contains(renderer.SceneObject.Layer) || (forDepth && !renderer.castsShadow)) continue;
             Bounds bounds = renderer.Bounds;
-            bool isSpeck = !view.IsOrthographic && bounds.Size.Length() < bounds.DistanceTo(view.Position) * view.HalfSize.Y / 600;
-            if (isSpeck || !frustum.Touches(bounds)) continue;
+            if (frustum.Touches(bounds) && !IsSpeck(bounds, view)) AddChunks(renderer, bounds, frustum, view.Position);
+        }
+        if (!forDepth) Shade(near);
+        Join(solid);
+    }
 
-            GlMesh mesh = Prepare(renderer);
-            for (int part = 0; part < mesh.Parts.Length; part++)
+    static bool IsSpeck(in Bounds bounds, in Viewpoint view) =>
+        bounds.Size.Length() < view.HalfSizeAt(bounds.DistanceTo(view.Position)).Y / 600;
+
+    void AddChunks(MeshRenderer renderer, in Bounds bounds, in Frustum frustum, Vector3 eye)
+    {
+        GlMesh mesh = Prepare(renderer);
+        for (int part = 0; part < mesh.Parts.Length; part++)
+        {
+            Material material = renderer.MaterialAt(part);
+            bool isWhole = !mesh.IsCut || renderer is SkinnedMeshRenderer;
+            foreach (ref readonly GlMesh.Chunk chunk in mesh.Parts[part].AsSpan())
             {
-                foreach (ref readonly GlMesh.Chunk chunk in mesh.Parts[part].AsSpan())
-                {
-                    bool isWhole = mesh.Parts[part].Length == 1 || renderer is SkinnedMeshRenderer;
-                    Bounds box = isWhole ? bounds : chunk.Bounds.Transformed(renderer.Transform.Matrix);
-                    if (!isWhole && !frustum.Touches(box)) continue;
-                    float distance = box.DistanceTo(view.Position);
-                    Add(new Run(renderer, mesh, renderer.MaterialAt(part), chunk.Start, chunk.Count, distance,
-                        distance < Shadows.Reach ? near : Shading.Plain, forDepth ? 0 : lamps.Reaching(box)));
-                }
+                Bounds box = isWhole ? bounds : chunk.Bounds.Transformed(renderer.Transform.Matrix);
+                if (!isWhole && !frustum.Touches(box)) continue;
+                (material.transparent ? clear : solid)
+                    .Add(new Run(renderer, mesh, material, chunk.Start, chunk.Count, box, box.DistanceTo(eye)));
             }
         }
+    }
+
+    void Shade(Shading near)
+    {
+        foreach (ref Run run in CollectionsMarshal.AsSpan(solid))
+            (run.Shading, run.Lamps) = (run.Distance < Shadows.Reach ? near : Shading.Plain, lamps.Reaching(run.Box));
     }
 
     GlMesh Prepare(MeshRenderer renderer)
@@ -82,15 +109,18 @@ sealed class MeshPainter(GlTextures textures, Probes probes)
         return skinned[skin];
     }
 
-    /// <summary>Lengthens the last run if the new one follows on from it.</summary>
-    void Add(in Run run)
+    /// <summary>Makes one of runs that follow on from each other.</summary>
+    static void Join(List<Run> runs)
     {
-        List<Run> runs = run.Material.transparent ? clear : solid;
-        if (runs is [.., var last] && last.Renderer == run.Renderer && last.Material == run.Material
-            && last.Start + last.Count == run.Start && last.Shading == run.Shading && last.Lamps == run.Lamps)
-            runs[^1] = last with { Count = last.Count + run.Count, Distance = float.Min(last.Distance, run.Distance) };
-        else
-            runs.Add(run);
+        int kept = 0;
+        foreach (Run run in CollectionsMarshal.AsSpan(runs))
+        {
+            if (kept > 0 && runs[kept - 1] is var last && last.LeadsTo(run))
+                CollectionsMarshal.AsSpan(runs)[kept - 1] = last.With(run);
+            else
+                runs[kept++] = run;
+        }
+        runs.RemoveRange(kept, runs.Count - kept);
     }
 
     void Draw(List<Run> runs)
@@ -104,7 +134,7 @@ sealed class MeshPainter(GlTextures textures, Probes probes)
             (values[0], values[1], values[2], values[3]) = (matrix.X, matrix.Y, matrix.Z, matrix.W);
             values[4] = material.color.ToVector() with { W = material.transparent ? Maths.Clamp01(material.color.A) : 1 };
             values[5] = material.emission.ToVector() with { W = material.unlit ? 1 : 0 };
-            values[6] = new Vector4(material.metallic, material.roughness, lampCount, 0);
+            values[6] = new Vector4(material.metallic, material.roughness, lampCount, run.Mesh.IsCut ? 0 : 1);
 
             ShaderFor(run.Shading | BindTextures(run) | (lampCount > 0 ? Shading.Lamplit : 0)).Use(values);
             Gl.Switch(Gl.CullFace, !material.twoSided);
@@ -127,8 +157,4 @@ sealed class MeshPainter(GlTextures textures, Probes probes)
     Shader ShaderFor(Shading shading) => shaders.TryGetValue(shading, out Shader? shader)
         ? shader
         : shaders[shading] = new Shader("surface", shading.ToString().ToUpperInvariant().Split(", "));
-
-    /// <summary>Triangles that one call draws.</summary>
-    readonly record struct Run(
-        MeshRenderer Renderer, GlMesh Mesh, Material Material, int Start, int Count, float Distance, Shading Shading, int Lamps);
 }

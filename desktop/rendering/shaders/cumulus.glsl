@@ -9,6 +9,7 @@ uniform vec4 given[1];
 passed vec4 point;      // on the sheet; how far up the cloud; opacity
 passed vec4 weights;    // of the light from the left, the right and behind; of the glow
 passed vec4 haze;
+passed vec3 light;
 
 #ifdef VERTEX
 void main() {
@@ -23,7 +24,7 @@ void main() {
     vec3 direction = outwards + across * (corner.x - 0.5) * width + vec3(0.0, rise + (corner.y - 0.1) * width * 0.5, 0.0);
 
     // They gather as the cover grows, melt into an overcast, and leave the sun and the moon room to shine.
-    float opacity = saturate((air.x * 1.7 + 0.3 - fract(a * 13.0)) * 8.0) * (1.0 - air.w * 0.6) * (1.0 - air.z);
+    float opacity = saturate((air.x * 1.7 + 0.3 - fract(a * 13.0)) * 8.0) * saturate(3.0 - air.w * 4.0) * saturate(2.0 - air.z * 3.0);
     vec3 centre = normalize(outwards + vec3(0.0, rise + width * 0.15, 0.0));
     opacity *= smoothstep(0.3, 0.42, length(centre - toLight.xyz) / width);
     gl_Position = opacity > 0.0 ? (viewProjection * vec4(direction, 0.0)).xyww : vec4(2.0, 2.0, 2.0, 1.0);
@@ -35,14 +36,15 @@ void main() {
     float side = dot(toLight.xyz, across), behind = dot(toLight.xyz, direction);
     float face = 1.0 - 0.62 * smoothstep(0.2, 1.0, behind) + 0.25 * saturate(-behind);
     weights = vec4(vec2(0.5 - 0.5 * side, 0.5 + 0.5 * side) * face, smoothstep(0.3, 1.0, behind), lobe(behind, 0.07));
-    haze = vec4(skyAt(direction), mix(0.5, 0.05, saturate(rise * 6.0)));
+    light = cloudLightAt(direction);
+    haze = vec4(skyAt(direction), mix(0.42, 0.05, saturate(rise * 7.0)) + air.w * 0.3);
 }
 #else
 uniform sampler2D mainMap;
 
 void main() {
     vec4 texel = texture(mainMap, point.xy);
-    vec3 color = mix(cloudShade.rgb, cloudLight.rgb, saturate(dot(texel.rgb, weights.xyz) * 1.15));
+    vec3 color = mix(cloudShade.rgb, light, saturate(dot(texel.rgb, weights.xyz) * 1.15));
     color += glow.rgb * texel.b * weights.w;
     color = mix(color, haze.rgb, saturate(haze.a * (1.7 - point.z * 1.8)));
     float opacity = texel.a * point.w;

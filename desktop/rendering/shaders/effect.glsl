@@ -20,11 +20,11 @@ void main() {
 
     vec3 around = sqrt(square(skylight.rgb) * 1.1 + square(sunlight.rgb) * (0.42 + 0.12 * light.z));
     vec3 smoke = mix(color.rgb * around, haze.rgb, haze.a);
-    base = vec4(mix(smoke, color.rgb / max(peak * 0.8, 1.0), glowing), saturate(color.a) * (1.0 - haze.a * 0.6 * glowing));
+    base = vec4(mix(smoke, color.rgb / max(peak * 0.8, 1.0), glowing), color.a * (1.0 - haze.a * 0.5 * glowing));
     sunPart = vec4((color.rgb * 0.42 + 0.05) * sunlight.rgb * (1.0 - glowing) * (1.0 - haze.a), glowing * saturate(peak * 0.7 - 0.2));
 
     // Light added to a bright sky turns white and is lost, so by day fire hides some of what lies behind it.
-    float added = light.w * mix(0.25, 0.8, saturate(1.3 - 2.0 * middle.g));
+    float added = light.w * mix(0.1, 0.7, saturate(1.3 - 2.0 * middle.g));
     shape = vec4(light.xy, 1.0 - added, sprite.z > 0.0 ? 0.0 : glowing * saturate(peak - 0.6));
     point = vec3(sprite.xy, max(sprite.z - 1.0, 0.0));
 }
@@ -33,9 +33,9 @@ uniform sampler2D mainMap;
 
 void main() {
     vec4 texel = texture(mainMap, point.xy);
-    float opacity = mix(texel.r, texel.g, point.z) * base.a;
+    float opacity = saturate(mix(texel.r, texel.g, point.z) * base.a);
     vec3 color = base.rgb + sunPart.rgb * dot(texel.ba * 2.0 - 1.0, shape.xy) * (1.0 - point.z);
-    color += shape.w * texel.g * (0.3 + 0.6 * base.rgb);
+    color += shape.w * texel.g * (0.22 + 1.1 * base.rgb);
     result = vec4(color, sunPart.a) * opacity;
     covered = vec4(opacity * shape.z);
 }

@@ -37,6 +37,12 @@ vec3 skyAt(vec3 direction) {
     return color + glow.rgb * (1.0 - color * 0.55) * haloAt(direction);
 }
 
+// Clouds take the sun's full colour only on its side of the sky, and blush with the far horizon on the other.
+vec3 cloudLightAt(vec3 direction) {
+    float away = saturate((1.0 - dot(direction, toLight.xyz)) * 2.2) * saturate(1.0 - toSun.y * 3.0) * (1.0 - night);
+    return mix(cloudLight.rgb, farHorizon.rgb * vec3(1.25, 1.05, 0.98), away * 0.75);
+}
+
 // The colour of the haze in front of something, and how much of it that hides.
 vec4 hazeAt(vec3 direction, float distance) {
     float depth = distance * air.y;

@@ -32,11 +32,11 @@ void main() {
     vec3 wave = small.rgb * shares.x * 0.6 + medium.rgb * shares.y * 0.75 + large.rgb * shares.z * 0.45;
 
     // The slopes that face the eye take up most of the view.
-    vec3 normal = normalize(vec3(wave.x, 0.0, wave.y) * 0.5 * choppiness + vec3(-sight.x * 0.07, 1.0, -sight.z * 0.07));
+    vec3 normal = normalize(vec3(wave.x, 0.0, wave.y) * 0.42 * choppiness + vec3(-sight.x * 0.07, 1.0, -sight.z * 0.07));
     vec3 mirrored = reflect(sight, normal);
     mirrored.y = abs(mirrored.y);
     float glancing = 1.0 - saturate(-dot(sight, normal));
-    float mirror = 0.04 + 0.8 * square(square(glancing)) * glancing;
+    float mirror = 0.07 + 0.78 * square(square(glancing));
 
     vec3 daylight = sqrt(square(skylight.rgb) + square(sunlight.rgb) * saturate(toLight.y) * 0.8);
     vec3 body = mix(deep, vec3(dot(deep, vec3(0.36))), air.w * 0.5) * daylight * (1.0 + wave.z * 0.7);
@@ -47,7 +47,8 @@ void main() {
     float clear = square(toSun.w) * saturate(toLight.y * 25.0 + 0.5);
     float sparkle = saturate(0.45 + (small.a * shares.x + medium.a * shares.y + large.a * shares.z) * 2.2);
     float glint = square(lobe(aim, 0.006)) * sparkle * sparkle * 3.0 * clear;
-    color += sunlight.rgb * (glint + square(lobe(aim, 0.04)) * 0.22 * clear) + glint * 0.2;
+    color = mix(color, sunlight.rgb * 0.9 + glow.rgb * 0.35, saturate(glint + square(lobe(aim, 0.04)) * 0.4 * clear));
+    color += saturate(glint - 0.8) * 0.25;
 
     float hidden = (1.0 - exp(-distance * air.y)) * mix(0.72, 1.0, saturate(air.z * 3.0));
     color = mix(min(color, 1.2), skyAt(sight), hidden);

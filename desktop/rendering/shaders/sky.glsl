@@ -50,15 +50,15 @@ vec4 deck(vec3 direction, vec3 sky, float halo) {
     float height = max(direction.y, 0.0);
     vec2 ground = direction.xz / (height + 0.16);
     vec2 at = ground * 0.17 + vec2(drift * 0.00005 + pattern * 0.37, pattern * 0.11);
-    vec4 broad = texture(mainMap, at), fine = (texture(mainMap, at * 3.7 + drift * 0.00004) - 0.5) * saturate(height * 4.0);
+    vec4 broad = texture(mainMap, at), fine = (texture(mainMap, at.yx * 3.3 + drift * 0.00004) - 0.5) * saturate(height * 4.0);
     float depth = broad.r + fine.r * 0.2 + fine.g * 0.07 - mix(0.77, 0.12, air.x);
 
     // Slopes that face the light are bright, and so are thin edges in front of it; the thick middle is in shade.
-    vec2 slope = broad.ba - 0.5 + fine.ba * 0.45;
+    vec2 slope = broad.ba - 0.5 + fine.ab * mix(0.42, 0.15, air.w);
     vec2 sunward = (toLight.xz - direction.xz * (toLight.y + 0.16)) * 0.9;
     float thick = saturate(depth * mix(3.4, 1.5, air.w));
-    float lit = saturate(0.95 - thick * 0.68 - dot(slope, sunward) * mix(1.6, 0.8, air.w));
-    vec3 color = mix(cloudShade.rgb, cloudLight.rgb, lit) + glow.rgb * saturate(halo * 2.2) * (0.7 - thick * 0.6);
+    float lit = saturate(1.02 - thick * 0.8 - dot(slope, sunward) * mix(1.6, 0.8, air.w));
+    vec3 color = mix(cloudShade.rgb, cloudLightAt(direction), lit) + glow.rgb * saturate(halo * 2.2) * (0.7 - thick * 0.6);
     color = mix(sky, color, saturate(height * mix(4.0, 1.6, air.z) + 0.1) * (1.0 - air.z * 0.5));
     float cover = saturate(depth * 10.0);
     return vec4(color, cover * cover * (3.0 - 2.0 * cover) * saturate(height * 12.0));

@@ -8,6 +8,7 @@ uniform vec4 given[15];
 #define metallic given[6].x
 #define roughness given[6].y
 #define lampCount int(given[6].z)
+#define isSmall given[6].w
 #define lampBall(i) given[7 + 2 * i]
 #define lampColor(i) given[8 + 2 * i].rgb
 
@@ -64,6 +65,10 @@ void main() {
     float glint = lobe(dot(mirrored, toLight.xyz), mix(0.12, 0.015, gloss));
     vec3 sunPart = sun * lit * (albedo + square(glint) * (tint * 6.0 + 0.05)) * (1.0 - unlit);
     vec3 skyPart = albedo * mix(around * (1.0 - metallic * gloss), vec3(1.0), unlit) + square(color.rgb * emission) * 1.6;
+
+    // In the dark, whatever is small and far off gets a moonlit rim: that is how aircraft are found at night.
+    float rim = square(square(1.0 - toEye)) * 0.5 + lit * 0.3 + saturate(n.y) * 0.1;
+    skyPart += vec3(0.4, 0.55, 0.8) * (rim + albedo * 0.5) * night * isSmall * saturate(distance / 120.0 - 0.6);
 #ifdef MIRRORING
     mirrorTint = tint;
 #else
@@ -112,9 +117,8 @@ float shadow() {
 // How much of the sky is hidden by what stands over and beside a point.
 float cover() {
     vec3 at = (toCover * vec4(place + facing * 0.5 + vec3(0.0, 0.15, 0.0), 1.0)).xyz;
-    float open = texture(coverMap, at + vec3(0.005, 0.002, 0.0)) + texture(coverMap, at + vec3(-0.004, 0.004, 0.0))
-        + texture(coverMap, at + vec3(-0.001, -0.005, 0.0));
-    return (1.0 - open / 3.0) * within(at);
+    float open = texture(coverMap, at + vec3(0.0035, 0.002, 0.0)) + texture(coverMap, at - vec3(0.0035, 0.002, 0.0));
+    return (1.0 - open / 2.0) * within(at);
 }
 
 vec3 lamplight() {

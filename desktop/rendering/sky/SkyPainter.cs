@@ -12,6 +12,8 @@ sealed class SkyPainter
     readonly Skybox fallback = new();
     readonly GlTexture deckMap, cumulusMap, wavesMap;
     float drift;
+
+    /// <summary>Chooses among all possible clouds, so that each hour has its own.</summary>
     float pattern;
 
     public SkyPainter()
@@ -30,6 +32,7 @@ sealed class SkyPainter
         if (Picture.Skybox == null && WeatherSystem.Instance is { IsActiveAndEnabled: true } system)
         {
             Weather = system.Current;
+            if (system.pace == 0) pattern = system.hour;
             drift += Weather.wind * Clock.Delta;
             return SkyValues.Of(style, system.hour, Weather);
         }

@@ -7,8 +7,8 @@ public sealed class RetroEffect : Component
     public float lines = 240;
 
     /// <summary>How dark the gaps between the lines are, 0 to 1.</summary>
-    public float lineDepth = 0.2f;
+    public float lineDepth = 0.14f;
 
     /// <summary>How dark the corners are, 0 to 1.</summary>
-    public float vignette = 0.55f;
+    public float vignette = 0.5f;
 }
