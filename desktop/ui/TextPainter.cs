@@ -36,6 +36,7 @@ sealed class TextPainter(QuadBatch batch, GlyphAtlas atlas)
 
         foreach (TextBlock.Letter letter in label.Block.Letters)
         {
+            if (char.IsWhiteSpace(letter.Character)) continue;
             if (letter.Line != line) start = label.StartOf(line = letter.Line) + offset;
             Glyph glyph = atlas.Find(letter.Character, style);
             Vector2 pen = Vector2.Transform(start + new Vector2(letter.X * em, 0), label.Box.ToScreen);

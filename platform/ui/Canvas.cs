@@ -17,6 +17,9 @@ public sealed class Canvas : Element
     /// <summary>Scales by the width (0), the height (1) or a blend. Left out, the reference size always fits.</summary>
     public float? match;
 
+    /// <summary>Keeps a canvas in the world level with the screen, so that only its size tells of its distance.</summary>
+    public bool staysLevel;
+
     public SoundClip? clickSound;
 
     /// <summary>For a control that the pointer or the keyboard moves on to.</summary>
@@ -61,9 +64,9 @@ public sealed class Canvas : Element
         if (origin.Z <= 0) return;
 
         Box.Measure(Vector2.Zero);
-        const float Span = 10;
-        Vector3 right = (eye.WorldToScreen(Transform.ToWorldPoint(Vector3.Right * Span)) - origin) / Span;
-        Vector3 up = (eye.WorldToScreen(Transform.ToWorldPoint(Vector3.Up * Span)) - origin) / Span;
+        Transform plane = staysLevel ? eye.Transform : Transform;
+        Vector3 right = eye.WorldToScreen(Transform.Position + plane.Right * Transform.Scale.X) - origin;
+        Vector3 up = eye.WorldToScreen(Transform.Position + plane.Up * Transform.Scale.Y) - origin;
 
         // Letters are made in few sizes, since the distance changes all the time.
         float detail = MathF.Pow(2, float.Clamp(MathF.Round(MathF.Log2(up.AsVector2().Length())), -3, 1));

@@ -12,7 +12,7 @@ public sealed class EventSystemManager : Singleton<EventSystemManager>
         (inputModule ??= SceneObject.GetOrAdd<KilnStandaloneInputModule>()).GameObjectUnderPointer(pointerId);
 
     public bool IsPointerOverUI(int pointerId = KilnStandaloneInputModule.LeftButton) =>
-        GetPointerGameObject(pointerId)?.Get<Box>() != null;
+        GetPointerGameObject(pointerId) != null && Pointing.IsOverInterface;
 
     protected override void OnCreate()
     {

@@ -35,7 +35,7 @@ public class Slider : Control
     public override void WhenPointed(PointerEvent pointer)
     {
         base.WhenPointed(pointer);
-        if (!IsUsable || !(pointer.Take(Gesture.Press) || pointer.Take(Gesture.DragBegin) || pointer.Take(Gesture.Drag))) return;
+        if (!IsUsable || !pointer.TakeHold()) return;
         Box track = knob.OrNull()?.Parent ?? Box;
         Value = Maths.Lerp(min, max, Maths.InverseLerp(track.Rect.X, track.Rect.Max.X, track.ToLocal(pointer.Position).X));
     }

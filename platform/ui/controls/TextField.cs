@@ -72,10 +72,6 @@ public class TextField : Control
         Caret = start + typed.Length;
     }
 
-    float WidthBeforeCaret(Label shown)
-    {
-        float ems = 0;
-        foreach (char character in Text.AsSpan(0, Caret)) ems += Typeface.Of(shown.weight).Advance(character) + shown.spacing;
-        return ems * shown.ShownSize;
-    }
+    float WidthBeforeCaret(Label shown) =>
+        (Caret < shown.Block.Letters.Count ? shown.Block.Letters[Caret].X : shown.Block.Width) * shown.ShownSize;
 }

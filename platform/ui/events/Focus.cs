@@ -34,7 +34,8 @@ public static class Focus
             view = Views.Front;
             Current = view?.LastFocus;
         }
-        if (Current is not { IsActive: true }) Current = view?.firstSelected is { } first ? FirstWithin(first) ?? FirstWithin(view.SceneObject) : null;
+        if (Current is not { IsActive: true })
+            Current = view?.firstSelected is { } first ? FirstWithin(first) ?? FirstWithin(view.SceneObject) : null;
         view?.LastFocus = Current;
     }
 

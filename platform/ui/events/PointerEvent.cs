@@ -27,6 +27,9 @@ public sealed class PointerEvent
     /// <summary>Keeps the gesture from the object's ancestors.</summary>
     public void Use() => IsUsed = true;
 
+    /// <summary>Uses the event if it is the left button going down or being dragged, as a knob follows it.</summary>
+    public bool TakeHold() => Take(Gesture.Press) || Take(Gesture.DragBegin) || Take(Gesture.Drag);
+
     /// <summary>Uses the event if it is this gesture of this button.</summary>
     public bool Take(Gesture gesture, PointerButton button = PointerButton.Left)
     {

@@ -11,7 +11,11 @@ public static class Pointing
     static PointerEvent Event => field ??= new PointerEvent();
 
     static Grip[] Grips => field ??=
-        [new(PointerButton.Left, Key.MouseLeft), new(PointerButton.Right, Key.MouseRight), new(PointerButton.Middle, Key.MouseMiddle)];
+    [
+        new(PointerButton.Left, Key.MouseLeft),
+        new(PointerButton.Right, Key.MouseRight),
+        new(PointerButton.Middle, Key.MouseMiddle),
+    ];
 
     /// <summary>The target and its ancestors.</summary>
     static List<SceneObject> Hovered => field ??= [];

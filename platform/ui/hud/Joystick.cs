@@ -23,7 +23,7 @@ public sealed class Joystick : Element, IPointerListener
     public void WhenPointed(PointerEvent pointer)
     {
         if (pointer.Take(Gesture.Release)) ResetInput();
-        else if (pointer.Take(Gesture.Press) || pointer.Take(Gesture.DragBegin) || pointer.Take(Gesture.Drag)) Lean(pointer.Position);
+        else if (pointer.TakeHold()) Lean(pointer.Position);
     }
 
     protected override void WhenCreated() => Instance = this;

@@ -13,9 +13,7 @@ public sealed class TextBlock
 
     internal TextBlock Set(Request request)
     {
-        // A text that was never broken stays as it is in any room that holds it.
-        if (current is { } old && (old == request || (old with { Room = request.Room } == request && FitsUnbroken(request))))
-            return this;
+        if (current == request || FitsUnbroken(request)) return this;
 
         (current, Width) = (request, 0);
         Letters.Clear();
@@ -24,7 +22,9 @@ public sealed class TextBlock
         return this;
     }
 
-    bool FitsUnbroken(Request request) => LineWidths.Count == 1 && Width <= request.Room;
+    /// <summary>A text that was not broken stays as it is in any room that holds it.</summary>
+    bool FitsUnbroken(Request request) =>
+        current is { } old && old with { Room = request.Room } == request && LineWidths.Count == 1 && Width <= request.Room;
 
     void SetParagraph(ReadOnlySpan<char> text, Request request)
     {
@@ -43,7 +43,7 @@ public sealed class TextBlock
         float x = 0;
         for (int i = 0; i < text.Length; i++)
         {
-            x += request.Advance(text[i]);
+            x += request.Advance(text[i..]);
             if (x - request.Spacing <= request.Room || text[i] == ' ') continue;
             int blank = text[..i].LastIndexOf(' ');
             return blank > 0 ? blank : Math.Max(i, 1);
@@ -54,10 +54,10 @@ public sealed class TextBlock
     void SetLine(ReadOnlySpan<char> text, Request request)
     {
         float x = 0;
-        foreach (char character in text)
+        for (int i = 0; i < text.Length; i++)
         {
-            if (!char.IsWhiteSpace(character)) Letters.Add(new Letter(request.Shown(character), LineWidths.Count, x));
-            x += request.Advance(character);
+            Letters.Add(new Letter(request.Shown(text[i]), LineWidths.Count, x));
+            x += request.Advance(text[i..]);
         }
         LineWidths.Add(MathF.Max(x - request.Spacing, 0));
         Width = MathF.Max(Width, LineWidths[^1]);
@@ -69,6 +69,8 @@ public sealed class TextBlock
     {
         public char Shown(char character) => Capitals ? char.ToUpperInvariant(character) : character;
 
-        public float Advance(char character) => Typeface.Of(Weight).Advance(Shown(character)) + Spacing;
+        /// <summary>How far the first character of a text moves the pen.</summary>
+        public float Advance(ReadOnlySpan<char> text) =>
+            Typeface.Of(Weight).Advance(Shown(text[0]), text.Length > 1 ? Shown(text[1]) : default) + Spacing;
     }
 }

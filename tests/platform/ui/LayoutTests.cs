@@ -60,7 +60,9 @@ public class LayoutTests
         Assert.Equal((3, 20f), (wraps.Block.LineWidths.Count, wraps.ShownSize));
         Assert.Equal(100, world.Find<Box>("Card").Size.Y);
         Assert.Equal(120, shrinks.Block.Width * shrinks.ShownSize, 2);
-        Assert.Equal(Typeface.Of(Weight.Bold).Advance('o'), Typeface.Of(Weight.Bold).Advance('ö'), 2);
+        Typeface bold = Typeface.Of(Weight.Bold);
+        Assert.Equal(bold.Advance('o'), bold.Advance('ö'), 2);
+        Assert.InRange(bold.Advance('T') - bold.Advance('T', 'o'), 0.03f, 0.15f);
 
         wraps.text = "Turm";
         world.Step();
@@ -80,6 +82,23 @@ public class LayoutTests
             world.Step(60);
             Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         }
+    }
+
+    [Fact]
+    public void ImmediateDrawingAndTheCursorLastOneFrameOverEverything()
+    {
+        using TestWorld world = Show("[{ name: A, components: [Panel] }]");
+        Texture2D image = Cursor.Image = Content.Load<Texture2D>("pictures/icons/check");
+        Cursor.ActivePoint = new Vector2(4, 10);
+        world.Feed.MoveTo(new Vector2(300, 400));
+        Overlay.Text("60 fps", new Vector2(0, 720), 14, Color.White);
+        world.Step();
+        Assert.Equal("60 fps", ((Label)Interface.Drawn[1]).text);
+        Assert.Equal(new Rect(296, 410 - image.Height, image.Width, image.Height), Interface.Drawn[2].Box.ScreenRect);
+
+        Cursor.Lock = CursorLock.Locked;
+        world.Step();
+        Assert.Equal("A", Assert.Single(Interface.Drawn).Name);
     }
 
     static TestWorld Show(string children)
