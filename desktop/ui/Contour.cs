@@ -46,18 +46,22 @@ sealed class Contour
         {
             Vector2 before = Side(isOpen && i == 0 ? 0 : i - 1, toScreen);
             Vector2 after = Side(isOpen && i == local.Count - 1 ? i - 1 : i, toScreen);
-            Vector2 mitre = ((before + after) / MathF.Max(1 + Vector2.Dot(before, after), 1e-3f)).ClampedTo(LongestMitre);
-            Corners.Add(new Corner(local[i], Vector2.Transform(local[i], toScreen), new Vector2(mitre.Y, -mitre.X) * winding));
+            Vector2 mitre =
+                ((before + after) / MathF.Max(1 + Vector2.Dot(before, after), 1e-3f)).ClampedTo(LongestMitre);
+            Corners.Add(
+                new Corner(local[i], Vector2.Transform(local[i], toScreen), new Vector2(mitre.Y, -mitre.X) * winding));
         }
     }
 
     Vector2 Side(int from, in Matrix3x2 toScreen) =>
-        Vector2.TransformNormal(local[(from + 1) % local.Count] - local[(from + local.Count) % local.Count], toScreen).Normalized;
+        Vector2.TransformNormal(At(from + 1) - At(from), toScreen).Normalized;
+
+    Vector2 At(int index) => local[(index + local.Count) % local.Count];
 
     float DoubledArea()
     {
         float sum = 0;
-        for (int i = 0; i < local.Count; i++) sum += Vector2.Cross(local[i], local[(i + 1) % local.Count]);
+        for (int i = 0; i < local.Count; i++) sum += Vector2.Cross(local[i], At(i + 1));
         return sum;
     }
 

@@ -23,7 +23,8 @@ sealed unsafe class GlyphAtlas : IDisposable
     public GlyphAtlas(QuadBatch batch)
     {
         this.batch = batch;
-        texture = new Raylib_cs.Texture2D { Width = Side, Height = Side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        texture = new Raylib_cs.Texture2D { Width = Side, Height = Side, Mipmaps = 1 };
+        texture.Format = PixelFormat.UncompressedR8G8B8A8;
         texture.Id = Rlgl.LoadTexture(null, Side, Side, texture.Format, 1);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
@@ -34,7 +35,8 @@ sealed unsafe class GlyphAtlas : IDisposable
 
     public Glyph Find(char character, GlyphStyle style)
     {
-        if (!glyphs.TryGetValue((character, style), out Glyph glyph)) glyphs.Add((character, style), glyph = Make(character, style));
+        if (!glyphs.TryGetValue((character, style), out Glyph glyph))
+            glyphs.Add((character, style), glyph = Make(character, style));
         return glyph;
     }
 
@@ -45,7 +47,8 @@ sealed unsafe class GlyphAtlas : IDisposable
         Typeface face = Typeface.Of(style.Weight);
         fixed (byte* file = face.File)
         {
-            GlyphInfo* made = Raylib.LoadFontData(file, face.File.Length, style.Height, &character, 1, FontType.Default);
+            GlyphInfo* made =
+                Raylib.LoadFontData(file, face.File.Length, style.Height, &character, 1, FontType.Default);
             (int width, int height) = (made->Image.Width + 2 * Margin, made->Image.Height + 2 * Margin);
             Rect place = Store(Coverage(made->Image), width, height);
 
@@ -53,7 +56,8 @@ sealed unsafe class GlyphAtlas : IDisposable
             float top = (int)(face.Ascent * style.TexelsPerEm) - made->OffsetY + Margin;
             var area = new Rect(made->OffsetX - Margin, top - height, width, height);
             Raylib.UnloadFontData(made, 1);
-            return new Glyph(area, new Rect(place.X / Side, place.Max.Y / Side, place.Width / Side, -place.Height / Side));
+            return new Glyph(
+                area, new Rect(place.X / Side, place.Max.Y / Side, place.Width / Side, -place.Height / Side));
         }
     }
 

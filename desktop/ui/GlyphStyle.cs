@@ -5,7 +5,9 @@ namespace Kiln.Desktop;
 /// <param name="Detail">Texels to a pixel.</param>
 readonly record struct GlyphStyle(Weight Weight, int Height, int Detail)
 {
-    /// <summary>In pixels to the em. Smaller letters are made at twice their size, to be placed by half pixels.</summary>
+    /// <summary>
+    /// In pixels to the em. Smaller letters are made at twice their size, to be placed by half pixels.
+    /// </summary>
     const float Large = 48;
 
     const int Tallest = 400;
@@ -15,6 +17,7 @@ readonly record struct GlyphStyle(Weight Weight, int Height, int Detail)
     public static GlyphStyle For(Weight weight, float pixelsPerEm)
     {
         int detail = pixelsPerEm < Large ? 2 : 1;
-        return new GlyphStyle(weight, Math.Clamp((int)MathF.Round(pixelsPerEm * detail * Typeface.Of(weight).Height), 4, Tallest), detail);
+        int height = (int)MathF.Round(pixelsPerEm * detail * Typeface.Of(weight).Height);
+        return new GlyphStyle(weight, Math.Clamp(height, 4, Tallest), detail);
     }
 }

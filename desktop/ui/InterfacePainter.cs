@@ -1,6 +1,8 @@
 namespace Kiln.Desktop;
 
-/// <summary>Draws the interface at the window's own resolution. Shapes and letters share one texture, and so one batch.</summary>
+/// <summary>
+/// Draws the interface at the window's own resolution. Shapes and letters share one texture, and so one batch.
+/// </summary>
 sealed class InterfacePainter : IDisposable
 {
     readonly GlyphAtlas atlas;
@@ -45,5 +47,6 @@ sealed class InterfacePainter : IDisposable
 
     /// <summary>Only for the rows of a list: a label may reach beyond its box, and so on to the screen.</summary>
     static bool IsOutOfSight(Box box) => box.Clip.Size != Screen.Size
-        && (Vector2.LessThanAny(box.ScreenRect.Max, box.Clip.Min) || Vector2.GreaterThanAny(box.ScreenRect.Min, box.Clip.Max));
+        && (Vector2.LessThanAny(box.ScreenRect.Max, box.Clip.Min)
+            || Vector2.GreaterThanAny(box.ScreenRect.Min, box.Clip.Max));
 }

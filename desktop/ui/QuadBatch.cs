@@ -54,7 +54,9 @@ sealed class QuadBatch
         Rlgl.Vertex3f(point.X, Screen.Height - point.Y, 0);
     }
 
-    /// <param name="uv">From the texture's coordinates at the area's bottom left; its height is usually negative.</param>
+    /// <param name="uv">
+    /// From the texture's coordinates at the area's bottom left; its height is usually negative.
+    /// </param>
     public void Quad(Rect area, in Matrix3x2 toScreen, Rect uv, Color color)
     {
         Corner(Vector2.Transform(area.Min, toScreen), uv.Min, color);

@@ -1,6 +1,8 @@
 namespace Kiln.Desktop;
 
-/// <summary>Panels without a sprite. Edges are smoothed by a fringe one pixel wide, which costs no shader work.</summary>
+/// <summary>
+/// Panels without a sprite. Edges are smoothed by a fringe one pixel wide, which costs no shader work.
+/// </summary>
 sealed class ShapePainter(QuadBatch batch, GlyphAtlas atlas)
 {
     const float RingGap = 2, RingWidth = 2;
@@ -16,7 +18,8 @@ sealed class ShapePainter(QuadBatch batch, GlyphAtlas atlas)
         if (panel.shadow.A > 0 && !panel.isOpen) DrawShadow(panel, area);
 
         Trace(panel, area, panel.radius);
-        var paint = new Paint(panel.Shade(panel.color), panel.Shade(panel.gradient ?? panel.color), panel.Area, panel.gradientAcross);
+        var paint = new Paint(
+            panel.Shade(panel.color), panel.Shade(panel.gradient ?? panel.color), panel.Area, panel.gradientAcross);
         if (!panel.isOpen && (paint.From.A > 0 || paint.To.A > 0))
         {
             Fill(-0.5f, paint);
@@ -74,11 +77,14 @@ sealed class ShapePainter(QuadBatch batch, GlyphAtlas atlas)
         for (int i = 0; i < corners.Count; i += 2)
         {
             Emit(hub, 0, 1, paint);
-            for (int j = i; j <= i + 2; j++) Emit(corners[Math.Min(j, corners.Count) % corners.Count], distance, 1, paint);
+            for (int j = i; j <= i + 2; j++)
+                Emit(corners[Math.Min(j, corners.Count) % corners.Count], distance, 1, paint);
         }
     }
 
-    /// <summary>A strip all round, between two distances from the edge, each with its share of the paint's alpha.</summary>
+    /// <summary>
+    /// A strip all round, between two distances from the edge, each with its share of the paint's alpha.
+    /// </summary>
     void Band(float inner, float innerAlpha, float outer, float outerAlpha, in Paint paint)
     {
         List<Contour.Corner> corners = contour.Corners;

@@ -42,7 +42,8 @@ sealed class TextPainter(QuadBatch batch, GlyphAtlas atlas)
             Vector2 pen = Vector2.Transform(start + new Vector2(letter.X * em, 0), label.Box.ToScreen);
 
             // The baseline on a whole pixel keeps it crisp; finer steps across keep the spacing even.
-            toScreen.Translation = isSteady ? new Vector2(MathF.Round(pen.X * style.Detail) / style.Detail, MathF.Round(pen.Y)) : pen;
+            toScreen.Translation =
+                isSteady ? new Vector2(MathF.Round(pen.X * style.Detail) / style.Detail, MathF.Round(pen.Y)) : pen;
             batch.Use(atlas.Id);
             batch.Quad(new Rect(glyph.Area.Min * texel, glyph.Area.Size * texel), toScreen, glyph.Uv, color);
         }

@@ -12,7 +12,9 @@ struct Appearance
     /// <summary>In screen pixels.</summary>
     public Rect Clip;
 
-    /// <summary>A nudge and a swelling about the centre, which the children get through their parent's matrix.</summary>
+    /// <summary>
+    /// A nudge and a swelling about the centre, which the children get through their parent's matrix.
+    /// </summary>
     public Vector2 Shift;
 
     /// <inheritdoc cref="Shift"/>

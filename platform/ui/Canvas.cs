@@ -17,7 +17,9 @@ public sealed class Canvas : Element
     /// <summary>Scales by the width (0), the height (1) or a blend. Left out, the reference size always fits.</summary>
     public float? match;
 
-    /// <summary>Keeps a canvas in the world level with the screen, so that only its size tells of its distance.</summary>
+    /// <summary>
+    /// Keeps a canvas in the world level with the screen, so that only its size tells of its distance.
+    /// </summary>
     public bool staysLevel;
 
     public SoundClip? clickSound;

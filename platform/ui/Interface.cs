@@ -1,6 +1,8 @@
 namespace Kiln.Platform;
 
-/// <summary>The whole interface as it was last laid out, back to front: what the host draws and the pointer meets.</summary>
+/// <summary>
+/// The whole interface as it was last laid out, back to front: what the host draws and the pointer meets.
+/// </summary>
 public static class Interface
 {
     static SoundSource? speaker;

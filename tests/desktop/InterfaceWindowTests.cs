@@ -31,7 +31,8 @@ public class InterfaceWindowTests
         Assert.DoesNotContain(child.Lines, line => line.Contains("clicked Near"));
     }
 
-    static void Play(string[] folders) => DesktopHost.Play("scene", new WorldSettings { Folders = [.. folders, ContentFolders.Game] });
+    static void Play(string[] folders) =>
+        DesktopHost.Play("scene", new WorldSettings { Folders = [.. folders, ContentFolders.Game] });
 
     sealed class Reporter : Component
     {

@@ -12,7 +12,9 @@ public static class InterfaceDriver
         public SceneObject Shown(string path) => Assert.Single(
             Scenes.Objects(), item => $"/{item.Transform.Path}".EndsWith($"/{path}", StringComparison.Ordinal));
 
-        /// <summary>Lets transitions end, then clicks the middle of a control. Fails if something else lies over it.</summary>
+        /// <summary>
+        /// Lets transitions end, then clicks the middle of a control. Fails if something else lies over it.
+        /// </summary>
         public void ClickOn(string path, Key button = Key.MouseLeft)
         {
             world.Run(Transition);
@@ -48,7 +50,8 @@ public static class InterfaceDriver
     {
         Vector2 point = item.Require<Box>().ScreenCentre;
         Transform? found = Interface.At(point)?.Transform;
-        Assert.True(found?.IsWithin(item.Transform), $"{item.Transform.Path} is covered by {found?.Path ?? "the screen's edge"}");
+        Assert.True(found?.IsWithin(item.Transform),
+            $"{item.Transform.Path} is covered by {found?.Path ?? "the screen's edge"}");
         return point;
     }
 }

@@ -8,5 +8,6 @@ public class ConditionContainer : ICondition
     public NumberProperty amount = new(1);
 
     public override bool Check(SceneObject? target) =>
-        item.item != null && container.GetComponent<Container>(target)?.GetAmount(item.item.uuid) >= amount.GetValue(target);
+        item.item != null
+            && container.GetComponent<Container>(target)?.GetAmount(item.item.uuid) >= amount.GetValue(target);
 }

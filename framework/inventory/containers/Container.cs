@@ -64,7 +64,8 @@ public partial class Container : GlobalID, IGameSave
     internal void GiveAllToPlayer()
     {
         foreach (ItemData entry in GetItems())
-            if (InventoryManager.Instance.itemsCatalogue.ContainsKey(entry.uuid)) GiveToPlayer(entry.uuid, entry.amount);
+            if (InventoryManager.Instance.itemsCatalogue.ContainsKey(entry.uuid))
+                GiveToPlayer(entry.uuid, entry.amount);
     }
 
     /// <returns>The units moved.</returns>

@@ -7,7 +7,9 @@ public class MerchantManager : Singleton<MerchantManager>, IGameSave
 
     OrderedDictionary<string, MerchantData> wares = [];
 
-    /// <returns>The largest int, less what was bought, for an unlimited ware; -1 for an item that is not on sale.</returns>
+    /// <returns>
+    /// The largest int, less what was bought, for an unlimited ware; -1 for an item that is not on sale.
+    /// </returns>
     public int GetMerchantAmount(Merchant merchant, Item item) => StockOf(merchant, item).remainingAmount;
 
     public bool BuyFromMerchant(Merchant merchant, Item item, int buyAmount)
@@ -48,7 +50,8 @@ public class MerchantManager : Singleton<MerchantManager>, IGameSave
     {
         string itemID = FormattableString.Invariant($"{item.uuid}");
         string key = MerchantData.GetKey(merchant.uuid, itemID);
-        return wares.GetValueOrDefault(key) ?? (wares[key] = new MerchantData(merchant.uuid, itemID, InitialStock(merchant, item)));
+        return wares.GetValueOrDefault(key)
+            ?? (wares[key] = new MerchantData(merchant.uuid, itemID, InitialStock(merchant, item)));
     }
 
     [Serializable]

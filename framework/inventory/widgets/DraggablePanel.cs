@@ -13,7 +13,8 @@ public class DraggablePanel : Component
         if (eventData == null || targetPanel?.Parent is not { } parent) return;
         Vector2 pivot = parent.ToLocal(targetPanel.ScreenPosition + eventData.Delta);
         if (constraintWithinScreen)
-            pivot = Vector2.Min(Vector2.Max(pivot, parent.Rect.Min - targetPanel.Rect.Min), parent.Rect.Max - targetPanel.Rect.Max);
+            pivot = Vector2.Min(
+                Vector2.Max(pivot, parent.Rect.Min - targetPanel.Rect.Min), parent.Rect.Max - targetPanel.Rect.Max);
         targetPanel.ScreenPosition = Vector2.Transform(pivot, parent.ToScreen);
     }
 

@@ -14,7 +14,8 @@ public partial class ItemUI
     {
         isDragged = true;
         DatabaseInventory.InventorySettings settings = InventoryManager.Settings;
-        if (settings.cursorDrag != null) (Cursor.Image, Cursor.ActivePoint) = (settings.cursorDrag, settings.cursorDragHotspot);
+        if (settings.cursorDrag != null)
+            (Cursor.Image, Cursor.ActivePoint) = (settings.cursorDrag, settings.cursorDragHotspot);
         ShowDragIcon();
         eventData.Use();
     }
@@ -83,7 +84,8 @@ public partial class ItemUI
 
     void ShowDragIcon()
     {
-        if (InventoryManager.Settings.onDragGrabItem && item?.sprite is { } sprite) InventoryUIManager.OnDragItem(sprite, true);
+        if (InventoryManager.Settings.onDragGrabItem && item?.sprite is { } sprite)
+            InventoryUIManager.OnDragItem(sprite, true);
     }
 
     void HighlightWith(Button? other)

@@ -22,7 +22,8 @@ public class ItemsListUI : InventoryWidget
 
     public virtual void UpdateItems()
     {
-        if (!ItemRows.Match(currentItems, InventoryManager.Instance.OwnedItems(itemTypes), prefabItem, container ?? Transform, Show))
+        List<Item> owned = InventoryManager.Instance.OwnedItems(itemTypes);
+        if (!ItemRows.Match(currentItems, owned, prefabItem, container ?? Transform, Show))
             Log.Error(string.Format(NoTemplate, "Kiln/Preferences and head to Inventory -> Settings"), this);
     }
 

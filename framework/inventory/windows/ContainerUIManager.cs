@@ -48,10 +48,11 @@ public class ContainerUIManager() : ExchangeWindow<ContainerUIManager>(TIME_LAYE
     /// <summary>The arguments are those of the container's notifications, and are not needed.</summary>
     public void UpdateContainerItems(int itemID = 0, int amount = 0)
     {
+        Dictionary<int, Item> catalogue = InventoryManager.Instance.itemsCatalogue;
         List<Container.ItemData> entries = currentContainer?.GetItems().FindAll(entry => entry.amount > 0) ?? [];
         ItemRows.Match(
             containerItems,
-            entries.Select(entry => InventoryManager.Instance.itemsCatalogue.GetValueOrDefault(entry.uuid)).OfType<Item>(),
+            entries.Select(entry => catalogue.GetValueOrDefault(entry.uuid)).OfType<Item>(),
             itemUIPrefabContainer,
             scrollContainer?.content?.Transform,
             (row, item, _) => row.Setup(this, entries.First(entry => entry.uuid == item.uuid)));

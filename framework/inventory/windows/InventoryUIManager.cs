@@ -28,7 +28,8 @@ public class InventoryUIManager() : InventoryWindow<InventoryUIManager>(TIME_LAY
     }
 
     /// <summary>Screen pixels in the units of the window's canvas.</summary>
-    public Vector2 GetPointerPositionUnscaled(Vector2 position) => position / (SceneObject.GetInParents<Canvas>()?.Scale ?? 1);
+    public Vector2 GetPointerPositionUnscaled(Vector2 position) =>
+        position / (SceneObject.GetInParents<Canvas>()?.Scale ?? 1);
 
     protected override void Announce(bool open) => InventoryManager.Instance.AnnounceInventoryUI(open);
 
@@ -38,5 +39,6 @@ public class InventoryUIManager() : InventoryWindow<InventoryUIManager>(TIME_LAY
         OnDragItem(null, false);
     }
 
-    static InventoryUIManager? RequireInstance() => Instance ?? Create(settings => settings.inventoryUIPrefab, DEFAULT_UI_PATH);
+    static InventoryUIManager? RequireInstance() =>
+        Instance ?? Create(settings => settings.inventoryUIPrefab, DEFAULT_UI_PATH);
 }

@@ -1,6 +1,8 @@
 namespace Kiln.Core;
 
-/// <summary>Hooks the main camera, lets the pointer reach colliders through it, and says what the pointer is over.</summary>
+/// <summary>
+/// Hooks the main camera, lets the pointer reach colliders through it, and says what the pointer is over.
+/// </summary>
 public sealed class EventSystemManager : Singleton<EventSystemManager>
 {
     KilnStandaloneInputModule? inputModule;

@@ -16,7 +16,8 @@ public static class FloatingMessageManager
         EventSystemManager.Instance.Wakeup();
         ANIMATOR_HASH_CLOSE = Animator.Hash("Close");
 
-        SceneObject bubble = (DatabaseGeneral.Load().prefabFloatingMessage ?? Content.Load<Template>(CANVAS_ASSET_PATH)).Copy(target);
+        SceneObject bubble =
+            (DatabaseGeneral.Load().prefabFloatingMessage ?? Content.Load<Template>(CANVAS_ASSET_PATH)).Copy(target);
         bubble.Transform.LocalPosition = offset;
         if (bubble.GetInChildren<Label>() is { } label) (label.text, label.color) = (message, color);
         else Log.Error("The floating message's template has no label", bubble);
@@ -28,7 +29,8 @@ public static class FloatingMessageManager
     {
         SceneCamera? camera = HookCamera.Instance?.Get<SceneCamera>() ?? Scenes.FindComponent<SceneCamera>();
         bubble.Get<Canvas>()?.camera = camera;
-        if ((HookCamera.Instance?.Transform ?? camera?.Transform) is { } eye) bubble.Get<LookAtConstraint>()?.Watch(eye);
+        if ((HookCamera.Instance?.Transform ?? camera?.Transform) is { } eye)
+            bubble.Get<LookAtConstraint>()?.Watch(eye);
     }
 
     static IEnumerator Expire(SceneObject bubble, float duration)

@@ -18,7 +18,8 @@ public abstract class MessageAction : AwaitedAction
 
     protected IEnumerator Say(Action<string> show, Action? hide = null)
     {
-        if (audioClip != null) AudioManager.Instance.PlayVoice(audioClip, mixer: DatabaseGeneral.Load().voiceAudioMixer);
+        if (audioClip != null)
+            AudioManager.Instance.PlayVoice(audioClip, mixer: DatabaseGeneral.Load().voiceAudioMixer);
         show(message.GetText());
 
         float end = Clock.Time + time;

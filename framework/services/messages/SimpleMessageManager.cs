@@ -41,7 +41,8 @@ public sealed class SimpleMessageManager : Singleton<SimpleMessageManager>
         ANIMATOR_HASH_HIDE = Animator.Hash("Hide");
         ANIMATOR_HASH_OPEN = Animator.Hash("IsOpen");
 
-        SceneObject panel = (DatabaseGeneral.Load().prefabSimpleMessage ?? Content.Load<Template>(CANVAS_ASSET_PATH)).Copy(Transform);
+        SceneObject panel =
+            (DatabaseGeneral.Load().prefabSimpleMessage ?? Content.Load<Template>(CANVAS_ASSET_PATH)).Copy(Transform);
         messageAnimator = panel.GetInChildren<Animator>();
         text = panel.GetInChildren<Label>();
     }
@@ -54,7 +55,8 @@ public sealed class SimpleMessageManager : Singleton<SimpleMessageManager>
 
     void Animate(int trigger)
     {
-        if (messageAnimator == null) throw new InvalidOperationException("The simple message's template has no animator");
+        if (messageAnimator == null)
+            throw new InvalidOperationException("The simple message's template has no animator");
         messageAnimator.SetTrigger(trigger);
         messageAnimator.SetBool(ANIMATOR_HASH_OPEN, MESSAGE_STATE_OPEN);
     }

@@ -18,6 +18,7 @@ public class SliderVectorVariable : SliderVariable
     {
         object? vector = variable.Get(SceneObject);
         if (vector is Vector3 three) variable.Set(three.WithElement((int)component, value), SceneObject);
-        else if (vector is Vector2 two) variable.Set(component == Axis.Z ? two : two.WithElement((int)component, value), SceneObject);
+        else if (vector is Vector2 two)
+            variable.Set(component == Axis.Z ? two : two.WithElement((int)component, value), SceneObject);
     }
 }

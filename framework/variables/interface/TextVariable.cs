@@ -11,7 +11,8 @@ public class TextVariable : Label
     bool exitingApplication;
     Action? stopListening;
 
-    public void UpdateText() => text = format.Contains(Placeholder) ? string.Format(format, variable.Get(SceneObject)) : format;
+    public void UpdateText() =>
+        text = format.Contains(Placeholder) ? string.Format(format, variable.Get(SceneObject)) : format;
 
     protected override void WhenCreated() => UpdateText();
 

@@ -59,7 +59,9 @@ public partial class Control
     void Announce(Panel? panel, ControlState state)
     {
         if (transition == ControlTransition.Sprite)
-            panel?.OverrideSprite = state == ControlState.Pressed ? pressedSprite : state == ControlState.Hovered ? hoveredSprite : null;
+            panel?.OverrideSprite = state == ControlState.Pressed
+                ? pressedSprite
+                : state == ControlState.Hovered ? hoveredSprite : null;
         else if (transition == ControlTransition.Animation)
             Get<Animator>()?.SetTrigger(state.ToString());
     }

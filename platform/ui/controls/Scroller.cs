@@ -23,7 +23,8 @@ public sealed class Scroller : Element, IPointerListener
     public void WhenPointed(PointerEvent pointer)
     {
         if (content == null || Overhang == Vector2.Zero) return;
-        if (pointer.Take(Gesture.Wheel)) goal += (Overhang.Y > 0 ? -Vector2.UnitY : Vector2.UnitX) * pointer.Wheel * UnitsPerNotch;
+        if (pointer.Take(Gesture.Wheel))
+            goal += (Overhang.Y > 0 ? -Vector2.UnitY : Vector2.UnitX) * pointer.Wheel * UnitsPerNotch;
         else if (pointer.Take(Gesture.Drag)) content.offset = goal = Clamp(goal + pointer.Delta / Box.PixelScale);
         else pointer.Take(Gesture.DragBegin);
     }
@@ -34,7 +35,8 @@ public sealed class Scroller : Element, IPointerListener
         if (content == null) return;
         (Rect window, Rect item) = (Box.ScreenRect, box.ScreenRect);
         var margin = new Vector2(RevealMargin * Box.PixelScale);
-        Vector2 shift = Vector2.Max(window.Min + margin - item.Min, Vector2.Zero) + Vector2.Min(window.Max - margin - item.Max, Vector2.Zero);
+        Vector2 shift = Vector2.Max(window.Min + margin - item.Min, Vector2.Zero)
+            + Vector2.Min(window.Max - margin - item.Max, Vector2.Zero);
         goal = content.offset + shift / Box.PixelScale;
     }
 

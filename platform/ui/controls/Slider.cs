@@ -37,7 +37,8 @@ public class Slider : Control
         base.WhenPointed(pointer);
         if (!IsUsable || !pointer.TakeHold()) return;
         Box track = knob.OrNull()?.Parent ?? Box;
-        Value = Maths.Lerp(min, max, Maths.InverseLerp(track.Rect.X, track.Rect.Max.X, track.ToLocal(pointer.Position).X));
+        Value = Maths.Lerp(
+            min, max, Maths.InverseLerp(track.Rect.X, track.Rect.Max.X, track.ToLocal(pointer.Position).X));
     }
 
     protected internal override bool Nudge(Vector2 direction)

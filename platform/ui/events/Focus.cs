@@ -1,6 +1,8 @@
 namespace Kiln.Platform;
 
-/// <summary>The keyboard's place in the interface: arrows and Tab move it, Enter acts on it, Escape backs out.</summary>
+/// <summary>
+/// The keyboard's place in the interface: arrows and Tab move it, Enter acts on it, Escape backs out.
+/// </summary>
 public static class Focus
 {
     const float FirstRepeat = 0.4f;
@@ -82,7 +84,9 @@ public static class Focus
         best?.TakeFocusByKey();
     }
 
-    /// <summary>How poor a step from one rectangle to another is: the gap ahead, and far more the gap sideways.</summary>
+    /// <summary>
+    /// How poor a step from one rectangle to another is: the gap ahead, and far more the gap sideways.
+    /// </summary>
     static float Cost(Rect from, Rect to, Vector2 direction)
     {
         int along = direction.X != 0 ? 0 : 1;
@@ -101,5 +105,6 @@ public static class Focus
     }
 
     static bool CanReach(Control control) =>
-        control is { navigable: true, IsUsable: true } && (view is not { IsModal: true } || control.Transform.IsWithin(view.Transform));
+        control is { navigable: true, IsUsable: true }
+            && (view is not { IsModal: true } || control.Transform.IsWithin(view.Transform));
 }

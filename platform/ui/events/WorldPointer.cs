@@ -14,7 +14,8 @@ public sealed class WorldPointer : Component
         foreach (WorldPointer one in All)
         {
             if (one.Get<SceneCamera>() is not { Enabled: true } camera) continue;
-            if (!Physics.CastRay(camera.ScreenRay(pointer.Position), out Hit hit, camera.far, camera.cullingMask)) continue;
+            if (!Physics.CastRay(camera.ScreenRay(pointer.Position), out Hit hit, camera.far, camera.cullingMask))
+                continue;
             (pointer.Target, pointer.WorldPoint) = (hit.Collider.SceneObject, hit.Point);
             return;
         }

@@ -3,6 +3,9 @@ namespace Kiln.Platform;
 /// <summary>Text. Unless it wraps, a line that is too long for its box is drawn smaller.</summary>
 public class Label : Graphic
 {
+    /// <summary>In ems, so that rounding cannot break a line in a box that was made to fit it.</summary>
+    const float SpareWidth = 0.01f;
+
     readonly TextBlock block = new();
 
     [Shorthand]
@@ -40,7 +43,9 @@ public class Label : Graphic
     }
 
     internal override float Wanted(int axis, float width) => padding.Total[axis]
-        + size * (axis == 0 ? Set(float.MaxValue).Width + 0.01f : Set(width - padding.Total.X).LineWidths.Count * lineHeight);
+        + size * (axis == 0
+            ? Set(float.MaxValue).Width + SpareWidth
+            : Set(width - padding.Total.X).LineWidths.Count * lineHeight);
 
     TextBlock Set(float width) =>
         block.Set(new TextBlock.Request(text ?? "", weight, capitals, spacing, wraps ? width / size : float.MaxValue));

@@ -43,7 +43,8 @@ public static class Overlay
     static void AddCursor()
     {
         if (Cursor.Image is not { } image || !Cursor.IsVisible || Cursor.Lock == CursorLock.Locked) return;
-        Texture(image, Input.Pointer + (new Vector2(image.Width, image.Height) / 2 - Cursor.ActivePoint) * new Vector2(1, -1));
+        Texture(image,
+            Input.Pointer + (new Vector2(image.Width, image.Height) / 2 - Cursor.ActivePoint) * new Vector2(1, -1));
     }
 
     static T Take<T>(Rect area) where T : Graphic

@@ -23,7 +23,9 @@ public sealed class Panel : Graphic, ICustomFormat
     /// <summary>How far a shape's shadow is blurred. A bright shadow is a glow.</summary>
     public float shadowBlur = 12;
 
-    /// <summary>Corners as shares of the box, (0, 0) at its bottom left. Their mean must be in sight of them all.</summary>
+    /// <summary>
+    /// Corners as shares of the box, (0, 0) at its bottom left. Their mean must be in sight of them all.
+    /// </summary>
     public Vector2[] points = [];
 
     /// <summary>Draws only the outline along the points, from the first to the last.</summary>

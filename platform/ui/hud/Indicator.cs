@@ -25,7 +25,8 @@ public sealed class Indicator : Element
         box?.SetActive(bearing == null && target.showsBox);
         pip?.SetActive(bearing == null && !target.showsBox);
         arrow?.SetActive(bearing != null && target.showsArrow);
-        if (bearing is { } way) arrow?.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.Forward, MathF.Atan2(way.Y, way.X));
+        if (bearing is { } way)
+            arrow?.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.Forward, MathF.Atan2(way.Y, way.X));
 
         distance?.SceneObject.SetActive(target.showsDistance);
         if (target.showsDistance) distance?.text = TextOf((int)MathF.Round(metres / MetresPerStep) * MetresPerStep);
@@ -38,5 +39,6 @@ public sealed class Indicator : Element
         else graphic.outline = color with { A = graphic.outline.A };
     }
 
-    static string TextOf(int metres) => DistanceTexts.TryGetValue(metres, out string? text) ? text : DistanceTexts[metres] = $"{metres} m";
+    static string TextOf(int metres) =>
+        DistanceTexts.TryGetValue(metres, out string? text) ? text : DistanceTexts[metres] = $"{metres} m";
 }

@@ -1,6 +1,8 @@
 namespace Kiln.Platform;
 
-/// <summary>Keeps a marker on every <see cref="IndicatorTarget"/>, or at the edge of its box for those beyond it.</summary>
+/// <summary>
+/// Keeps a marker on every <see cref="IndicatorTarget"/>, or at the edge of its box for those beyond it.
+/// </summary>
 public sealed class Indicators : Element
 {
     readonly List<Indicator> markers = [];

@@ -11,14 +11,17 @@ public sealed partial class Box
 
     /// <summary>The box of a child that takes part in its parent's interface.</summary>
     internal static Box? Of(Transform child) =>
-        child.SceneObject.IsActiveSelf && child.SceneObject.Get<Canvas>() == null ? child.SceneObject.GetOrAdd<Box>() : null;
+        child.SceneObject.IsActiveSelf && child.SceneObject.Get<Canvas>() == null
+            ? child.SceneObject.GetOrAdd<Box>()
+            : null;
 
     /// <summary>Its length along an axis, given the room there and, for the height, its width.</summary>
     internal float Length(int axis, float room, float width) =>
         IsAuto(axis) ? Wanted(axis, width) : MathF.Max(room * (anchorMax - anchorMin)[axis] + size[axis], 0);
 
     /// <summary>Its length where there is no room to fill, because the parent is taking its size from it.</summary>
-    internal float NaturalLength(int axis, float width) => IsAuto(axis) || Stretches(axis) ? Wanted(axis, width) : size[axis];
+    internal float NaturalLength(int axis, float width) =>
+        IsAuto(axis) || Stretches(axis) ? Wanted(axis, width) : size[axis];
 
     internal void Measure(Vector2 room)
     {
@@ -56,7 +59,8 @@ public sealed partial class Box
         foreach (Component component in SceneObject.Components)
             if (component is Element { Enabled: true } element) element.Affect(ref appearance);
 
-        ToScreen = Matrix3x2.CreateScale(appearance.Swell, Rect.Centre) * Matrix3x2.CreateTranslation(appearance.Shift) * toScreen;
+        ToScreen = Matrix3x2.CreateScale(appearance.Swell, Rect.Centre)
+            * Matrix3x2.CreateTranslation(appearance.Shift) * toScreen;
         (PixelScale, Opacity, Clip) = (pixelScale, appearance.Opacity, appearance.Clip);
         Enlist(appearance);
         if (appearance.ClipsToBox) appearance.Clip = Clip.Overlap(ScreenRect);

@@ -5,7 +5,9 @@ public sealed partial class Box : ICustomFormat
     const string Fill = "fill";
     const string Auto = "auto";
 
-    /// <summary>Reads <c>fill</c>, <c>[inset, margins]</c>, <c>[width, height]</c> or <c>[anchor, x, y, width, height]</c>.</summary>
+    /// <summary>
+    /// Reads <c>fill</c>, <c>[inset, margins]</c>, <c>[width, height]</c> or <c>[anchor, x, y, width, height]</c>.
+    /// </summary>
     bool ICustomFormat.TryRead(ContentNode node)
     {
         if (node.IsMapping) return false;
@@ -44,7 +46,9 @@ public sealed partial class Box : ICustomFormat
         ReadAxis(1, distance.Y, height);
     }
 
-    /// <summary>A distance points inwards from an edge. Along an axis that is filled, it is the margin at both ends.</summary>
+    /// <summary>
+    /// A distance points inwards from an edge. Along an axis that is filled, it is the margin at both ends.
+    /// </summary>
     void ReadAxis(int axis, float distance, ContentNode length)
     {
         if (length.Text == Fill)

@@ -1,6 +1,8 @@
 namespace Kiln.Platform;
 
-/// <summary>Room on four sides. In content: one number, <c>[across, down]</c> or <c>[left, top, right, bottom]</c>.</summary>
+/// <summary>
+/// Room on four sides. In content: one number, <c>[across, down]</c> or <c>[left, top, right, bottom]</c>.
+/// </summary>
 public record struct Edges(float Left, float Top, float Right, float Bottom) : ICustomFormat
 {
     public readonly Vector2 Total => new(Left + Right, Top + Bottom);

@@ -33,6 +33,7 @@ public sealed class Grid : Layout
     int ColumnsIn(float width, int count) =>
         Math.Max(columns > 0 ? columns : (int)MathF.Min((width + spacing.X + 0.01f) / (cell.X + spacing.X), count), 1);
 
-    Vector2 Extent(int count, int across) =>
-        count == 0 ? Vector2.Zero : new Vector2(Math.Min(across, count), (count + across - 1) / across) * (cell + spacing) - spacing;
+    Vector2 Extent(int count, int across) => count == 0
+        ? Vector2.Zero
+        : new Vector2(Math.Min(across, count), (count + across - 1) / across) * (cell + spacing) - spacing;
 }

@@ -2,7 +2,9 @@ using System.Reflection.PortableExecutable;
 
 namespace Kiln.Platform;
 
-/// <summary>The package that Inter comes in: a library, embedded as data, whose one resource is an index and the files.</summary>
+/// <summary>
+/// The package that Inter comes in: a library, embedded as data, whose one resource is an index and the files.
+/// </summary>
 static class FontPack
 {
     public static byte[] Read(string fileName)

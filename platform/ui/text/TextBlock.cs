@@ -1,6 +1,8 @@
 namespace Kiln.Platform;
 
-/// <summary>A text broken into lines and measured, in ems. It is set again only when something about it changes.</summary>
+/// <summary>
+/// A text broken into lines and measured, in ems. It is set again only when something about it changes.
+/// </summary>
 public sealed class TextBlock
 {
     Request? current;
@@ -18,13 +20,15 @@ public sealed class TextBlock
         (current, Width) = (request, 0);
         Letters.Clear();
         LineWidths.Clear();
-        foreach (Range paragraph in request.Text.AsSpan().Split('\n')) SetParagraph(request.Text.AsSpan(paragraph), request);
+        foreach (Range paragraph in request.Text.AsSpan().Split('\n'))
+            SetParagraph(request.Text.AsSpan(paragraph), request);
         return this;
     }
 
     /// <summary>A text that was not broken stays as it is in any room that holds it.</summary>
     bool FitsUnbroken(Request request) =>
-        current is { } old && old with { Room = request.Room } == request && LineWidths.Count == 1 && Width <= request.Room;
+        current is { } old && old with { Room = request.Room } == request && LineWidths.Count == 1
+            && Width <= request.Room;
 
     void SetParagraph(ReadOnlySpan<char> text, Request request)
     {

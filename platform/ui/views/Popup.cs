@@ -1,6 +1,8 @@
 namespace Kiln.Platform;
 
-/// <summary>A view over all others, on a canvas of its own. Each is a fresh copy, and is destroyed once hidden.</summary>
+/// <summary>
+/// A view over all others, on a canvas of its own. Each is a fresh copy, and is destroyed once hidden.
+/// </summary>
 public sealed class Popup : View
 {
     public const string Folder = "popups";

@@ -6,7 +6,8 @@ public static class Views
     public static event Action<string>? Sent;
 
     /// <summary>The view that has the keyboard: the last popup shown, else the last view.</summary>
-    public static View? Front => Shown.FindLast(static view => view is Popup) ?? (Shown is [.., View last] ? last : null);
+    public static View? Front =>
+        Shown.FindLast(static view => view is Popup) ?? (Shown is [.., View last] ? last : null);
 
     internal static List<View> Shown => field ??= [];
 

@@ -7,7 +7,8 @@ public class MessageTests
     [Fact]
     public void ThePanelStaysOpenBetweenTwoMessagesAndAStoppedListRunsInFullAgain()
     {
-        using TestWorld world = Open("ActionSimpleMessageShow: { message: One, time: 1 }, ActionSimpleMessageShow: { message: Two, time: 1 }");
+        using TestWorld world = Open(
+            "ActionSimpleMessageShow: { message: One, time: 1 }, ActionSimpleMessageShow: { message: Two, time: 1 }");
         Actions list = world.Find<Actions>("Speaker");
         list.Execute();
         world.Run(0.3);
@@ -29,7 +30,8 @@ public class MessageTests
     [InlineData(false)]
     public void ABubbleKeepsRealTimeWithOrWithoutACamera(bool hasCamera)
     {
-        using TestWorld world = Open("ActionFloatingMessage: Nobody, ActionFloatingMessage: { message: Hello, target: . }");
+        using TestWorld world =
+            Open("ActionFloatingMessage: Nobody, ActionFloatingMessage: { message: Hello, target: . }");
         if (!hasCamera) world.Find("Eye").DestroyImmediate();
         Clock.Scale = 0;
         world.Find<Actions>("Speaker").Execute();

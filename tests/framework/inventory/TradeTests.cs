@@ -108,7 +108,8 @@ public class TradeTests
 
     [Fact]
     public void NoOrderOfMovesSavesAndLoadsMakesOrLosesAUnit() =>
-        Gen.Select(Gen.Enum<Move>(), Gen.Int[Sword, Tonic], Gen.Int[-1, 6]).Array[1, 40].Sample(PlayOut, iter: 60, threads: 1);
+        Gen.Select(Gen.Enum<Move>(), Gen.Int[Sword, Tonic], Gen.Int[-1, 6]).Array[1, 40]
+            .Sample(PlayOut, iter: 60, threads: 1);
 
     static void PlayOut((Move Move, int Uuid, int Amount)[] moves)
     {
@@ -134,7 +135,7 @@ public class TradeTests
         switch (move)
         {
             case Move.Take: Chest.GiveToPlayer(uuid, amount); break;
-            case Move.TakeAll: player.GetOrAdd<ActionContainerRetrieve>().InstantExecute(Chest.SceneObject, [], 0); break;
+            case Move.TakeAll: Chest.GiveAllToPlayer(); break;
             case Move.Store: Chest.TakeFromPlayer(uuid, amount); break;
             case Move.StoreAll: player.GetOrAdd<ActionContainerDump>().InstantExecute(Chest.SceneObject, [], 0); break;
             case Move.Equip: Bag.Equip(player, uuid, uuid - 1); break;

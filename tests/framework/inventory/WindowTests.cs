@@ -97,7 +97,8 @@ public class WindowTests
         Clock.Scale = 0;
         world.Drag(Row<ItemUI>(Gem).Require<Box>().ScreenCentre, new Vector2(100, 600));
         Assert.Equal(1, Owned(Gem));
-        Assert.Equal(2.5f, Vector3.Distance(world.Find("Player").Transform.Position, world.Find("Bundle").Transform.Position), 3);
+        Assert.Equal(2.5f,
+            Vector3.Distance(world.Find("Player").Transform.Position, world.Find("Bundle").Transform.Position), 3);
         Assert.False(world.Find("Dragged").IsActive);
 
         world.Find("Bundle").DestroyImmediate();

@@ -72,7 +72,8 @@ public class ControlTests
         world.Run(1);
         Assert.True(tiles[^1].HasFocus && Reaches(tiles[^1]));
 
-        static bool Reaches(Button tile) => Interface.At(tile.Box.ScreenCentre)?.Transform.IsWithin(tile.Transform) == true;
+        static bool Reaches(Button tile) =>
+            Interface.At(tile.Box.ScreenCentre)?.Transform.IsWithin(tile.Transform) == true;
     }
 
     [Fact]
@@ -114,7 +115,8 @@ public class ControlTests
     [InlineData(500, 2, 50, true, 1244, 360)]
     [InlineData(-20, 2, -500, true, 36, 360)]
     [InlineData(0, 500, 0, true, 640, 684)]
-    public void AnIndicatorSitsOnItsTargetOrPointsTheWayToIt(float x, float y, float z, bool isArrow, float screenX, float screenY)
+    public void AnIndicatorSitsOnItsTargetOrPointsTheWayToIt(
+        float x, float y, float z, bool isArrow, float screenX, float screenY)
     {
         using TestWorld world = Open();
         Views.Send("field");

@@ -2,11 +2,14 @@ namespace Kiln.Inventory;
 
 static class ItemRows
 {
-    /// <summary>Keeps one row for each item: makes those that are missing, shows them all and destroys the rest.</summary>
+    /// <summary>
+    /// Keeps one row for each item: makes those that are missing, shows them all and destroys the rest.
+    /// </summary>
     /// <param name="show">Is also told whether the row is new.</param>
     /// <returns>False when a row could not be made for want of a template or a parent. Stale rows then stay.</returns>
     public static bool Match<TRow>(
-        Dictionary<int, TRow> rows, IEnumerable<Item> items, SceneObject? template, Transform? parent, Action<TRow, Item, bool> show)
+        Dictionary<int, TRow> rows, IEnumerable<Item> items, SceneObject? template, Transform? parent,
+        Action<TRow, Item, bool> show)
         where TRow : Component
     {
         HashSet<int> stale = [.. rows.Keys];

@@ -22,7 +22,8 @@ public class MerchantUIItemPlayer : IMerchantUIItem
         if (item == null || merchantUIManager?.currentMerchant is not { } merchant) return;
         Describe(item);
         textPrice?.text = InventoryManager.SalePrice(item, 1, merchant).ToString();
-        if (wrapAmount != null) ShowAmount(InventoryManager.Instance.GetInventoryAmountOfItem(item.uuid), wrapAmount, textAmount);
+        if (wrapAmount != null)
+            ShowAmount(InventoryManager.Instance.GetInventoryAmountOfItem(item.uuid), wrapAmount, textAmount);
     }
 
     public override void OnClickButton()

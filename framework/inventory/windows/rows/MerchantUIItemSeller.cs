@@ -32,7 +32,8 @@ public class MerchantUIItemSeller : IMerchantUIItem
         wrapAmount?.SetActive(ware.limitAmount);
         textCurrentAmount?.text = stock.ToString();
         textMaxAmount?.text = ware.maxAmount.ToString();
-        canvasGroup?.interactable = InventoryManager.Instance.GetCurrency() >= price && (!ware.limitAmount || stock > 0);
+        canvasGroup?.interactable =
+            InventoryManager.Instance.GetCurrency() >= price && (!ware.limitAmount || stock > 0);
     }
 
     public override void OnClickButton()
