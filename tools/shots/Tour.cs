@@ -28,6 +28,7 @@ sealed class Tour(DesktopHost host, string folder)
     {
         host.World.Start("game");
         LocalizationManager.Instance.ChangeLanguage(language);
+        VariablesManager.SetGlobal(nameof(Language), $"{language}");
         Shoot("first-weapon");
         Tap(Key.Enter);
         Shoot("main", after: 6);
@@ -83,12 +84,13 @@ sealed class Tour(DesktopHost host, string folder)
     {
         Corvane.Instance.StartGame_Clicked();
         Shoot("hud");
-        Fight(until: () => Player.instance.currentUnit!.killCount > 0);
-        Shoot("kill", after: 0.3);
         Tap(Key.Escape);
         Shoot("pause");
         Tap(Key.Escape);
-        Fight(until: () => Corvane.Instance.GameState != GameState.Stage);
+        Fight(until: () => Player.instance.currentUnit!.killCount > 0);
+        Shoot("kill", after: 0.3);
+        Fight(until: () => false);
+        Finish();
         Shoot("result");
         Press("Multiply");
         Shoot("advert", after: 2);
@@ -106,9 +108,8 @@ sealed class Tour(DesktopHost host, string folder)
         Corvane.Instance.StartGame_Clicked();
         Fight(until: () => IsHeated(300));
         Shoot("boss", after: 0);
-        host.World.Feed.Release(Key.MouseLeft);
-        Player.instance.currentUnit!.CurrentHp = 0;
-        Shoot("loss", after: 6);
+        Finish();
+        Shoot("loss");
     }
 
     void ShowFight(string name, int stage)
@@ -130,14 +131,22 @@ sealed class Tour(DesktopHost host, string folder)
         host.World.Feed.Release(Key.MouseLeft);
     }
 
+    /// <summary>Gives up a fight that is not over yet, and waits for its result.</summary>
+    void Finish()
+    {
+        host.World.Feed.Release(Key.MouseLeft);
+        if (!Stage.Instance.isGameOver) Player.instance.currentUnit!.CurrentHp = 0;
+        while (Corvane.Instance.GameState == GameState.Stage) host.World.Step(Frame);
+    }
+
     /// <summary>Leaves the trigger as it is, so that a picture can catch the guns firing.</summary>
     void Fight(Func<bool> until, double seconds = LongestFight)
     {
         var gunner = new Gunner(host.World.Feed);
-        for (double end = Clock.Wall + seconds; Clock.Wall < end && !until(); host.World.Step(Frame))
+        for (double end = Clock.Wall + seconds; Clock.Wall < end && !Stage.Instance.isGameOver && !until();)
         {
-            if (Stage.Instance.isGameOver) gunner.StandDown();
-            else gunner.Act();
+            gunner.Act();
+            host.World.Step(Frame);
         }
     }
 

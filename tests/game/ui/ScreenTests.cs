@@ -98,6 +98,25 @@ public class ScreenTests
     }
 
     [Fact]
+    public void TheDisplayFollowsTheArmourAndTheAircraftLeftInOneFightAfterAnother()
+    {
+        using TestWorld world = NewGame();
+        for (int fight = 0; fight < 2; fight++)
+        {
+            world.Press(Key.Enter);
+            var armour = world.Find<Slider>("situation/Armour");
+            Assert.Equal((10, "3"), (armour.Value, world.TextOf("Enemies/Number")));
+
+            Vehicle.CurrentHp = (int)(Vehicle.MaxHp * 0.35f);
+            Stage.Instance.airUnits[0].CurrentHp = 0;
+            world.Step(2);
+            Assert.Equal((4, "2"), (armour.Value, world.TextOf("Enemies/Number")));
+            world.GiveUp();
+            world.Press(Key.Enter, Key.Escape);
+        }
+    }
+
+    [Fact]
     public void AKillIsListedForEightSecondsOfGameTime()
     {
         using TestWorld world = NewGame();

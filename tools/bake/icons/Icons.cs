@@ -20,6 +20,7 @@ sealed class Icons : IRecipe
             - Polygon(12, 6.5f, 16.5f, 12, 12, 17.5f, 7.5f, 12).Outline(1.9f),
         ["lock"] = Block(6, 11.5f, 18, 20.5f).Grown(1.2f) + (Block(11.9f, 7, 12.1f, 14).Grown(4).Outline(2.2f) - Block(0, 12, 24, 24))
             - Stroke(2.2f, 12, 14.5f, 12, 17.5f),
+        ["shield"] = Polygon(12, 2.5f, 19.5f, 5.2f, 19.5f, 12.5f, 17, 17.6f, 12, 21.5f, 7, 17.6f, 4.5f, 12.5f, 4.5f, 5.2f).Grown(0.8f),
         ["advert"] = Block(4, 6.5f, 20, 17.5f).Grown(2).Outline(1.9f) + Polygon(10, 8.8f, 15.4f, 12, 10, 15.2f).Grown(0.4f),
         ["level"] = Stroke(2.8f, 5, 11.5f, 12, 5, 19, 11.5f) + Stroke(2.8f, 5, 19, 12, 12.5f, 19, 19),
         ["shop"] = Shell + Shell.Moved(-7, 0) + Shell.Moved(7, 0),
@@ -50,6 +51,7 @@ sealed class Icons : IRecipe
         Draw("marker", Stroke(1, 2, 8, 2, 2, 8, 2).Around(12, 12, 4), square, pixelsAUnit: 2);
         Draw("marker-locked", Ring(12, 12, 7, 1) + Stroke(1, 12, 1, 12, 6).Around(12, 12, 4), square, pixelsAUnit: 3);
         Draw("crosshair-edge", Crosshair.Grown(0.42f), square, pixelsAUnit: 10);
+        Paint("tenths", 640, 8, at => at.X % 64 is > 5 and < 59 ? 1 : 0);
         Draw("scope", Scope, square, pixelsAUnit: 48);
         Draw("wordmark", Wordmark.Build(), Wordmark.Size, pixelsAUnit: 10);
         Paint("vignette", 128, 128, at => Maths.SmoothStep(0, 1, (Vector2.Distance(at, new(64)) - 38) / 56));
