@@ -55,29 +55,29 @@ sealed class GlbWriter
         }
 
         var rgba = new AttributeFormat(Gltf.DimensionType.VEC4, Gltf.EncodingType.UNSIGNED_SHORT, true);
-        primitive.SetVertexAccessor("POSITION", Attribute(positions, positions.Count, AttributeFormat.Float3));
-        primitive.SetVertexAccessor("NORMAL", Attribute(normals, positions.Count, AttributeFormat.Float3));
-        primitive.SetVertexAccessor("COLOR_0", Attribute(colours, positions.Count, rgba));
+        primitive.SetVertexAccessor("POSITION", Attribute(file, positions, positions.Count, AttributeFormat.Float3));
+        primitive.SetVertexAccessor("NORMAL", Attribute(file, normals, positions.Count, AttributeFormat.Float3));
+        primitive.SetVertexAccessor("COLOR_0", Attribute(file, colours, positions.Count, rgba));
         primitive.IndexAccessor = Indices(indices);
         primitive.Material = MaterialOf(faces.Key);
     }
 
-    Gltf.Accessor Attribute<T>(List<T> values, int count, AttributeFormat format) where T : struct
+    public static Gltf.Accessor Attribute<T>(Gltf.ModelRoot file, List<T> values, int count, AttributeFormat format) where T : struct
     {
         Gltf.Accessor accessor = file.CreateAccessor();
-        accessor.SetVertexData(View(values, Gltf.BufferMode.ARRAY_BUFFER), 0, count, format);
+        accessor.SetVertexData(View(file, values, Gltf.BufferMode.ARRAY_BUFFER), 0, count, format);
         return accessor;
     }
 
     Gltf.Accessor Indices(List<ushort> indices)
     {
         Gltf.Accessor accessor = file.CreateAccessor();
-        Gltf.BufferView view = View(indices, Gltf.BufferMode.ELEMENT_ARRAY_BUFFER);
+        Gltf.BufferView view = View(file, indices, Gltf.BufferMode.ELEMENT_ARRAY_BUFFER);
         accessor.SetIndexData(view, 0, indices.Count, Gltf.IndexEncodingType.UNSIGNED_SHORT);
         return accessor;
     }
 
-    Gltf.BufferView View<T>(List<T> values, Gltf.BufferMode use) where T : struct =>
+    static Gltf.BufferView View<T>(Gltf.ModelRoot file, List<T> values, Gltf.BufferMode use) where T : struct =>
         file.UseBufferView(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(values)).ToArray(), target: use);
 
     Gltf.Material MaterialOf(Finish finish)
