@@ -50,7 +50,8 @@ public sealed class Animator : Component
 
     /// <summary>The blended value of the clips' curves by that name, else the value that was last set.</summary>
     public float GetFloat(ParameterId parameter) =>
-        Pose.Number(parameter.Hash) ?? (values.TryGetValue(parameter, out float value) ? value : Player?.Get(parameter) ?? 0);
+        Pose.Number(parameter.Hash)
+            ?? (values.TryGetValue(parameter, out float value) ? value : Player?.Get(parameter) ?? 0);
 
     public bool GetBool(ParameterId parameter) => GetFloat(parameter) != 0;
 
@@ -72,7 +73,8 @@ public sealed class Animator : Component
         if (Body is not { } body || Playing == null) return;
         body.ForgetGoals();
         for (int i = 0; i < SceneObject.Components.Length; i++)
-            if (SceneObject.Components[i] is IGoalSetter setter and Component { IsActiveAndEnabled: true }) setter.SetGoals(body);
+            if (SceneObject.Components[i] is IGoalSetter setter and Component { IsActiveAndEnabled: true })
+                setter.SetGoals(body);
         body.Solve();
     }
 }

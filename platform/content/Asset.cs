@@ -5,7 +5,9 @@ public abstract class Asset : Entity
 {
     public override string Name { get; set; } = "";
 
-    /// <summary>The path that <see cref="Content"/> finds it by; null for one made in code or written in place.</summary>
+    /// <summary>
+    /// The path that <see cref="Content"/> finds it by; null for one made in code or written in place.
+    /// </summary>
     public string? ResourcePath { get; protected internal set; }
 
     /// <summary>

@@ -1,6 +1,8 @@
 namespace Kiln.Platform;
 
-/// <summary>Marks a static method without parameters that runs once in each world, around its first scene's load.</summary>
+/// <summary>
+/// Marks a static method without parameters that runs once in each world, around its first scene's load.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class AtStartAttribute : Attribute
 {

@@ -5,7 +5,8 @@ namespace Kiln.Platform;
 
 /// <summary>
 /// Every static field that is not read-only belongs to the current world, and goes back to its first value for the
-/// next. That value must not be an object that could have changed: write <c>static List&lt;T&gt; All => field ??= [];</c>.
+/// next. That value must not be an object that could have changed:
+/// write <c>static List&lt;T&gt; All => field ??= [];</c>.
 /// </summary>
 static class Statics
 {
@@ -32,7 +33,8 @@ static class Statics
     static IEnumerable<Type> GenericBases(Type type)
     {
         for (Type? above = type.BaseType; above != null; above = above.BaseType)
-            if (above.IsGenericType && !above.FullName!.StartsWith("System.", StringComparison.Ordinal)) yield return above;
+            if (above.IsGenericType && !above.FullName!.StartsWith("System.", StringComparison.Ordinal))
+                yield return above;
     }
 
     static (FieldInfo, object?) FirstValue(FieldInfo field)

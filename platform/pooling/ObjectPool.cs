@@ -9,7 +9,8 @@ public static class ObjectPool
     static Dictionary<SceneObject, List<PooledCopy>> Shelves => field ??= [];
 
     /// <summary>A copy at a world position and rotation.</summary>
-    public static SceneObject Spawn(SceneObject template, Vector3 position, Quaternion rotation, Transform? parent = null)
+    public static SceneObject Spawn(
+        SceneObject template, Vector3 position, Quaternion rotation, Transform? parent = null)
     {
         PooledCopy copy = Take(template, parent);
         copy.Transform.SetPose(position, rotation);

@@ -60,7 +60,8 @@ sealed class BoundCall
         MethodInfo[] takingOne = [.. candidates.Where(candidate => CanTake(candidate, 1))];
         if (with != null)
         {
-            method = takingOne.FirstOrDefault() ?? throw name.Fault($"there is no public {name.Text} with one parameter");
+            method = takingOne.FirstOrDefault()
+                ?? throw name.Fault($"there is no public {name.Text} with one parameter");
             argument = with.Read(FirstParameter(method));
             return;
         }

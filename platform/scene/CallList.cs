@@ -36,7 +36,9 @@ sealed class CallList(Hook hook)
         joining.Clear();
     }
 
-    /// <summary>Puts a component behind all those, from an index on, whose call order is no later than its own.</summary>
+    /// <summary>
+    /// Puts a component behind all those, from an index on, whose call order is no later than its own.
+    /// </summary>
     public static void Insert(List<Component> list, Component component, int from)
     {
         int place = list.Count;

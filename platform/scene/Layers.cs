@@ -1,6 +1,8 @@
 namespace Kiln.Platform;
 
-/// <summary>The names of the layers, authored at "settings/layers". A layer's number is its place in the list.</summary>
+/// <summary>
+/// The names of the layers, authored at "settings/layers". A layer's number is its place in the list.
+/// </summary>
 public sealed class Layers : Asset
 {
     internal const string Path = "settings/layers";

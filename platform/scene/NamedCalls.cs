@@ -12,8 +12,9 @@ static class NamedCalls
     static readonly Dictionary<(Type Owner, string Name, Type? Argument), MethodInfo?> Known = [];
 
     public static object? Invoke(Component component, string name) =>
-        Invoke(Find(component.GetType(), name, null) ?? throw new MissingMethodException(component.GetType().Name, name),
-            component, null);
+        Find(component.GetType(), name, null) is { } method
+            ? Invoke(method, component, null)
+            : throw new MissingMethodException(component.GetType().Name, name);
 
     /// <summary>Calls the method if there is one, with the argument if it takes it. A failure is logged.</summary>
     public static void Offer(Component component, string name, object? argument)

@@ -49,7 +49,9 @@ public sealed partial class SceneObject
         return found;
     }
 
-    /// <summary>What a reference to this object means to a field of a type: itself, its transform or a component.</summary>
+    /// <summary>
+    /// What a reference to this object means to a field of a type: itself, its transform or a component.
+    /// </summary>
     internal Entity? As(Type wanted) =>
         wanted.IsInstanceOfType(this) ? this : wanted == typeof(Transform) ? Transform : Get(wanted);
 

@@ -48,7 +48,9 @@ public sealed partial class SceneObject : Entity
     /// <summary>Not to be held across a call that may add or remove a component.</summary>
     public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(components);
 
-    /// <summary>Counts the times the object went inactive, which is how its routines know that they have died.</summary>
+    /// <summary>
+    /// Counts the times the object went inactive, which is how its routines know that they have died.
+    /// </summary>
     internal int Deactivations { get; private set; }
 
     public void SetActive(bool active)

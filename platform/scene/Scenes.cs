@@ -30,7 +30,8 @@ public static class Scenes
     public static Scene? Find(string name) => Open.Find(scene => scene.Name == NameOf(name));
 
     /// <summary>Loads a scene at the end of this frame, or, asynchronously, at the end of the next.</summary>
-    public static SceneChange Load(string name, SceneLoadMode mode = SceneLoadMode.Alone, bool asynchronously = false) =>
+    public static SceneChange Load(
+        string name, SceneLoadMode mode = SceneLoadMode.Alone, bool asynchronously = false) =>
         Request(() => LoadNow(name, mode), asynchronously);
 
     /// <summary>Unloads a scene at the end of the next frame. The last scene stays.</summary>
@@ -110,7 +111,8 @@ public static class Scenes
         foreach (Scene scene in Open.Append(Survivors).ToArray()) scene.Clear();
     }
 
-    static string NameOf(string path) => path.StartsWith(Folder, StringComparison.Ordinal) ? path[Folder.Length..] : path;
+    static string NameOf(string path) =>
+        path.StartsWith(Folder, StringComparison.Ordinal) ? path[Folder.Length..] : path;
 
     static SceneObject[] Roots() => [.. Open.Append(Survivors).SelectMany(scene => scene.RootList)];
 

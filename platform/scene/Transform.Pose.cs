@@ -51,7 +51,9 @@ public sealed partial class Transform
         set => LocalRotation = Parent == null ? value : Parent.Rotation.Inverted * value;
     }
 
-    /// <summary>The product of the scales from the root down; exact unless an uneven scale has a turned child.</summary>
+    /// <summary>
+    /// The product of the scales from the root down; exact unless an uneven scale has a turned child.
+    /// </summary>
     public Vector3 Scale => Fresh.worldScale;
 
     /// <summary>From local to world space, for row vectors.</summary>
@@ -129,7 +131,9 @@ public sealed partial class Transform
     public Vector3 ToLocalDirection(Vector3 world) => Rotation.Inverted * world;
 
     static Vector3 Shrink(Vector3 value, Vector3 scale) => new(
-        scale.X == 0 ? 0 : value.X / scale.X, scale.Y == 0 ? 0 : value.Y / scale.Y, scale.Z == 0 ? 0 : value.Z / scale.Z);
+        scale.X == 0 ? 0 : value.X / scale.X,
+        scale.Y == 0 ? 0 : value.Y / scale.Y,
+        scale.Z == 0 ? 0 : value.Z / scale.Z);
 
     void Moved()
     {

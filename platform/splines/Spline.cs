@@ -12,7 +12,9 @@ public sealed class Spline : Component
     /// <summary>The number of stretches between points.</summary>
     public int Stretches => closed ? points.Count : Math.Max(points.Count - 1, 0);
 
-    /// <summary>The world position at a place on the path: 0 is the first point, 1.5 midway between the next two.</summary>
+    /// <summary>
+    /// The world position at a place on the path: 0 is the first point, 1.5 midway between the next two.
+    /// </summary>
     public Vector3 At(float place)
     {
         if (points.Count == 0) return Transform.Position;
@@ -20,7 +22,8 @@ public sealed class Spline : Component
         int index = (int)MathF.Floor(place);
         float t = place - index;
         Vector3 a = Point(index - 1), b = Point(index), c = Point(index + 1), d = Point(index + 2);
-        return Transform.ToWorldPoint(b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a))));
+        Vector3 bend = 2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a);
+        return Transform.ToWorldPoint(b + t / 2 * (c - a + t * bend));
     }
 
     Vector3 Point(int index) =>

@@ -1,6 +1,8 @@
 namespace Kiln.Platform;
 
-/// <summary>Carries its object along a spline at an even speed, facing the way it goes. It stops at an open end.</summary>
+/// <summary>
+/// Carries its object along a spline at an even speed, facing the way it goes. It stops at an open end.
+/// </summary>
 public sealed class SplineFollower : Component
 {
     /// <summary>The part of a stretch that is short enough to count as straight.</summary>

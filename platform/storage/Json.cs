@@ -33,7 +33,8 @@ public static class Json
             JsonElement root = document.RootElement;
             return type.IsEnum ? Enum.ToObject(type, root.GetInt64()) : ReadRecord(root, type, null);
         }
-        catch (Exception error) when (error is InvalidOperationException or FormatException or OverflowException or ArgumentException)
+        catch (Exception error)
+            when (error is InvalidOperationException or FormatException or OverflowException or ArgumentException)
         {
             throw new JsonException($"The text does not hold a {type.Name}: {error.Message}", error);
         }
@@ -46,11 +47,17 @@ public static class Json
             case bool flag: writer.WriteBooleanValue(flag); break;
             case float number when float.IsFinite(number): writer.WriteNumberValue(number); break;
             case double number when double.IsFinite(number): writer.WriteNumberValue(number); break;
-            case float or double or string: writer.WriteStringValue(Convert.ToString(value, CultureInfo.InvariantCulture)); break;
+            case float or double or string:
+                writer.WriteStringValue(Convert.ToString(value, CultureInfo.InvariantCulture));
+                break;
             case IConvertible whole: writer.WriteNumberValue(whole.ToInt64(null)); break;
             case Asset asset: writer.WriteStringValue(asset.ResourcePath ?? ""); break;
-            case var _ when type == typeof(string) || type.IsAssignableTo(typeof(Entity)): writer.WriteStringValue(""); break;
-            case var _ when Collections.ElementOf(type) is { } element: WriteList(writer, value as IList, element); break;
+            case var _ when type == typeof(string) || type.IsAssignableTo(typeof(Entity)):
+                writer.WriteStringValue("");
+                break;
+            case var _ when Collections.ElementOf(type) is { } element:
+                WriteList(writer, value as IList, element);
+                break;
             case null: writer.WriteNullValue(); break;
             default: WriteRecord(writer, value); break;
         }
@@ -65,7 +72,8 @@ public static class Json
 
     static void WriteRecord(Utf8JsonWriter writer, object record)
     {
-        if (Collections.IsDictionary(record.GetType())) throw new NotSupportedException("A record cannot hold a dictionary");
+        if (Collections.IsDictionary(record.GetType()))
+            throw new NotSupportedException("A record cannot hold a dictionary");
         (record as IPackedRecord)?.Pack();
         writer.WriteStartObject();
         foreach (Member member in Member.Of(record.GetType()))
@@ -88,7 +96,8 @@ public static class Json
                 ? Content.Loader.Find(path, type)
                 : null;
         if (Collections.ElementOf(type) is { } element)
-            return Collections.Make(type, [.. json.EnumerateArray().Select(item => Read(item, element, Blank(element)))]);
+            return Collections.Make(
+                type, [.. json.EnumerateArray().Select(item => Read(item, element, Blank(element)))]);
         return ReadRecord(json, type, current);
     }
 

@@ -53,7 +53,8 @@ sealed class PreferenceFile(string path)
             values.ToJsonString();
             return values;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             SetAside(file, error.Message);
             return null;
@@ -62,7 +63,8 @@ sealed class PreferenceFile(string path)
 
     void SetAside(string file, string reason)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.unreadable-{n}").First(name => !File.Exists(name));
+        string aside =
+            Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.unreadable-{n}").First(name => !File.Exists(name));
         try
         {
             File.Move(file, aside);

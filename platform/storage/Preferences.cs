@@ -14,7 +14,8 @@ public static class Preferences
 
     /// <summary>Where a program keeps a store by a name, under the user's local application data.</summary>
     public static string PathOf(string name) => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "corvane",
         $"{name}.json");
 

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Kiln.Platform;
 
-/// <summary>Something to <c>await</c>. It resumes on the frame loop, whatever became of the object that waits.</summary>
+/// <summary>
+/// Something to <c>await</c>. It resumes on the frame loop, whatever became of the object that waits.
+/// </summary>
 public readonly struct Delay : ICriticalNotifyCompletion
 {
     readonly double due;

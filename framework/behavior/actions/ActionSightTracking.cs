@@ -13,7 +13,8 @@ public sealed class ActionSightTracking : IAction
     {
         Perception? perception = observer.GetGameObject(invoker)?.GetInChildren<Perception>();
         if (perception == null || target.GetGameObject(invoker) is not { } tracked) return false;
-        if (operation == Operation.StartTracking) perception.StartListenPerceptron(Perception.Type.Sight, tracked, null);
+        if (operation == Operation.StartTracking)
+            perception.StartListenPerceptron(Perception.Type.Sight, tracked, null);
         return true;
     }
 }

@@ -2,7 +2,9 @@ using static Kiln.Behavior.Node;
 
 namespace Kiln.Behavior;
 
-/// <summary>A rule about a node's one child. Its states and pass counts are those of the node that applies it.</summary>
+/// <summary>
+/// A rule about a node's one child. Its states and pass counts are those of the node that applies it.
+/// </summary>
 public abstract class NodeIDecorator : Asset
 {
     /// <summary>Ticks the child; without exactly one, fails.</summary>

@@ -1,6 +1,8 @@
 namespace Kiln.Behavior;
 
-/// <summary>An agent: it ticks a graph, keeps the state of its nodes, and holds the variables that it works with.</summary>
+/// <summary>
+/// An agent: it ticks a graph, keeps the state of its nodes, and holds the variables that it works with.
+/// </summary>
 public sealed class Behavior : LocalVariables
 {
     public enum UpdateTime { EveryFrame, SetFrequency }
@@ -46,7 +48,9 @@ public sealed class Behavior : LocalVariables
         Node.Return result = behaviorGraph.Execute(SceneObject, this);
         if (result is not (Node.Return.Success or Node.Return.Fail)) return;
         Complete();
-        OnComplete repeatsOnThis = result == Node.Return.Success ? OnComplete.RepeatWhileSuccess : OnComplete.RepeatWhileFail;
+        OnComplete repeatsOnThis = result == Node.Return.Success
+            ? OnComplete.RepeatWhileSuccess
+            : OnComplete.RepeatWhileFail;
         if (onComplete == OnComplete.RepeatForever || onComplete == repeatsOnThis) StartExecuting();
     }
 
@@ -68,7 +72,8 @@ public sealed class Behavior : LocalVariables
         return RequireState(id).randomIndexes;
     }
 
-    public void RegenerateRandomIndexes(int id, int length) => RequireState(id).randomIndexes = GetRandomIndexArray(length);
+    public void RegenerateRandomIndexes(int id, int length) =>
+        RequireState(id).randomIndexes = GetRandomIndexArray(length);
 
     public void StopActions(int id)
     {
@@ -99,7 +104,8 @@ public sealed class Behavior : LocalVariables
         return order;
     }
 
-    NodeState RequireState(int id) => states.TryGetValue(id, out NodeState? state) ? state : states[id] = new NodeState();
+    NodeState RequireState(int id) =>
+        states.TryGetValue(id, out NodeState? state) ? state : states[id] = new NodeState();
 
     sealed class NodeState
     {

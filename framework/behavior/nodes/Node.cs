@@ -59,7 +59,9 @@ public abstract class Node : Asset, IChecksContent
         foreach (Node? output in outputs) output?.AbortNode(invoker, behavior);
     }
 
-    /// <summary>Clears the states from here down, and the pass counts of all but the caller. Running tasks go on.</summary>
+    /// <summary>
+    /// Clears the states from here down, and the pass counts of all but the caller. Running tasks go on.
+    /// </summary>
     public virtual void ResetOutputStates(SceneObject invoker, Behavior behavior, bool caller)
     {
         behavior.SetState(Id, Return.None);
@@ -69,7 +71,8 @@ public abstract class Node : Asset, IChecksContent
 
     public virtual void Check(ContentNode node)
     {
-        if (useConditionsList && prefabConditionsList == null) throw node.Fault("the node uses conditions but has none");
+        if (useConditionsList && prefabConditionsList == null)
+            throw node.Fault("the node uses conditions but has none");
 
         // A circle can only close through a reference to another file, so it is reported there alone.
         if ((this is NodeBehaviorGraph || ResourcePath != null) && LeadsTo(this, []))

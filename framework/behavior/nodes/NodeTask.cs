@@ -7,7 +7,9 @@ public sealed class NodeTask : Node
 {
     public bool useActionsList;
 
-    /// <summary>A template's <see cref="Actions"/> must destroy itself after finishing. A bare list always does.</summary>
+    /// <summary>
+    /// A template's <see cref="Actions"/> must destroy itself after finishing. A bare list always does.
+    /// </summary>
     public IActionsList? prefabActionsList;
 
     /// <summary>The short way to give actions and switch them on.</summary>

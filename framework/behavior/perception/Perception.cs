@@ -1,6 +1,8 @@
 namespace Kiln.Behavior;
 
-/// <summary>The senses of an observer. They do not scan the world: each tracks the targets that it is asked to.</summary>
+/// <summary>
+/// The senses of an observer. They do not scan the world: each tracks the targets that it is asked to.
+/// </summary>
 public sealed class Perception : Component
 {
     public enum Type { Sight }

@@ -1,6 +1,8 @@
 namespace Kiln.Behavior;
 
-/// <summary>Sees a target that is near enough, within the field of view, and the first thing that a ray to it hits.</summary>
+/// <summary>
+/// Sees a target that is near enough, within the field of view, and the first thing that a ray to it hits.
+/// </summary>
 public sealed class PerceptronSight : PerceptronBase
 {
     public const float DEFAULT_FOV = 114;
@@ -13,7 +15,8 @@ public sealed class PerceptronSight : PerceptronBase
 
     /// <summary>For a tracked target, what the last physics step found; any other is tested now.</summary>
     public bool CanSee(SceneObject? target) =>
-        target.Exists() && (trackers.GetValueOrDefault(target)?.GetState() ?? CheckCanSee(target, Tracker.MiddleOf(target)));
+        target.Exists()
+        && (trackers.GetValueOrDefault(target)?.GetState() ?? CheckCanSee(target, Tracker.MiddleOf(target)));
 
     public bool CheckCanSee(SceneObject target) => CheckCanSee(target, target.Transform.Position);
 
@@ -21,9 +24,10 @@ public sealed class PerceptronSight : PerceptronBase
     {
         if (!eyes.Exists()) eyes = GetEyes(perception);
         Vector3 way = point - eyes.Position;
+        var ray = new Ray(eyes.Position, way);
         return way.Length() <= perception.visionDistance
             && Vector3.Angle(perception.Transform.Forward, way) <= perception.fieldOfView / 2
-            && Physics.CastRay(new Ray(eyes.Position, way), out Hit hit, perception.visionDistance, perception.sightLayerMask, volumes: false)
+            && Physics.CastRay(ray, out Hit hit, perception.visionDistance, perception.sightLayerMask, volumes: false)
             && hit.Collider.SceneObject == target;
     }
 

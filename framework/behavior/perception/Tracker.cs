@@ -19,7 +19,8 @@ public sealed class Tracker
 
     public void UpdateMemory()
     {
-        if (reference.Exists()) (memorizedPosition, memorizedRotation) = (MiddleOf(reference), reference.Transform.Rotation);
+        if (reference.Exists())
+            (memorizedPosition, memorizedRotation) = (MiddleOf(reference), reference.Transform.Rotation);
     }
 
     /// <summary>Listeners hear of a change while <see cref="GetState"/> still gives the old answer.</summary>

@@ -1,6 +1,8 @@
 namespace Kiln.Stats;
 
-/// <summary>Changes what a binder shows at its next refresh. It goes on listening to the component that it began with.</summary>
+/// <summary>
+/// Changes what a binder shows at its next refresh. It goes on listening to the component that it began with.
+/// </summary>
 public sealed class ActionChangeStatUI : InstantAction
 {
     public StatUI? statUI;

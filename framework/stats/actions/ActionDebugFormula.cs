@@ -10,7 +10,8 @@ public sealed class ActionDebugFormula : InstantAction
     protected override void Run(SceneObject? invoker)
     {
         if (formula == null) return;
-        float result = formula.formula.Calculate(initialValue, origin.GetComponent<Stats>(invoker), target.GetComponent<Stats>(invoker));
+        float result = formula.formula.Calculate(
+            initialValue, origin.GetComponent<Stats>(invoker), target.GetComponent<Stats>(invoker));
         Log.Info($"Formula {formula.Name}: {result}");
     }
 }

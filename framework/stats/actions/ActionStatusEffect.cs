@@ -13,8 +13,11 @@ public sealed class ActionStatusEffect : InstantAction
         if (target.DemandStats(invoker, "Action Status Effect") is not { } stats) return;
         if (operation == Operation.Add) stats.AddStatusEffect(statusEffect);
         if (operation == Operation.Remove) stats.RemoveStatusEffect(statusEffect);
-        if (operation is Operation.RemoveAll or Operation.RemovePositives) stats.RemoveStatusEffect(StatusEffect.Type.Positive);
-        if (operation is Operation.RemoveAll or Operation.RemoveNegatives) stats.RemoveStatusEffect(StatusEffect.Type.Negative);
-        if (operation is Operation.RemoveAll or Operation.RemoveOthers) stats.RemoveStatusEffect(StatusEffect.Type.Other);
+        if (operation is Operation.RemoveAll or Operation.RemovePositives)
+            stats.RemoveStatusEffect(StatusEffect.Type.Positive);
+        if (operation is Operation.RemoveAll or Operation.RemoveNegatives)
+            stats.RemoveStatusEffect(StatusEffect.Type.Negative);
+        if (operation is Operation.RemoveAll or Operation.RemoveOthers)
+            stats.RemoveStatusEffect(StatusEffect.Type.Other);
     }
 }

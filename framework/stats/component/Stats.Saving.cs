@@ -10,8 +10,10 @@ public sealed partial class Stats : IGameSave
 
     public object GetSaveData() => new SerialData
     {
-        stats = [.. runtimeStatsData.Select(stat => new SerialStat { statUniqueID = stat.Key, baseValue = stat.Value.baseValue })],
-        attrs = [.. runtimeAttrsData.Select(attr => new SerialAttr { statUniqueID = attr.Key, value = attr.Value.value })],
+        stats = [.. runtimeStatsData.Select(stat =>
+            new SerialStat { statUniqueID = stat.Key, baseValue = stat.Value.baseValue })],
+        attrs = [.. runtimeAttrsData.Select(attr =>
+            new SerialAttr { statUniqueID = attr.Key, value = attr.Value.value })],
         stefs = [.. runtimeStefsData.Select(effect => new SerialStef
         {
             stefUniqueID = effect.Key,
@@ -35,7 +37,7 @@ public sealed partial class Stats : IGameSave
             runtimeStatsData[stat.statUniqueID].baseValue = stat.baseValue;
             onChangeStat?.Invoke(new EventArgs(stat.statUniqueID, Operation.Change));
         }
-        foreach (SerialAttr attribute in saved.attrs.Where(attribute => runtimeAttrsData.ContainsKey(attribute.statUniqueID)))
+        foreach (SerialAttr attribute in saved.attrs.Where(attr => runtimeAttrsData.ContainsKey(attr.statUniqueID)))
         {
             runtimeAttrsData[attribute.statUniqueID].value = attribute.value;
             onChangeAttr?.Invoke(new EventArgs(attribute.statUniqueID, Operation.Change));

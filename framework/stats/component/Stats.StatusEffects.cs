@@ -32,7 +32,8 @@ public sealed partial class Stats
     public void RemoveStatusEffect(StatusEffect.Type type, bool informCallbacks = true)
     {
         RequireInit();
-        List<RuntimeStefData> records = [.. runtimeStefsData.Values.Where(record => record.statusEffect.statusEffect.type == type)];
+        List<RuntimeStefData> records =
+            [.. runtimeStefsData.Values.Where(record => record.statusEffect.statusEffect.type == type)];
         foreach (RuntimeStefData record in records)
             foreach (StatusEffect.Runtime entry in record.listStatus.ToArray()) End(record, entry);
         if (informCallbacks) records.ForEach(record => Announce(record, Operation.Remove));
@@ -46,7 +47,8 @@ public sealed partial class Stats
     {
         RequireInit();
         return [.. runtimeStefsData.Values
-            .Where(record => record.listStatus.Count > 0 && (type == null || record.statusEffect.statusEffect.type == type))
+            .Where(record => record.listStatus.Count > 0)
+            .Where(record => type == null || record.statusEffect.statusEffect.type == type)
             .Select(record => record.statusEffect.uniqueID)];
     }
 
@@ -72,7 +74,8 @@ public sealed partial class Stats
     {
         if (!record.listStatus.Exists(static entry => entry.IsDue)) return;
         expired.Add(record);
-        foreach (StatusEffect.Runtime entry in record.listStatus.FindAll(static entry => entry.IsDue)) entry.OnEnd(SceneObject);
+        foreach (StatusEffect.Runtime entry in record.listStatus.FindAll(static entry => entry.IsDue))
+            entry.OnEnd(SceneObject);
     }
 
     void End(RuntimeStefData record, StatusEffect.Runtime entry)

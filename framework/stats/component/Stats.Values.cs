@@ -56,7 +56,9 @@ public sealed partial class Stats
     {
         if (RecordOf(statModifier, "RemoveStatModifier: Undefined Stat object") is not { } record) return;
         int index = record.statsModifiers.FindIndex(held =>
-            held.stat == statModifier.stat && held.type == statModifier.type && Maths.Approximately(held.value, statModifier.value));
+            held.stat == statModifier.stat
+            && held.type == statModifier.type
+            && Maths.Approximately(held.value, statModifier.value));
         if (index < 0) return;
         record.statsModifiers.RemoveAt(index);
         Announce(record, Operation.Remove, informCallbacks);

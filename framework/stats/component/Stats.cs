@@ -1,6 +1,8 @@
 namespace Kiln.Stats;
 
-/// <summary>One object's own stats, attributes and status effects. Stats and attributes are addressed by name.</summary>
+/// <summary>
+/// One object's own stats, attributes and status effects. Stats and attributes are addressed by name.
+/// </summary>
 public sealed partial class Stats : GlobalID
 {
     public bool saveStats = true;
@@ -94,7 +96,8 @@ public sealed partial class Stats : GlobalID
                 continue;
             }
             float value = Maths.Lerp(asset.attribute.minValue, GetStat(bound.UniqueName), asset.attribute.percent);
-            RuntimeAttrData attribute = runtimeAttrsData[asset.uniqueID] = new RuntimeAttrData(asset, bound) { value = value };
+            RuntimeAttrData attribute =
+                runtimeAttrsData[asset.uniqueID] = new RuntimeAttrData(asset, bound) { value = value };
             runtimeStatsData.GetValueOrDefault(bound.uniqueID)?.onChange += () => Store(attribute, attribute.value);
         }
     }
@@ -103,7 +106,8 @@ public sealed partial class Stats : GlobalID
 
     RuntimeAttrData? GetRuntimeAttr(string name) => Look("Attribute ", name, ATTRS_TLB, runtimeAttrsData);
 
-    T? Look<T>(string kind, string name, Dictionary<string, string> ids, OrderedDictionary<string, T> records) where T : class
+    T? Look<T>(string kind, string name, Dictionary<string, string> ids, OrderedDictionary<string, T> records)
+        where T : class
     {
         RequireInit();
         if (ids.TryGetValue(name, out string? id) && records.TryGetValue(id, out T? record)) return record;

@@ -13,7 +13,9 @@ public sealed class ConditionAttr : ICondition
     public float percent = 0.5f;
 
     public override bool Check(SceneObject? invoker) =>
-        target.DemandStats(invoker, "Condition Attribute") is { } stats && attribute?.UniqueName is { } name && compare switch
+        target.DemandStats(invoker, "Condition Attribute") is { } stats
+        && attribute?.UniqueName is { } name
+        && compare switch
         {
             Comparison.ValueIsGreaterOrEqual => stats.GetAttrValue(name) >= value.GetValue(invoker),
             Comparison.ValueIsLessOrEqual => stats.GetAttrValue(name) <= value.GetValue(invoker),

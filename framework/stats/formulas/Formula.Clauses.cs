@@ -48,7 +48,9 @@ public sealed partial class Formula
         }
     }
 
-    /// <summary>Takes off the parentheses that enclose the whole text: as many as stay open all the way through it.</summary>
+    /// <summary>
+    /// Takes off the parentheses that enclose the whole text: as many as stay open all the way through it.
+    /// </summary>
     static string Unwrapped(string text)
     {
         int leading = text.Length - text.TrimStart('(').Length, trailing = text.Length - text.TrimEnd(')').Length;

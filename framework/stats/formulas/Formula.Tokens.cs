@@ -13,8 +13,10 @@ public sealed partial class Formula
         new("attr", (data, text) => data.Own.GetAttrValue(Name(text, data))),
         new("stat:other", (data, text) => data.Other.GetStat(Name(text, data), data.origin)),
         new("attr:other", (data, text) => data.Other.GetAttrValue(Name(text, data))),
-        new("local", (data, text) => VariablesManager.GetLocal(data.Own.SceneObject, Name(text, data), inChildren: true)),
-        new("local:other", (data, text) => VariablesManager.GetLocal(data.Other.SceneObject, Name(text, data), inChildren: true)),
+        new("local", (data, text) =>
+            VariablesManager.GetLocal(data.Own.SceneObject, Name(text, data), inChildren: true)),
+        new("local:other", (data, text) =>
+            VariablesManager.GetLocal(data.Other.SceneObject, Name(text, data), inChildren: true)),
         new("global", (data, text) => VariablesManager.GetGlobal(Name(text, data))),
         OfTwo("rand", (from, to) => Dice.Range(Whole(from), Whole(to))),
         OfTwo("dice", (count, sides) => Roll(Whole(count), Whole(sides))),
@@ -28,7 +30,9 @@ public sealed partial class Formula
         new("table", (data, text) => data.table.Tier(Evaluate(text, data))),
     ];
 
-    /// <summary>What the token at the start of a term stands for; null when there is none. It reaches to the last "]".</summary>
+    /// <summary>
+    /// What the token at the start of a term stands for; null when there is none. It reaches to the last "]".
+    /// </summary>
     static string? ReadToken(string term, FormulaData data)
     {
         if (term.StartsWith("this[value]", StringComparison.Ordinal)) return Written(data.baseValue);
@@ -42,7 +46,9 @@ public sealed partial class Formula
 
     /// <summary>A variable that does not exist counts as 0.</summary>
     static string Written(object? value) =>
-        value is float number ? ExpressionEvaluator.Write(number) : Convert.ToString(value ?? 0, CultureInfo.InvariantCulture)!;
+        value is float number
+            ? ExpressionEvaluator.Write(number)
+            : Convert.ToString(value ?? 0, CultureInfo.InvariantCulture)!;
 
     /// <summary>A name that is not plain is itself a formula, as in <c>stat[global[favourite]]</c>.</summary>
     static string Name(string text, FormulaData data) =>

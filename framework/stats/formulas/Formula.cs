@@ -3,8 +3,8 @@ using System.Text;
 namespace Kiln.Stats;
 
 /// <summary>
-/// Arithmetic with bracket tokens, such as <c>stat[strength]*2+this[value]</c>. It is worked out by rewriting each token
-/// into a number and handing the result to <see cref="ExpressionEvaluator"/>.
+/// Arithmetic with bracket tokens, such as <c>stat[strength]*2+this[value]</c>. It is worked out by rewriting each
+/// token into a number and handing the result to <see cref="ExpressionEvaluator"/>.
 /// </summary>
 public sealed partial class Formula
 {
@@ -35,7 +35,9 @@ public sealed partial class Formula
         }
     }
 
-    /// <summary>Rewrites a formula into plain arithmetic. A clause that no rule reads is dropped with its operator.</summary>
+    /// <summary>
+    /// Rewrites a formula into plain arithmetic. A clause that no rule reads is dropped with its operator.
+    /// </summary>
     public static string ParseFormula(string text, FormulaData data)
     {
         if (NUM_ITERATIONS++ > MAX_ITERATIONS) return "-1";
@@ -55,8 +57,10 @@ public sealed partial class Formula
 
     public sealed record FormulaData(float baseValue, Table table, Stats? origin, Stats? target)
     {
-        internal Stats Own => origin ?? throw new InvalidOperationException("The formula reads its origin, and has none");
+        internal Stats Own =>
+            origin ?? throw new InvalidOperationException("The formula reads its origin, and has none");
 
-        internal Stats Other => target ?? throw new InvalidOperationException("The formula reads its target, and has none");
+        internal Stats Other =>
+            target ?? throw new InvalidOperationException("The formula reads its target, and has none");
     }
 }

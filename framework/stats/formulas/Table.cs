@@ -1,6 +1,8 @@
 namespace Kiln.Stats;
 
-/// <summary>Turns progress, such as experience, into tiers from 1 up. Each tier takes one threshold more than the last.</summary>
+/// <summary>
+/// Turns progress, such as experience, into tiers from 1 up. Each tier takes one threshold more than the last.
+/// </summary>
 public sealed class Table
 {
     public float maxTier = 99;

@@ -1,6 +1,8 @@
 namespace Kiln.Stats;
 
-/// <summary>Listens to the component that its target has on the first frame, and fires with that one's object.</summary>
+/// <summary>
+/// Listens to the component that its target has on the first frame, and fires with that one's object.
+/// </summary>
 public abstract class StatsIgniter : Igniter
 {
     public enum Detection { OnChange, OnIncrease, OnDecrease }

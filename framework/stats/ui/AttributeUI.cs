@@ -53,7 +53,8 @@ public sealed class AttributeUI : DefinitionUI
     protected override void EveryFrame()
     {
         float goal = Clock.Time > transitionTime + transitionDelay ? transitionTargetPercent : transitionCurrentPercent;
-        transitionCurrentPercent = Maths.Smooth(transitionCurrentPercent, goal, ref transitionVelocity, transitionSpeed, Clock.Delta);
+        transitionCurrentPercent =
+            Maths.Smooth(transitionCurrentPercent, goal, ref transitionVelocity, transitionSpeed, Clock.Delta);
         valueFillImage?.fillAmount = transitionCurrentPercent;
         valueScaleX?.LocalScale = valueScaleX.LocalScale with { X = transitionCurrentPercent };
         valueScaleY?.LocalScale = valueScaleY.LocalScale with { Y = transitionCurrentPercent };
@@ -67,6 +68,7 @@ public sealed class AttributeUI : DefinitionUI
         transitionTargetPercent = fill;
         if (MathF.Abs(previousValue - current) > SmallestChange)
             (transitionVelocity, transitionTime, previousValue) = (0, Clock.Time, current);
-        if (!(fill > transitionCurrentPercent ? smoothTransitionUp : smoothTransitionDown)) transitionCurrentPercent = fill;
+        if (!(fill > transitionCurrentPercent ? smoothTransitionUp : smoothTransitionDown))
+            transitionCurrentPercent = fill;
     }
 }

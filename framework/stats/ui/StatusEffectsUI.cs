@@ -22,7 +22,8 @@ public sealed class StatusEffectsUI : Component
         List<string> ids = stats.GetStatusEffects(show == StatusEffectType.All ? null : (StatusEffect.Type)show);
         foreach (string id in ids)
         {
-            if (!statusEffects.TryGetValue(id, out SceneObject? widget)) statusEffects[id] = widget = prefabStatusEffect.Copy(container);
+            if (!statusEffects.TryGetValue(id, out SceneObject? widget))
+                statusEffects[id] = widget = prefabStatusEffect.Copy(container);
             widget.GetInChildren<StatusEffectUI>()?.Setup(stats, id);
         }
         foreach (string stale in statusEffects.Keys.Except(ids).ToArray())

@@ -19,7 +19,8 @@ sealed record AnimatedProperty(string Name, Type Type, Type? Owner = null, Membe
     public static AnimatedProperty Read(ContentNode node)
     {
         if (node.Text.Split('.') is not [string component, string field])
-            return OfTransform(node.Text) ?? throw node.Expected("position, rotation, scale, active or Component.field");
+            return OfTransform(node.Text)
+                ?? throw node.Expected("position, rotation, scale, active or Component.field");
 
         Type owner = TypeCatalogue.FindComponent(component) ?? throw node.Fault($"unknown component '{component}'");
         Member member = Member.Of(owner).LastOrDefault(found => found.Name == field && Blendable.Contains(found.Type))

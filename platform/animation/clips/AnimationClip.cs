@@ -24,7 +24,8 @@ public sealed class AnimationClip : Asset
         .Max();
 
     /// <summary>The moment of the clip that shows when it has played for a time.</summary>
-    internal float MomentAt(float time) => loop && Length > 0 ? Maths.Repeat(time, Length) : Maths.Clamp(time, 0, Length);
+    internal float MomentAt(float time) =>
+        loop && Length > 0 ? Maths.Repeat(time, Length) : Maths.Clamp(time, 0, Length);
 
     /// <summary>How often a moment of the clip has come round when it has played for a time.</summary>
     internal int TimesPassed(float moment, float time) =>

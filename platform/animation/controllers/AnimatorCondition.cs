@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Kiln.Platform;
 
-/// <summary>A test of one parameter, written "Open", "not Open", or "Speed > 0.5" with any of &lt; &gt; == !=.</summary>
+/// <summary>
+/// A test of one parameter, written "Open", "not Open", or "Speed > 0.5" with any of &lt; &gt; == !=.
+/// </summary>
 public sealed class AnimatorCondition : ICustomFormat
 {
     string comparison = "!=";

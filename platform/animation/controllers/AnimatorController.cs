@@ -26,6 +26,7 @@ public sealed class AnimatorController : Asset, IChecksContent
     void IChecksContent.Check(ContentNode node)
     {
         foreach (string name in layers.SelectMany(layer => layer.ParametersUsed))
-            if (!parameters.ContainsKey(name) && !triggers.Contains(name)) throw node.Fault($"there is no parameter '{name}'");
+            if (!parameters.ContainsKey(name) && !triggers.Contains(name))
+                throw node.Fault($"there is no parameter '{name}'");
     }
 }

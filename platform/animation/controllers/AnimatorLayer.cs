@@ -16,7 +16,8 @@ public sealed class AnimatorLayer : IChecksContent
             .Concat(states.Values.SelectMany(state => state.motion.ParametersUsed.Append(state.speedBy)))
             .OfType<string>();
 
-    IEnumerable<AnimatorTransition> Transitions => states.Values.SelectMany(state => state.transitions).Concat(fromAnyState);
+    IEnumerable<AnimatorTransition> Transitions =>
+        states.Values.SelectMany(state => state.transitions).Concat(fromAnyState);
 
     void IChecksContent.Check(ContentNode node)
     {

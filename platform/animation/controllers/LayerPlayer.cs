@@ -1,6 +1,8 @@
 namespace Kiln.Platform;
 
-/// <summary>Runs one layer's state machine. A transition may interrupt another, so several states can be fading.</summary>
+/// <summary>
+/// Runs one layer's state machine. A transition may interrupt another, so several states can be fading.
+/// </summary>
 sealed class LayerPlayer(AnimatorLayer layer, ControllerNode player)
 {
     readonly List<StatePlayer> visits = [new(layer.states.First().Key, layer.states.First().Value, 0)];
@@ -11,7 +13,8 @@ sealed class LayerPlayer(AnimatorLayer layer, ControllerNode player)
 
     public void Play(Pose pose, float seconds, float weight)
     {
-        if (!TryTransitions(layer.fromAnyState, mayRestart: false)) TryTransitions(visits[^1].State.transitions, mayRestart: true);
+        if (!TryTransitions(layer.fromAnyState, mayRestart: false))
+            TryTransitions(visits[^1].State.transitions, mayRestart: true);
         foreach (StatePlayer visit in visits) visit.FadeIn(seconds);
         visits.RemoveRange(0, visits.FindLastIndex(static visit => visit.Fade >= 1));
 

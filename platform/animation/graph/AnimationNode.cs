@@ -1,6 +1,8 @@
 namespace Kiln.Platform;
 
-/// <summary>A node of the graph that an <see cref="Animator"/> plays. Nodes that nothing plays need no freeing.</summary>
+/// <summary>
+/// A node of the graph that an <see cref="Animator"/> plays. Nodes that nothing plays need no freeing.
+/// </summary>
 public abstract class AnimationNode
 {
     /// <summary>Seconds played, at the node's own speed.</summary>

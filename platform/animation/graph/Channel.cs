@@ -10,7 +10,8 @@ sealed class Channel(Transform? at, Entity? target, AnimatedProperty? property)
 
     public Vector4? Shown { get; private set; }
 
-    public Vector4 Blend(Vector4 from, Vector4 to, float t) => property?.Blend(from, to, t) ?? Vector4.Lerp(from, to, t);
+    public Vector4 Blend(Vector4 from, Vector4 to, float t) =>
+        property?.Blend(from, to, t) ?? Vector4.Lerp(from, to, t);
 
     public void Show(Vector4 value)
     {

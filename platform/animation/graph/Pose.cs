@@ -77,7 +77,8 @@ sealed class Pose(Transform root)
         int next = 0;
         foreach (KeyedTrack track in clip.tracks)
             if (bound[next++] is var index and >= 0) values[index] = track.At(moment);
-        foreach (Curve curve in clip.curves.Values) values[bound[next++]] = new Vector4(curve.Evaluate(moment), 0, 0, 0);
+        foreach (Curve curve in clip.curves.Values)
+            values[bound[next++]] = new Vector4(curve.Evaluate(moment), 0, 0, 0);
     }
 
     int[] Bind(AnimationClip clip) =>

@@ -1,13 +1,16 @@
 namespace Kiln.Platform;
 
-/// <summary>The bones of a humanoid model, which stands facing +Z, and this frame's goals for its head and limbs.</summary>
+/// <summary>
+/// The bones of a humanoid model, which stands facing +Z, and this frame's goals for its head and limbs.
+/// </summary>
 public sealed class HumanBody
 {
     /// <summary>Degrees that the gaze can turn from where the animation has it.</summary>
     const float WidestLook = 80;
 
     /// <summary>The share of the remaining turn that each bone takes.</summary>
-    static readonly (HumanBone Bone, float Share)[] Lookers = [(HumanBone.Chest, 0.15f), (HumanBone.Neck, 0.4f), (HumanBone.Head, 1)];
+    static readonly (HumanBone Bone, float Share)[] Lookers =
+        [(HumanBone.Chest, 0.15f), (HumanBone.Neck, 0.4f), (HumanBone.Head, 1)];
 
     readonly Transform root;
     readonly Transform?[] bones = new Transform?[Enum.GetValues<HumanBone>().Length];
@@ -65,7 +68,8 @@ public sealed class HumanBody
     {
         Transform head = Require(HumanBone.Head);
         Vector3 gaze = head.ToWorldDirection(gazeOfHead), wanted = LookAt - head.Position;
-        Vector3 final = gaze.TurnedTowards(wanted, MathF.Min(Vector3.Angle(gaze, wanted), WidestLook) * Maths.Clamp01(LookWeight));
+        Vector3 final =
+            gaze.TurnedTowards(wanted, MathF.Min(Vector3.Angle(gaze, wanted), WidestLook) * Maths.Clamp01(LookWeight));
         foreach ((HumanBone name, float share) in Lookers)
         {
             if (this[name] is not { } bone) continue;

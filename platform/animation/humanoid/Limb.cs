@@ -22,7 +22,8 @@ public sealed class Limb
 
     public float RotationWeight { get; set; }
 
-    internal void ForgetGoal() => (Position, Rotation, PositionWeight, RotationWeight) = (Tip.Position, Tip.Rotation, 0, 0);
+    internal void ForgetGoal() =>
+        (Position, Rotation, PositionWeight, RotationWeight) = (Tip.Position, Tip.Rotation, 0, 0);
 
     internal void Solve(Quaternion facing)
     {

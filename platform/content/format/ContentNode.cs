@@ -1,6 +1,8 @@
 namespace Kiln.Platform;
 
-/// <summary>A piece of a YAML file: nothing, a text, a list or a mapping. Asking for the wrong shape is a fault.</summary>
+/// <summary>
+/// A piece of a YAML file: nothing, a text, a list or a mapping. Asking for the wrong shape is a fault.
+/// </summary>
 public sealed record ContentNode(string File, int Line)
 {
     public bool IsNull => Value == null;
@@ -27,6 +29,8 @@ public sealed record ContentNode(string File, int Line)
 
     /// <summary>Where references start from. Set once the node is being bound.</summary>
     internal Place? Place { get; init; }
+
+    string Summary => IsNull ? "nothing" : IsText ? $"'{Text}'" : IsList ? "a list" : "a mapping";
 
     public ContentNode this[string key] => Find(key) ?? throw Fault($"'{key}' is missing");
 
@@ -56,11 +60,12 @@ public sealed record ContentNode(string File, int Line)
 
     public ContentException Fault(string message) => new($"{File}:{Line}: {message}");
 
-    /// <summary>Notes a likely mistake that does not stop the file from loading. <c>tools check</c> reports it.</summary>
+    /// <summary>
+    /// Notes a likely mistake that does not stop the file from loading. <c>tools check</c> reports it.
+    /// </summary>
     public void Remark(string message) => Place!.Loader.Remarks.Add(Fault(message).Message);
 
-    public ContentException Expected(string what) =>
-        Fault($"expected {what}, found {(IsNull ? "nothing" : IsText ? $"'{Text}'" : IsList ? "a list" : "a mapping")}");
+    public ContentException Expected(string what) => Fault($"expected {what}, found {Summary}");
 
     /// <summary>A fault for a name that is none of the known ones, with the likeliest of those.</summary>
     public ContentException Unknown(string what, IEnumerable<string> known)

@@ -16,7 +16,8 @@ sealed class Copier
     /// <summary>A dormant copy, in no scene.</summary>
     public static SceneObject Copy(SceneObject original)
     {
-        if (original.IsDestroyed) throw new InvalidOperationException($"{original.Name} is destroyed and cannot be copied");
+        if (original.IsDestroyed)
+            throw new InvalidOperationException($"{original.Name} is destroyed and cannot be copied");
         SceneObject copy = SceneObject.Dormant(original.Name);
         CopyOnto(original, copy);
         return copy;

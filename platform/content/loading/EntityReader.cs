@@ -6,7 +6,9 @@ static class EntityReader
     public static Entity Read(ContentNode node, Type type)
     {
         if (type == typeof(Template) || type == typeof(SceneObject))
-            return node.IsText ? Follow(node, type) : new FileBuilder(node.Place!.Loader).BuildTemplate(node, null).Offer(type, null)!;
+            return node.IsText
+                ? Follow(node, type)
+                : new FileBuilder(node.Place!.Loader).BuildTemplate(node, null).Offer(type, null)!;
 
         if (Kinds.IsNamedBy(node, type))
         {
@@ -29,7 +31,9 @@ static class EntityReader
         return loader.Find(node.Text, type) ?? throw node.Fault($"'{node.Text}' leads to no {type.Name}");
     }
 
-    /// <summary>A component joins the object that holds the field; in a data asset it gets a template of its own.</summary>
+    /// <summary>
+    /// A component joins the object that holds the field; in a data asset it gets a template of its own.
+    /// </summary>
     static Entity WriteInPlace(Entity entity, ContentNode fields)
     {
         Place place = fields.Place!;

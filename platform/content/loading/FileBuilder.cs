@@ -1,6 +1,8 @@
 namespace Kiln.Platform;
 
-/// <summary>The first pass over a YAML file. Inheritance is the base file's description applied before its heir's.</summary>
+/// <summary>
+/// The first pass over a YAML file. Inheritance is the base file's description applied before its heir's.
+/// </summary>
 sealed class FileBuilder(Loader loader)
 {
     static readonly string[] ObjectKeys =
@@ -108,7 +110,8 @@ sealed class FileBuilder(Loader loader)
         lineage.Remove(file);
     }
 
-    string FileOf(ContentNode from) => loader.Files.Resolve(from.Text) ?? throw from.Fault($"there is no file '{from.Text}'");
+    string FileOf(ContentNode from) =>
+        loader.Files.Resolve(from.Text) ?? throw from.Fault($"there is no file '{from.Text}'");
 
     /// <summary>An entry adds to the first inherited component of its type that no earlier entry has taken.</summary>
     void ApplyComponents(ContentNode list, SceneObject item, Scope scope)
@@ -120,7 +123,7 @@ sealed class FileBuilder(Loader loader)
             {
                 (ContentNode key, ContentNode fields) = Kinds.Split(entry);
                 string[] words = key.Text.Split(" as ", 2);
-                Component component = words is [_, string label] && scope.Labels.TryGetValue(label, out Component? labelled)
+                Component component = words is [_, var label] && scope.Labels.TryGetValue(label, out var labelled)
                     ? inherited.Find(found => found == labelled) ?? throw key.Fault($"the label '{label}' is taken")
                     : Match(key, words, item, inherited);
                 inherited.Remove(component);
@@ -133,7 +136,8 @@ sealed class FileBuilder(Loader loader)
     static Component Match(ContentNode key, string[] words, SceneObject item, List<Component> inherited)
     {
         var fresh = (Component)Kinds.Create(key, words[0], typeof(Component));
-        return (words.Length == 1 ? inherited.Find(found => found.GetType() == fresh.GetType()) : null) ?? item.Attach(fresh);
+        return (words.Length == 1 ? inherited.Find(found => found.GetType() == fresh.GetType()) : null)
+            ?? item.Attach(fresh);
     }
 
     /// <summary>An entry adds to the inherited child of its name, or path; any other entry makes a child.</summary>
@@ -147,7 +151,8 @@ sealed class FileBuilder(Loader loader)
                 string name = entry.Find("name")?.Text ?? entry.Find("from")?.Text.Split('/')[^1]
                     ?? throw entry.Expected("an object with a 'name' or a 'from'");
                 Transform? existing = parent.Transform.Find(name);
-                if (name.Contains('/') && existing == null) throw entry.Fault($"{parent.Name} has no '{name}' to add to");
+                if (name.Contains('/') && existing == null)
+                    throw entry.Fault($"{parent.Name} has no '{name}' to add to");
                 bool addsToIt = existing != null && (name.Contains('/') || inherited.Contains(existing));
                 Apply(entry, addsToIt ? existing!.SceneObject : SceneObject.Dormant(name, parent.Transform), scope);
             });

@@ -1,6 +1,8 @@
 namespace Kiln.Platform;
 
-/// <summary>Types named in content: <c>ActionWait: { waitTime: 1 }</c>, or the bare name when no field is set.</summary>
+/// <summary>
+/// Types named in content: <c>ActionWait: { waitTime: 1 }</c>, or the bare name when no field is set.
+/// </summary>
 static class Kinds
 {
     public static (ContentNode Key, ContentNode Fields) Split(ContentNode entry) =>
@@ -11,9 +13,9 @@ static class Kinds
     /// <summary>Whether a node names a type of a family, rather than giving fields or a reference.</summary>
     public static bool IsNamedBy(ContentNode node, Type family) =>
         node.IsText
-            ? family.IsAbstract && TypeCatalogue.Named(node.Text, family).Length > 0
+            ? family.IsAbstract && Includes(family, node.Text)
             : node.IsMapping
-              && (family.IsAbstract || (node.Entries is [var only] && TypeCatalogue.Named(only.Key.Text, family).Length > 0));
+              && (family.IsAbstract || (node.Entries is [var only] && Includes(family, only.Key.Text)));
 
     public static object Create(ContentNode at, string name, Type family) => TypeCatalogue.Named(name, family) switch
     {
@@ -35,4 +37,6 @@ static class Kinds
             throw at.Fault($"a {type.Name} cannot be written here");
         }
     }
+
+    static bool Includes(Type family, string name) => TypeCatalogue.Named(name, family).Length > 0;
 }

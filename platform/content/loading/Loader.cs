@@ -26,7 +26,8 @@ sealed class Loader(IReadOnlyList<string> folders)
     public Entity? Find(string reference, Type wanted)
     {
         string[] pieces = reference.Split('#', 2);
-        if (!assets.TryGetValue(pieces[0], out Asset? asset)) asset = isLoading ? Open(pieces[0]) : LoadWhole(pieces[0]);
+        if (!assets.TryGetValue(pieces[0], out Asset? asset))
+            asset = isLoading ? Open(pieces[0]) : LoadWhole(pieces[0]);
         if (asset?.Offer(wanted, pieces.ElementAtOrDefault(1)) is { } offered) return offered;
 
         // A component that is written in place is not there until its file's fields are filled.

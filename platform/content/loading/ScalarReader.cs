@@ -9,7 +9,8 @@ static class ScalarReader
     public static object? TryRead(ContentNode node, Type type)
     {
         if (type == typeof(string)) return node.Text;
-        if (type == typeof(bool)) return bool.TryParse(node.Text, out bool flag) ? flag : throw node.Expected("true or false");
+        if (type == typeof(bool))
+            return bool.TryParse(node.Text, out bool flag) ? flag : throw node.Expected("true or false");
         if (type.IsEnum) return ReadEnum(node, type);
         if (type.IsPrimitive) return ReadNumber(node, type);
         if (type == typeof(Vector2)) return new Vector2(ReadFloats(node, 2));
@@ -53,7 +54,10 @@ static class ScalarReader
     static object ReadEnum(ContentNode node, Type type)
     {
         if (node.IsList && type.IsDefined(typeof(FlagsAttribute), false))
-            return Enum.ToObject(type, node.Items.Aggregate(0L, (bits, item) => bits | Convert.ToInt64(ReadEnum(item, type))));
-        return Enum.IsDefined(type, node.Text) ? Enum.Parse(type, node.Text) : throw node.Unknown(type.Name, Enum.GetNames(type));
+            return Enum.ToObject(
+                type, node.Items.Aggregate(0L, (bits, item) => bits | Convert.ToInt64(ReadEnum(item, type))));
+        return Enum.IsDefined(type, node.Text)
+            ? Enum.Parse(type, node.Text)
+            : throw node.Unknown(type.Name, Enum.GetNames(type));
     }
 }

@@ -5,7 +5,9 @@ namespace Kiln.Platform;
 /// <summary>The second pass: reads nodes into fields, by the fields' types.</summary>
 static class ValueReader
 {
-    /// <param name="current">A record that is there already is added to, so that its other fields keep their values.</param>
+    /// <param name="current">
+    /// A record that is there already is added to, so that its other fields keep their values.
+    /// </param>
     public static object? Read(ContentNode node, Type type, object? current = null)
     {
         if (node.IsNull) return ReadNothing(node, type);

@@ -45,7 +45,8 @@ sealed class YamlParser(IParser parser, string shownName)
         if (depth > DeepestNesting) throw node.Fault("this is nested too deeply");
         node = start switch
         {
-            AnchorAlias alias => anchors.GetValueOrDefault(alias.Value) ?? throw node.Fault($"unknown alias {alias.Value}"),
+            AnchorAlias alias =>
+                anchors.GetValueOrDefault(alias.Value) ?? throw node.Fault($"unknown alias {alias.Value}"),
             Scalar { Style: ScalarStyle.Plain, Value: "" or "~" or "null" } => node,
             Scalar scalar => node with { Value = scalar.Value },
             SequenceStart => node with { Value = ReadItems(depth + 1) },

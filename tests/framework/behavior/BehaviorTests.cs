@@ -24,14 +24,17 @@ public class BehaviorTests
         string yaml = Regex.Replace(node, @"\b[SFR]+\b", "Scripted: $0");
         using TestWorld world = Open($"[{yaml}]", "enabled: false");
         var agent = world.Find<Behavior.Behavior>("agent");
-        Assert.Equal(results, string.Concat(results.Select(_ => $"{agent.behaviorGraph!.Execute(agent.SceneObject, agent)}"[0])));
+        Assert.Equal(
+            results,
+            string.Concat(results.Select(_ => $"{agent.behaviorGraph!.Execute(agent.SceneObject, agent)}"[0])));
         Assert.Equal(calls, Probe.Take());
     }
 
     [Fact]
     public void ATaskRunsACopyAndAFailedConditionBreaksItOff()
     {
-        using TestWorld world = Open("[NodeTask: { if: [ConditionDistanceBelow: 5], do: [ActionWait: 1] }]", "onComplete: Stop");
+        using TestWorld world =
+            Open("[NodeTask: { if: [ConditionDistanceBelow: 5], do: [ActionWait: 1] }]", "onComplete: Stop");
         var agent = world.Find<Behavior.Behavior>("agent");
         world.Run(0.5);
         Assert.Single(Scenes.FindComponents<Actions>());
@@ -51,7 +54,8 @@ public class BehaviorTests
     public void ASetRateCountsRealTimeAndARandomOrderLastsOneRun()
     {
         using TestWorld world = Open(
-            "[NodeComposite: { composite: RandomSequence, outputs: [Scripted: S, Scripted: SS] }]", "update: SetFrequency, frequency: 2");
+            "[NodeComposite: { composite: RandomSequence, outputs: [Scripted: S, Scripted: SS] }]",
+            "update: SetFrequency, frequency: 2");
         Clock.Scale = 0;
         world.Run(10);
         string[] runs = [.. Probe.Calls.Chunk(2).Select(run => string.Join(' ', run))];
@@ -65,7 +69,8 @@ public class BehaviorTests
     [InlineData("NodeTask: { do: list }", "the task never ends", true)]
     public void AFaultyGraphIsReportedWithItsLine(string node, string message, bool loads)
     {
-        using TestWorld world = new TestWorld().With("list", "components: [Actions: []]").With("graph", $"BehaviorGraph:\n  - {node}");
+        using TestWorld world =
+            new TestWorld().With("list", "components: [Actions: []]").With("graph", $"BehaviorGraph:\n  - {node}");
         Assert.Contains(message, Assert.Single(Content.Check()).Split("graph.yaml:2: ")[1]);
         Assert.Equal(loads, Record.Exception(() => Content.Load<BehaviorGraph>("graph")) == null);
     }
@@ -115,7 +120,8 @@ public class BehaviorTests
         Assert.Single(Probe.Calls, "guard.lost");
     }
 
-    static TestWorld Open(string graph, string fields) => new TestWorld().With("graph", $"BehaviorGraph: {graph}").Load($$"""
+    static TestWorld Open(string graph, string fields) =>
+        new TestWorld().With("graph", $"BehaviorGraph: {graph}").Load($$"""
         - { name: agent, components: [Behavior: { behaviorGraph: graph, {{fields}} }] }
         - { name: player, components: [HookPlayer] }
         """);
@@ -127,7 +133,8 @@ public class BehaviorTests
 
         int ticks;
 
-        public override void AbortNode(SceneObject invoker, Behavior.Behavior behavior) => Probe.Calls.Add($"abort:{script}");
+        public override void AbortNode(SceneObject invoker, Behavior.Behavior behavior) =>
+            Probe.Calls.Add($"abort:{script}");
 
         protected override Return UpdateNode(SceneObject invoker, Behavior.Behavior behavior)
         {

@@ -6,7 +6,10 @@ public class ActionKindTests
 {
     const string Crowd = """
         - { name: Near, tag: Enemy, position: [1, 0, 7], components: [SphereCollider, RigidBody: { gravity: false }] }
-        - { name: Far, tag: Enemy, position: [1, 0, 1], components: [SphereCollider, Light, LocalVariables: [{ name: a-b, bool: true }]] }
+        - name: Far
+          tag: Enemy
+          position: [1, 0, 1]
+          components: [SphereCollider, Light, LocalVariables: [{ name: a-b, bool: true }]]
         - { name: Beyond, tag: Enemy, position: [1, 0, 50], components: [SphereCollider] }
         - { name: Bag, components: [ListVariables] }
         """;
@@ -34,7 +37,8 @@ public class ActionKindTests
     [InlineData("ConditionVariableNumber: { variable: n, compareTo: 2.000001 }", true)]
     [InlineData("ConditionVariableNumber: { variable: n, comparison: EqualInteger, compareTo: 2.5 }", true)]
     [InlineData("ConditionVariableNumber: { variable: m, comparison: EqualInteger, compareTo: 3.5 }", false)]
-    [InlineData("ConditionVariableNumber: { variable: n, comparison: Less, compareTo: { local: hp, on: Invoker } }", true)]
+    [InlineData(
+        "ConditionVariableNumber: { variable: n, comparison: Less, compareTo: { local: hp, on: Invoker } }", true)]
     [InlineData("ConditionVariableBool: { variable: missing, compareTo: false }", true)]
     [InlineData("ConditionVariableString: { variable: text, compareTo: Old }", false)]
     [InlineData("ConditionVariableColor: { variable: tint, compareTo: [1, 0, 0] }", true)]
@@ -63,8 +67,14 @@ public class ActionKindTests
     [InlineData("ActionNearestComponent: { storeInVariable: thing }", "Far")]
     [InlineData("ActionNearestVariable: { storeInVariable: thing, variableName: ' a b' }", "Far")]
     [InlineData("ActionNearestInLayer: { storeInVariable: thing, layerMask: [Water] }", "")]
-    [InlineData("ActionGatherTagsByDistance: { listVariables: Bag }, ActionListVariableLoop: { listVariables: Bag, actions: [ActionWait, ActionDebugName] }", "Near Far")]
-    [InlineData("ActionGatherTagsByDistance: { listVariables: Bag }, ActionListVariableSelect: { fromListVariables: Bag, select: Farthest, assignToVariable: thing }", "Far")]
+    [InlineData(
+        "ActionGatherTagsByDistance: { listVariables: Bag }, "
+        + "ActionListVariableLoop: { listVariables: Bag, actions: [ActionWait, ActionDebugName] }",
+        "Near Far")]
+    [InlineData(
+        "ActionGatherTagsByDistance: { listVariables: Bag }, "
+        + "ActionListVariableSelect: { fromListVariables: Bag, select: Farthest, assignToVariable: thing }",
+        "Far")]
     public void SearchesFindByDistance(string steps, string expected)
     {
         using TestWorld world = Scripted.Run($"{steps}, ActionDebugName: {{ _object: {{ global: thing }} }}", Crowd);
@@ -75,7 +85,8 @@ public class ActionKindTests
     [Fact]
     public void AMoveEasesToItsEndUnlessItIsStopped()
     {
-        using TestWorld world = Scripted.Run("ActionTransformMove: { moveTo: [10, 0, 0], space: Self, easing: Linear }");
+        using TestWorld world =
+            Scripted.Run("ActionTransformMove: { moveTo: [10, 0, 0], space: Self, easing: Linear }");
         (Transform hero, Actions script) = (world.Find("Hero").Transform, world.Find<Actions>("Script"));
         world.Run(0.5);
         script.Stop();
@@ -106,7 +117,8 @@ public class ActionKindTests
     public void ACopyAppearsAtAnOffsetInItsAnchorsAxes()
     {
         using TestWorld world = Scripted.Run(
-            "ActionInstantiate: { template: Post, initLocation: { at: Post, offset: [0, 0, 1] }, storeInstance: thing }",
+            "ActionInstantiate: { template: Post, "
+                + "initLocation: { at: Post, offset: [0, 0, 1] }, storeInstance: thing }",
             "- { name: Post, rotation: [0, 90, 0] }");
         Near.Equal(Vector3.UnitX, Scripted.Global<SceneObject>("thing").Transform.Position);
         Near.Equal(Vector3.UnitX, new TargetDirection().GetDirection(Scripted.Global<SceneObject>("thing")));
@@ -115,9 +127,10 @@ public class ActionKindTests
     [Fact]
     public void BodiesArePushedAndChangeOnlyWhatIsFlagged()
     {
-        using TestWorld world = Scripted.Run("""
-            ActionRigidbody: { target: Near, changeMass: true, mass: 2 }, ActionPhysics: { target: Near, force: [4, 0, 0] }, ActionExplosion: { useActionPosition: false }
-            """, Crowd);
+        using TestWorld world = Scripted.Run(
+            "ActionRigidbody: { target: Near, changeMass: true, mass: 2 }, "
+            + "ActionPhysics: { target: Near, force: [4, 0, 0] }, ActionExplosion: { useActionPosition: false }",
+            Crowd);
         RigidBody body = world.Find<RigidBody>("Near");
         Assert.False(body.Kinematic || body.Gravity);
         Assert.Equal(2, body.Velocity.X, 0.01);
@@ -128,12 +141,14 @@ public class ActionKindTests
     public void FadesRunInRealTimeAndTheFieldOfViewInGameTime()
     {
         using TestWorld world = Scripted.Run(
-            "ActionTimescale: 0, ActionChangeText: { text: Sign, content: 'Gold: {0}', variable: m }, ActionCanvasGroup: { canvasGroup: Sign }, ActionCameraFOV: 20", """
+            "ActionTimescale: 0, ActionChangeText: { text: Sign, content: 'Gold: {0}', variable: m }, "
+            + "ActionCanvasGroup: { canvasGroup: Sign }, ActionCameraFOV: 20", """
             - { name: Eye, components: [SceneCamera, HookCamera] }
             - { name: Canvas, components: [Canvas], children: [{ name: Sign, components: [ControlGroup, Label] }] }
             """);
         world.Run(2);
-        Assert.Equal(("Gold: 3", 0, 60), (world.Find<Label>("Sign").text, world.Find<ControlGroup>("Sign").alpha, world.Find<SceneCamera>("Eye").fieldOfView));
+        Assert.Equal(("Gold: 3", 0), (world.Find<Label>("Sign").text, world.Find<ControlGroup>("Sign").alpha));
+        Assert.Equal(60, world.Find<SceneCamera>("Eye").fieldOfView);
         TimeManager.Instance.SetTimeScale(1, 0);
         world.Run(0.6);
         Assert.Equal(20, world.Find<SceneCamera>("Eye").fieldOfView);
@@ -142,9 +157,12 @@ public class ActionKindTests
     [Fact]
     public void AChangedLookShowsOnThatObjectAlone()
     {
-        using TestWorld world = Scripted.Run("""
-            ActionInstantiate: { template: Box, storeInstance: thing }, ActionChangeColor: { target: Box, color: { global: tint } }, ActionChangeMaterial: { targetRenderer: Box, materialIndex: 3 }, ActionMaterialTransitionValue: { targetObject: Box, propertyName: glow }
-            """, "- { name: Box, components: [MeshRenderer: { material: { numbers: { glow: 0 } } }] }");
+        using TestWorld world = Scripted.Run(
+            "ActionInstantiate: { template: Box, storeInstance: thing }, "
+            + "ActionChangeColor: { target: Box, color: { global: tint } }, "
+            + "ActionChangeMaterial: { targetRenderer: Box, materialIndex: 3 }, "
+            + "ActionMaterialTransitionValue: { targetObject: Box, propertyName: glow }",
+            "- { name: Box, components: [MeshRenderer: { material: { numbers: { glow: 0 } } }] }");
         world.Run(1.1);
         Material twin = Scripted.Global<SceneObject>("thing").Require<Renderer>().Material!;
         Material own = Scenes.FindNamed("Box")!.Require<Renderer>().Material!;
@@ -155,7 +173,9 @@ public class ActionKindTests
     [Fact]
     public void ScenesAreAddedAndUnloadedInTurn()
     {
-        using TestWorld world = Scripted.Blank().With("scenes/annex", "objects: [{ name: Annex, components: [Trigger: [[ActionDebugName]]] }]").Load("""
+        using TestWorld world = Scripted.Blank()
+            .With("scenes/annex", "objects: [{ name: Annex, components: [Trigger: [[ActionDebugName]]] }]")
+            .Load("""
             - name: Script
               components:
                 - Trigger:

@@ -31,7 +31,8 @@ public class ActionListTests
     public void AFailedStepEndsItsRunInGoodOrder(string how, string error)
     {
         using TestWorld world = Scripted.World($$"""
-            - { name: Script, components: [Actions: { runInBackground: false, actionsList: [{{A}}, Failing: {{how}}, {{B}}] }] }
+            - name: Script
+              components: [Actions: { runInBackground: false, actionsList: [{{A}}, Failing: {{how}}, {{B}}] }]
             """);
         for (int run = 0; run < 2; run++)
         {
@@ -105,7 +106,8 @@ public class ActionListTests
     [InlineData(false, "c b")]
     public void ConditionsRunTheFirstClauseThatPasses(bool waits, string expected)
     {
-        using TestWorld world = Scripted.Run($"ActionConditions: {{ conditions: Choice, waitToFinish: {waits} }}, {C}", $$"""
+        using TestWorld world = Scripted.Run(
+            $"ActionConditions: {{ conditions: Choice, waitToFinish: {waits} }}, {C}", $$"""
             - name: Choice
               components:
                 - Conditions:
@@ -179,7 +181,8 @@ public class ActionListTests
         [Shorthand]
         public How how = How.AtOnce;
 
-        public override bool InstantExecute(SceneObject? target, IAction?[] actions, int index) => how == How.AtOnce && Break();
+        public override bool InstantExecute(SceneObject? target, IAction?[] actions, int index) =>
+            how == How.AtOnce && Break();
 
         public override IEnumerator Execute(SceneObject? target, IAction?[] actions, int index)
         {

@@ -39,7 +39,7 @@ static class Scripted
     }
 
     public static string Said(this TestWorld world) =>
-        string.Join(' ', world.Entries.Where(entry => entry.Level == LogLevel.Information).Select(entry => entry.Message));
+        string.Join(' ', world.Entries.Where(line => line.Level == LogLevel.Information).Select(line => line.Message));
 
     public static T Global<T>(string name) => GlobalVariablesManager.Instance.Get(name)!.Get<T>();
 }

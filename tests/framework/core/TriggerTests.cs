@@ -47,7 +47,8 @@ public class TriggerTests
     [Fact]
     public void ATriggerRunsInTheFrameOfItsDisablingAndWithinItsDistance()
     {
-        using TestWorld world = Scripted.World(Subject("IgniterDisabled") + "\n- { name: Hero, position: [5, 0, 0], components: [HookPlayer] }");
+        using TestWorld world = Scripted.World(
+            Subject("IgniterDisabled") + "\n- { name: Hero, position: [5, 0, 0], components: [HookPlayer] }");
         Trigger trigger = world.Find<Trigger>("Subject");
         trigger.minDistance = true;
         trigger.SceneObject.SetActive(false);
@@ -81,7 +82,8 @@ public class TriggerTests
     [InlineData("IgniterRaycastMousePosition", Key.MouseLeft, 0.1, 0, 1)]
     [InlineData("IgniterMouseEnter", Key.Space, 0.1, 1, 1)]
     [InlineData("IgniterMouseExit", Key.Space, 0.1, 0, 0)]
-    public void KeysAndThePointerFireAsOftenAsTheyShould(string igniter, Key key, double seconds, int whileHeld, int inAll)
+    public void KeysAndThePointerFireAsOftenAsTheyShould(
+        string igniter, Key key, double seconds, int whileHeld, int inAll)
     {
         using TestWorld world = Watched(igniter);
         world.Feed.Press(key);
@@ -121,7 +123,8 @@ public class TriggerTests
     [InlineData("IgniterPlayerStayTimeout", 0, 0)]
     public void VolumesFireForWhoeverPassesThrough(string igniter, int halfWay, int inAll)
     {
-        using TestWorld world = Scripted.World(Subject(igniter, "BoxCollider: { isVolume: true }") + "\n" + Hero("[-2, 0, 0]"));
+        using TestWorld world =
+            Scripted.World(Subject(igniter, "BoxCollider: { isVolume: true }") + "\n" + Hero("[-2, 0, 0]"));
         world.Find<RigidBody>("Hero").Velocity = new Vector3(2, 0, 0);
         world.Tap(Key.E);
         world.Run(1);
@@ -177,19 +180,23 @@ public class TriggerTests
     }
 
     static string Subject(string igniters, string collider = "BoxCollider") =>
-        $"- {{ name: Subject, components: [{collider}, Trigger: {{ igniters: {igniters}, items: [[ActionDebugName]] }}] }}";
+        $"- {{ name: Subject, components: [{collider}, "
+        + $"Trigger: {{ igniters: {igniters}, items: [[ActionDebugName]] }}] }}";
 
     static string Hero(string position) =>
-        $"- {{ name: Hero, tag: Player, position: {position}, components: [HookPlayer, SphereCollider, RigidBody: {{ gravity: false }}] }}";
+        $"- {{ name: Hero, tag: Player, position: {position}, "
+        + "components: [HookPlayer, SphereCollider, RigidBody: { gravity: false }] }";
 
     static TestWorld Watched(string igniter)
     {
         TestWorld world = Scripted.World(
-            Subject(igniter) + "\n- { name: Camera, position: [0, 0, -5], components: [SceneCamera, HookCamera, WorldPointer] }");
+            Subject(igniter)
+            + "\n- { name: Camera, position: [0, 0, -5], components: [SceneCamera, HookCamera, WorldPointer] }");
         world.Feed.MoveTo(Middle);
         world.Step(3);
         return world;
     }
 
-    static int Firings(TestWorld world, string invoker = "Subject") => world.Entries.Count(entry => entry.Message == invoker);
+    static int Firings(TestWorld world, string invoker = "Subject") =>
+        world.Entries.Count(entry => entry.Message == invoker);
 }

@@ -17,14 +17,17 @@ public class DataProviderTests
 
         notebook.SetFloat("new", 2.5f);
         notebook.SetString("old", "2,5");
-        Assert.Equal(("2.5", 2.5f, 2.5f), (notebook.GetString("new"), notebook.GetFloat("new"), notebook.GetFloat("old")));
+        Assert.Equal(
+            ("2.5", 2.5f, 2.5f),
+            (notebook.GetString("new"), notebook.GetFloat("new"), notebook.GetFloat("old")));
         Assert.Equal(-1, notebook.GetInt("old", -1));
     }
 
     [Fact]
     public void AStoredDictionaryKeepsItsOrderAndFillsMissingValues()
     {
-        var profiles = Json.Read<SavesData.Profiles>("""{"keys":[3,1,3,2],"values":[{"date":"a"},{"date":"b"},{"date":"c"}]}""");
+        var profiles =
+            Json.Read<SavesData.Profiles>("""{"keys":[3,1,3,2],"values":[{"date":"a"},{"date":"b"},{"date":"c"}]}""");
         Assert.Equal([(3, "c"), (1, "b"), (2, null)], profiles.Select(entry => (entry.Key, entry.Value?.date)));
     }
 
@@ -41,7 +44,8 @@ public class DataProviderTests
     {
         readonly Dictionary<string, string> pages = [];
 
-        public override string GetString(string key, string defaultValue = "") => pages.GetValueOrDefault(key, defaultValue);
+        public override string GetString(string key, string defaultValue = "") =>
+            pages.GetValueOrDefault(key, defaultValue);
         public override void SetString(string key, string value) => pages[key] = value;
         public override void DeleteAll() => pages.Clear();
         public override void DeleteKey(string key) => pages.Remove(key);

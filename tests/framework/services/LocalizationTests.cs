@@ -21,19 +21,29 @@ public class LocalizationTests
               translationList:
                 - { English: Play, German: Spielen }
                 - { key: 3, German: Abspielen }
-            """).Load("- { name: Canvas, components: [Canvas], children: [{ name: Play, components: [Label, TextLocalized: Play] }] }");
+            """).Load("""
+            - name: Canvas
+              components: [Canvas]
+              children: [{ name: Play, components: [Label, TextLocalized: Play] }]
+            """);
         (LocalizationManager manager, Label label) = (LocalizationManager.Instance, world.Find<Label>("Play"));
         manager.ChangeLanguage(Language.German);
         manager.ChangeLanguage(Language.Thai);
         Assert.Equal("Spielen", label.text);
-        Assert.Equal(["Spielen", "Abspielen", "Play"], new[] { 0, 3, 7 }.Select(id => new LocString("Play") { translationID = id }.GetText()));
+        Assert.Equal(
+            ["Spielen", "Abspielen", "Play"],
+            new[] { 0, 3, 7 }.Select(id => new LocString("Play") { translationID = id }.GetText()));
 
         SaveLoadManager.Instance.Save(0);
         manager.ChangeLanguage(Language.French);
         SaveLoadManager.Instance.Load(0);
         Assert.Equal((Language.German, "Play"), (manager.GetCurrentLanguage(), label.text));
         Assert.Equal(
-            ["Language Thai not available", "Can't find localization key 7", "Can't find localization language French for key Play"],
+            [
+                "Language Thai not available",
+                "Can't find localization key 7",
+                "Can't find localization language French for key Play",
+            ],
             world.Entries.Select(entry => entry.Message));
     }
 }

@@ -21,7 +21,9 @@ public class SavingTests
         world.Step();
         Saves.Save(7);
 
-        Assert.Matches("""^\{"keys":\[7\],"values":\[\{"date":"\d{4}-\d\d-\d\dT[^"]+"\}\]\}$""", Preferences.GetString("gamedata:profiles"));
+        Assert.Matches(
+            """^\{"keys":\[7\],"values":\[\{"date":"\d{4}-\d\d-\d\dT[^"]+"\}\]\}$""",
+            Preferences.GetString("gamedata:profiles"));
         Assert.Equal("""{"mainScene":"test","additiveScenes":[]}""", Preferences.GetString("gamedata:07:scenes-data"));
         Assert.Equal("""{"state":0}""", Preferences.GetString("gamedata:07:gate"));
         Assert.Equal(
@@ -33,8 +35,8 @@ public class SavingTests
             "varVc3":{"value":{"x":0,"y":0,"z":0}},"varTxt":{"value":""},"varSpr":{"value":""},"varObj":{"value":""}}]}
             """.Replace("\n", ""), Preferences.GetString("gamedata:07:variables:local:chest"));
         Assert.Equal("""
-            {"keys":["gamedata:07:scenes-data","gamedata:07:variables:local:chest","gamedata:07:gate","gamedata:07:crate",
-            "gamedata:07:variables:list:scores","gamedata:07:variables:global"]}
+            {"keys":["gamedata:07:scenes-data","gamedata:07:variables:local:chest","gamedata:07:gate",
+            "gamedata:07:crate","gamedata:07:variables:list:scores","gamedata:07:variables:global"]}
             """.Replace("\n", ""), Preferences.GetString("gamedata:07:key-references"));
         Assert.DoesNotContain("thing", Preferences.GetString("gamedata:07:variables:global"));
 
@@ -114,7 +116,9 @@ public class SavingTests
         string table = Preferences.GetString("gamedata:profiles");
         Saves.Initialize(new Participant("bad") { Record = new List<SceneObject>().Select(item => item) });
 
-        Assert.StartsWith("Unable to serialize: ", Assert.Throws<SaveLoadManager.NonSerializableException>(() => Saves.Save(2)).Message);
+        Assert.StartsWith(
+            "Unable to serialize: ",
+            Assert.Throws<SaveLoadManager.NonSerializableException>(() => Saves.Save(2)).Message);
         Assert.Equal((table, 1), (Preferences.GetString("gamedata:profiles"), Saves.GetSavesCount()));
         Assert.False(Preferences.HasKey("gamedata:02:variables:global"));
     }
@@ -128,7 +132,8 @@ public class SavingTests
     {
         using var culture = new InCulture("en-US");
         using TestWorld world = Scripted.Blank();
-        Preferences.SetString("gamedata:profiles", $$"""{"keys":[2,5],"values":[{"date":"{{second}}"},{"date":"{{fifth}}"}]}""");
+        Preferences.SetString(
+            "gamedata:profiles", $$"""{"keys":[2,5],"values":[{"date":"{{second}}"},{"date":"{{fifth}}"}]}""");
         Assert.Equal(latest, Saves.savesData.GetLastSave());
     }
 
@@ -174,7 +179,8 @@ public class SavingTests
     static void SaveTwoProfiles(string[] arguments)
     {
         using var culture = new InCulture(arguments[1]);
-        using TestWorld world = Scripted.Blank(settings: new WorldSettings { PreferenceFile = arguments[0] }).Load(Yard);
+        using TestWorld world =
+            Scripted.Blank(settings: new WorldSettings { PreferenceFile = arguments[0] }).Load(Yard);
         world.Step();
         Saves.Save(5);
         VariablesManager.SetGlobal("n", 1234.5f);

@@ -45,7 +45,9 @@ public class FormulaTests
         Gen<string> arithmetic = Gen.Recursive<string>((depth, inner) => Gen.Select(
             sign,
             depth > 3 ? number : Gen.OneOf(number, inner.Select(text => $"({text})")),
-            depth > 3 ? Gen.Const("") : Gen.OneOf(Gen.Const(""), Gen.Select(Gen.Char["+-*/"], inner, (op, rest) => op + rest)),
+            depth > 3
+                ? Gen.Const("")
+                : Gen.OneOf(Gen.Const(""), Gen.Select(Gen.Char["+-*/"], inner, (op, rest) => op + rest)),
             string.Concat));
 
         using var world = new TestWorld();
@@ -71,7 +73,7 @@ public class FormulaTests
         static string Times(string piece) => string.Concat(Enumerable.Repeat(piece, 20_000));
 
         using var world = new TestWorld();
-        Gen.OneOf("(", ")", "[", "]", ",", "-", "+", "*", "/", "9", "999999999", ".", "dice[", "rand[", "min[", "table[", "stat[", "this[value]")
+        Gen.OneOf("( ) [ ] , - + * / 9 999999999 . dice[ rand[ min[ table[ stat[ this[value]".Split(' '))
             .Array[0, 14].Sample(pieces => Attempt(string.Concat(pieces)), iter: 20_000, threads: 1);
         foreach (string open in new[] { "(", "floor[", "(1+", "-", "1+", "this[value]*", "min[1," })
             Attempt(Times(open) + "1" + Times(open.Contains('[') ? "]" : open.Contains('(') ? ")" : ""));

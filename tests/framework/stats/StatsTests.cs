@@ -112,7 +112,11 @@ public class StatsTests
                 - IgniterAttrChange: { trigger: hurt, attribute: health }
                 - IgniterStefChange: { trigger: lit, statusEffect: burn, detect: OnIncrease }
                 - Actions:
-                    - ActionChangeAttribute: { attribute: health, operation: Divide, valueType: Formula, formula: { formula: "stat[vigour]/20" } }
+                    - ActionChangeAttribute:
+                        attribute: health
+                        operation: Divide
+                        valueType: Formula
+                        formula: { formula: "stat[vigour]/20" }
                     - ActionStatusEffect: { target: Player, statusEffect: calm }
                     - ActionStatusEffect: { target: Player, statusEffect: burn }
             """);
@@ -133,9 +137,11 @@ public class StatsTests
                 - AttributeUI: { attribute: health, value: ., valueScaleX: ., smoothTransitionDown: true }
             - name: list
               components:
-                - StatusEffectsUI: { container: ., prefabStatusEffect: { components: [Label, StatusEffectUI: { stack: . }] } }
+                - StatusEffectsUI:
+                    { container: ., prefabStatusEffect: { components: [Label, StatusEffectUI: { stack: . }] } }
             """);
-        (Stats.Stats stats, Transform bar, Transform list) = (world.Find<Stats.Stats>("hero"), world.Find("bar").Transform, world.Find("list").Transform);
+        (Stats.Stats stats, Transform bar, Transform list) =
+            (world.Find<Stats.Stats>("hero"), world.Find("bar").Transform, world.Find("list").Transform);
         world.Step();
         stats.SetAttrValue("health", 20);
         world.Run(0.15);

@@ -16,14 +16,24 @@ public class VariableTests
     [InlineData("ActionVariableDivide: { variable: n, value: 4 }", "n", "0,5")]
     [InlineData("ActionVariableSubtract: { variable: { local: hp, on: Player } }", "{ local: hp, on: Hero }", "6")]
     [InlineData("ActionVariableAdd: missing", "missing", "null")]
-    [InlineData("ActionVariableDivide: { variable: m, value: -2 }, ActionVariableMath: { expression: '{0} - {1}', result: n, variable1: m }", "n", "3,5")]
-    [InlineData("ActionVariablesAssignNumber: { variable: m, value: 0.00001 }, ActionVariableMath: { expression: '{1} * 100000', result: n, variable1: m }", "n", "1")]
+    [InlineData(
+        "ActionVariableDivide: { variable: m, value: -2 }, "
+        + "ActionVariableMath: { expression: '{0} - {1}', result: n, variable1: m }",
+        "n", "3,5")]
+    [InlineData(
+        "ActionVariablesAssignNumber: { variable: m, value: 0.00001 }, "
+        + "ActionVariableMath: { expression: '{1} * 100000', result: n, variable1: m }",
+        "n", "1")]
     [InlineData("ActionVariableRandom: { variable: n, step: Integer, minValue: 5, maxValue: 6 }", "n", "5")]
     [InlineData("ActionVariablesToggleBool: flag", "flag", "True")]
     [InlineData("ActionVariablesAssignString: { variable: text, valueFrom: Invoker }", "text", "Hero")]
     [InlineData("ActionVariablesAssignVector2: { variable: flat, valueFrom: Player }", "flat", "<1. 5>")]
-    [InlineData("ActionVariablesAssignVector3: { variable: point, valueFrom: GlobalVariable, global: missing }", "point", "<0. 0. 0>")]
-    [InlineData("ActionVariableAdd: { variable: { local: hp, on: Hero } }, ActionVariablesReset", "{ local: hp, on: Hero }", "7")]
+    [InlineData(
+        "ActionVariablesAssignVector3: { variable: point, valueFrom: GlobalVariable, global: missing }",
+        "point", "<0. 0. 0>")]
+    [InlineData(
+        "ActionVariableAdd: { variable: { local: hp, on: Hero } }, ActionVariablesReset",
+        "{ local: hp, on: Hero }", "7")]
     public void StepsWriteVariablesWithADecimalCommaToo(string steps, string variable, string expected)
     {
         using var german = new InCulture("de-DE");
@@ -50,7 +60,9 @@ public class VariableTests
     {
         using TestWorld world = Scripted.World("""
             - name: Owner
-              children: [{ name: Pocket, components: [LocalVariables: [{ name: pet, object: Dog }, { name: pet, number: 1 }]] }]
+              children:
+                - name: Pocket
+                  components: [LocalVariables: [{ name: pet, object: Dog }, { name: pet, number: 1 }]]
             - { name: Dog, components: [LocalVariables: [{ name: n, number: 1 }]] }
             """);
         (SceneObject owner, SceneObject dog) = (world.Find("Owner"), world.Find("Dog"));
@@ -72,7 +84,8 @@ public class VariableTests
         using TestWorld world = Scripted.World(Squad);
         ListVariables list = world.Find<ListVariables>("Squad");
         List<string> heard = [];
-        VariablesManager.events.StartListenListAny((index, was, now) => heard.Add($"{(was == null ? '+' : '-')}{index}"), list.SceneObject);
+        VariablesManager.events.StartListenListAny(
+            (index, was, now) => heard.Add($"{(was == null ? '+' : '-')}{index}"), list.SceneObject);
 
         Assert.Equal("C", list.Get(ListVariables.Position.Previous)!.Get<SceneObject>().Name);
         Assert.Equal("A", list.Get(ListVariables.Position.Next)!.Get<SceneObject>().Name);
@@ -89,7 +102,8 @@ public class VariableTests
     public void AStoppedLoopRunsWholeTheNextTime()
     {
         using TestWorld world = Scripted.Run(
-            "ActionListVariableClear: { listVariables: Squad, clear: ClearEmpty }, ActionListVariableLoop: { listVariables: Squad, actions: [ActionDebugName, ActionWait: 1] }",
+            "ActionListVariableClear: { listVariables: Squad, clear: ClearEmpty }, "
+            + "ActionListVariableLoop: { listVariables: Squad, actions: [ActionDebugName, ActionWait: 1] }",
             Squad);
         Actions script = world.Find<Actions>("Script");
         script.Stop();

@@ -64,7 +64,8 @@ public class AnimatorTests
             Inputs =
             {
                 new MixerInput(new ClipNode(Content.Load<AnimationClip>("slide"))),
-                new MixerInput(new ClipNode(Content.Load<AnimationClip>("far")), new BoneMask { bones = ["Knob"] }) { Weight = 0.5f },
+                new MixerInput(new ClipNode(Content.Load<AnimationClip>("far")), new BoneMask { bones = ["Knob"] })
+                    { Weight = 0.5f },
             },
         };
         world.Step();
@@ -108,7 +109,9 @@ public class AnimatorTests
     }
 
     static TestWorld Open(string objects) => new TestWorld()
-        .With("slide", "AnimationClip: { tracks: [{ on: Leaf, property: position, keys: [[0, [2, 0, 0]]] }], curves: { Grip: 1 } }")
+        .With("slide", """
+            AnimationClip: { tracks: [{ on: Leaf, property: position, keys: [[0, [2, 0, 0]]] }], curves: { Grip: 1 } }
+            """)
         .With("far", """
             AnimationClip:
               - { on: Leaf, property: position, keys: [[0, [6, 0, 0]]] }

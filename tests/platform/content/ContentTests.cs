@@ -105,7 +105,9 @@ public class ContentTests
         folder.Write("b.png", "not a picture, whatever its name says");
         using ChildProcess check = ChildProcess.OfAssembly("Tools", ["check", folder.Root]);
         Assert.Equal(1, check.WaitForExit());
-        Assert.Equal(["a.yaml:1", "a.yaml:2", "b.png:1"], check.Lines.Where(line => line.Contains(": ")).Select(line => Path.GetFileName(line.Split(": ")[0])));
+        Assert.Equal(
+            ["a.yaml:1", "a.yaml:2", "b.png:1"],
+            check.Lines.Where(line => line.Contains(": ")).Select(line => Path.GetFileName(line.Split(": ")[0])));
     }
 
     sealed class Gadget : Component

@@ -28,7 +28,8 @@ public class StaticsTests
 
         Assert.Empty(Statics.Fields
             .Where(field => field.IsInitOnly && CanGrow(field) && field.DeclaringType!.Assembly != GetType().Assembly)
-            .Select(field => $"{field.DeclaringType}.{field.Name}: make it on first use, freeze it, or mark it [ProcessWide]"));
+            .Select(field =>
+                $"{field.DeclaringType}.{field.Name}: make it on first use, freeze it, or mark it [ProcessWide]"));
     }
 
     class Counter<T>

@@ -31,7 +31,14 @@ public class InputTests
     public void OnATouchDeviceTheMouseIsAFinger()
     {
         using var world = new TestWorld(new WorldSettings { Touch = true });
-        Action[] moves = [() => world.Feed.Press(Key.MouseLeft), () => { }, () => world.Feed.MoveTo(Vector2.One), () => world.Feed.Release(Key.MouseLeft), () => { }];
+        Action[] moves =
+        [
+            () => world.Feed.Press(Key.MouseLeft),
+            () => { },
+            () => world.Feed.MoveTo(Vector2.One),
+            () => world.Feed.Release(Key.MouseLeft),
+            () => { },
+        ];
         IEnumerable<string> phases = moves.Select(move =>
         {
             move();

@@ -52,7 +52,7 @@ public class LifecycleTests
     public void ACopyIsCompleteWhenCreatedAndItsReferencesLeadIntoItself()
     {
         using TestWorld world = new TestWorld()
-            .With("gun", "{ components: [Witness: { muzzle: tip, shell: shell, marks: [1] }], children: [{ name: tip }] }")
+            .With("gun", "components: [Witness: { muzzle: tip, shell: shell, marks: [1] }]\nchildren: [name: tip]")
             .With("shell", "name: shell")
             .Load("- { name: mount, position: [0, 5, 0], rotation: [0, 90, 0], scale: 2 }");
         var original = Content.Load<Witness>("gun");
@@ -78,7 +78,8 @@ public class LifecycleTests
     public void ScenesLoadAloneOrOnTopAndSurvivorsStay()
     {
         using TestWorld world = new TestWorld().With("scenes/other", "objects: [{ name: c }]").Load(TwoProbes);
-        string Names() => string.Concat(Scenes.Objects().Select(item => item.Name).Where(name => name.Length == 1).Order());
+        string Names() =>
+            string.Concat(Scenes.Objects().Select(item => item.Name).Where(name => name.Length == 1).Order());
         world.Find("a").KeepAcrossScenes();
 
         SceneChange change = Scenes.Load("other", SceneLoadMode.Additive, asynchronously: true);
@@ -106,7 +107,8 @@ public class LifecycleTests
     public void ThePoolReusesCopiesButNeverADestroyedOneAndALateReturnSparesTheNextLife()
     {
         using TestWorld world = new TestWorld().With("round", "name: round").Load("- name: stage");
-        SceneObject Spawn() => ObjectPool.Spawn(Content.Load<SceneObject>("round"), Scenes.FindNamed("stage")?.Transform);
+        SceneObject Spawn() =>
+            ObjectPool.Spawn(Content.Load<SceneObject>("round"), Scenes.FindNamed("stage")?.Transform);
 
         SceneObject first = Spawn();
         ObjectPool.Despawn(first, afterSeconds: 1);

@@ -16,7 +16,8 @@ public class StorageTests
         };
         string text = Json.Write(record);
         Assert.Equal(
-            """{"name":"é","numbers":[0.1,"NaN","-Infinity"],"at":{"x":0,"y":1,"z":0},"tint":{"r":1,"g":0,"b":0,"a":1},"gun":"things/gun","phase":3}""",
+            """{"name":"é","numbers":[0.1,"NaN","-Infinity"],"at":{"x":0,"y":1,"z":0}"""
+            + ""","tint":{"r":1,"g":0,"b":0,"a":1},"gun":"things/gun","phase":3}""",
             text);
         Assert.Equal(text, Json.Write(Json.Read<Record>(text)));
         Assert.Equal(Vector3.Up, Json.Read<Record>("""{"other":1}""").at);
@@ -27,7 +28,8 @@ public class StorageTests
     [InlineData("[]")]
     [InlineData("{\"numbers\":[\"many\"]}")]
     [InlineData("{\"name\":4}")]
-    public void ATextOfTheWrongShapeIsAJsonError(string text) => Assert.ThrowsAny<JsonException>(() => Json.Read<Record>(text));
+    public void ATextOfTheWrongShapeIsAJsonError(string text) =>
+        Assert.ThrowsAny<JsonException>(() => Json.Read<Record>(text));
 
     [Theory]
     [InlineData("")]
@@ -54,7 +56,8 @@ public class StorageTests
     public void AFolderThatCannotBeWrittenGivesOneErrorAndPlayGoesOn()
     {
         using var folder = new TempFolder();
-        using var world = new TestWorld(new WorldSettings { PreferenceFile = Path.Combine(folder.Write("file", ""), "preferences.json") });
+        using var world = new TestWorld(
+            new WorldSettings { PreferenceFile = Path.Combine(folder.Write("file", ""), "preferences.json") });
         for (int n = 1; n <= 3; n++)
         {
             Preferences.SetInt("n", n);

@@ -112,7 +112,13 @@ public class TimeTests
     {
         using TestWorld world = new TestWorld().Load(OneProbe);
         (float value, int finishes) = (-1, 0);
-        _ = new Tween(world.Find("a"), 1, t => value = t) { Ease = t => t, Passes = 2, ThereAndBack = true, WhenFinished = () => finishes++ };
+        _ = new Tween(world.Find("a"), 1, t => value = t)
+        {
+            Ease = t => t,
+            Passes = 2,
+            ThereAndBack = true,
+            WhenFinished = () => finishes++,
+        };
         world.Run(1.25);
         Assert.Equal(0.75f, value, 3);
         world.Run(2);
