@@ -34,6 +34,7 @@ sealed class InterfacePainter : IDisposable
 
     public void Dispose()
     {
+        batch.Dispose();
         atlas.Dispose();
         sprites.Dispose();
     }

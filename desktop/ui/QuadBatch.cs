@@ -4,8 +4,16 @@ using Color = Kiln.Platform.Color;
 namespace Kiln.Desktop;
 
 /// <summary>Raylib's batch, fed with screen points from the bottom left.</summary>
-sealed class QuadBatch
+sealed class QuadBatch : IDisposable
 {
+    const string FlatShader = """
+        #version 330
+        in vec4 fragColor;
+        out vec4 color;
+        void main() { color = fragColor; }
+        """;
+
+    readonly Raylib_cs.Shader flat = Raylib.LoadShaderFromMemory(null, FlatShader);
     Rect clip;
     uint texture;
 
@@ -44,6 +52,18 @@ sealed class QuadBatch
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.SetTexture(texture = id);
     }
+
+    /// <summary>Leaves out the texture, which is most of the cost of a large area when there is no GPU.</summary>
+    public void SetFlat(bool isFlat)
+    {
+        uint inUse = texture;
+        Flush();
+        if (isFlat) Raylib.BeginShaderMode(flat);
+        else Raylib.EndShaderMode();
+        Use(inUse);
+    }
+
+    public void Dispose() => Raylib.UnloadShader(flat);
 
     /// <summary>Four of these make a quad; a triangle repeats its last.</summary>
     public void Corner(Vector2 point, Vector2 uv, Color color)

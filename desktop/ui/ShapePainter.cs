@@ -7,29 +7,20 @@ sealed class ShapePainter(QuadBatch batch, GlyphAtlas atlas)
 {
     const float RingGap = 2, RingWidth = 2;
 
+    /// <summary>In pixels. From here on, drawing without the atlas saves more than breaking the batch costs.</summary>
+    const float LargeArea = 12000;
+
     readonly Contour contour = new();
 
     public void Draw(Panel panel)
     {
         Rect area = panel.Filled(panel.Area);
         if (area.Width <= 0 || area.Height <= 0) return;
-        area = panel.Snapped(area);
+        bool isLarge = area.Width * area.Height * panel.Magnification * panel.Magnification > LargeArea;
         batch.Use(atlas.Id);
-        if (panel.shadow.A > 0 && !panel.isOpen) DrawShadow(panel, area);
-
-        Trace(panel, area, panel.radius);
-        var paint = new Paint(
-            panel.Shade(panel.color), panel.Shade(panel.gradient ?? panel.color), panel.Area, panel.gradientAcross);
-        if (!panel.isOpen && (paint.From.A > 0 || paint.To.A > 0))
-        {
-            Fill(-0.5f, paint);
-            Band(-0.5f, 1, 0.5f, 0, paint);
-        }
-        if (panel.outline.A <= 0) return;
-
-        // A closed shape's outline lies within it, and a line's to both sides.
-        float width = Pixels(panel, panel.outlineWidth);
-        Stroke(panel.isOpen ? -width / 2 : -width, width, new Paint(panel.Faded(panel.outline)));
+        if (isLarge) batch.SetFlat(true);
+        Draw(panel, panel.Snapped(area));
+        if (isLarge) batch.SetFlat(false);
     }
 
     public void DrawRing(Panel panel)
@@ -38,6 +29,25 @@ sealed class ShapePainter(QuadBatch batch, GlyphAtlas atlas)
         batch.Use(atlas.Id);
         Trace(panel, panel.Snapped(panel.Area), panel.radius);
         Stroke(Pixels(panel, RingGap), Pixels(panel, RingWidth), new Paint(panel.Faded(panel.Ring)));
+    }
+
+    void Draw(Panel panel, Rect area)
+    {
+        if (panel.shadow.A > 0 && !panel.isOpen) DrawShadow(panel, area);
+
+        Trace(panel, area, panel.radius);
+        var paint = new Paint(
+            panel.Shade(panel.color), panel.Shade(panel.gradient ?? panel.color), panel.Area, panel.gradientAcross);
+        if (!panel.isOpen && (paint.From.A > 0 || paint.To.A > 0))
+        {
+            Fill(panel, -0.5f, paint);
+            Band(-0.5f, 1, 0.5f, 0, paint);
+        }
+        if (panel.outline.A <= 0) return;
+
+        // A closed shape's outline lies within it, and a line's to both sides.
+        float width = Pixels(panel, panel.outlineWidth);
+        Stroke(panel.isOpen ? -width / 2 : -width, width, new Paint(panel.Faded(panel.outline)));
     }
 
     static float Pixels(Panel panel, float units) => MathF.Max(MathF.Round(units * panel.Magnification), 1);
@@ -54,7 +64,7 @@ sealed class ShapePainter(QuadBatch batch, GlyphAtlas atlas)
         Trace(panel, new Rect(area.Min + panel.shadowOffset, area.Size), MathF.Max(panel.radius, inner));
         (float from, float to) = (-inner * panel.Magnification, panel.shadowBlur * panel.Magnification);
         var paint = new Paint(panel.Faded(panel.shadow));
-        Fill(from, paint);
+        Fill(panel, from, paint);
         Band(from, 1, to * 0.25f, 0.32f, paint);
         Band(to * 0.25f, 0.32f, to * 0.6f, 0.08f, paint);
         Band(to * 0.6f, 0.08f, to, 0, paint);
@@ -67,8 +77,31 @@ sealed class ShapePainter(QuadBatch batch, GlyphAtlas atlas)
         Band(from + width - 0.5f, 1, from + width + 0.5f, 0, paint);
     }
 
-    /// <summary>A fan from the mean of the corners.</summary>
-    void Fill(float distance, in Paint paint)
+    void Fill(Panel panel, float distance, in Paint paint)
+    {
+        if (panel.points.Length > 1) FillFan(distance, paint);
+        else FillRows(distance, paint);
+    }
+
+    /// <summary>A rounded rectangle, whose first half of corners is its top: one large quad between two caps.</summary>
+    void FillRows(float distance, in Paint paint)
+    {
+        int half = contour.Corners.Count / 2;
+        for (int i = 0; i < half / 2 - 1; i++)
+        {
+            Quad(i, i + 1, half - 2 - i, half - 1 - i, distance, paint);
+            Quad(half + i, half + i + 1, 2 * half - 2 - i, 2 * half - 1 - i, distance, paint);
+        }
+        Quad(0, half - 1, half, 2 * half - 1, distance, paint);
+    }
+
+    void Quad(int a, int b, int c, int d, float distance, in Paint paint)
+    {
+        foreach (int corner in (ReadOnlySpan<int>)[a, b, c, d]) Emit(contour.Corners[corner], distance, 1, paint);
+    }
+
+    /// <summary>From the mean of the corners.</summary>
+    void FillFan(float distance, in Paint paint)
     {
         List<Contour.Corner> corners = contour.Corners;
         (Vector2 local, Vector2 screen) = (Vector2.Zero, Vector2.Zero);
