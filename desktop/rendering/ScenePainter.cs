@@ -76,7 +76,7 @@ sealed class ScenePainter
         if (Clock.Frame > 10) meshes.Rehearse((Clock.Frame % 2 == 0 ? shot.Near : Shading.Plain) | Shading.Lamplit);
         noVertices.Bind();
         foreach (Renderer renderer in Renderer.All)
-            if (renderer is Water water && shot.Layers.Contains(water.SceneObject.Layer)) sky.DrawSea(water);
+            if (renderer is Water water && shot.Layers.Contains(water.SceneObject.Layer)) sky.DrawSea(water, shot.Near);
         Gl.DepthMask(false);
         if (shot.Background == null) sky.DrawSky(frame);
     }

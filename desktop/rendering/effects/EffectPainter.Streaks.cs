@@ -18,6 +18,7 @@ sealed partial class EffectPainter
             (Vector3 position, float along) = ribbon.PointAt(i);
             Vector3 direction = ribbon.PointAt(int.Min(i + 1, count - 1)).Position - ribbon.PointAt(int.Max(i - 1, 0)).Position;
             Vector4 color = (ribbon.Tint * ribbon.colorAlong.Evaluate(along)).ToVector();
+            if (ribbon is Trail && i == count - 1) color.W = 0;
             Vector3 side = Across(direction, position);
             Vector3 across = side * Widen(ribbon.width.Evaluate(along), ribbon.minPixels, SpanAt(position), ref color);
             Vector3 sprite = CellAt(RibbonSprite) with { X = ribbon.MileageAt(i) / 70, Z = 2 - ribbon.billow };

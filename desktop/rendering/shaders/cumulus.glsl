@@ -17,9 +17,9 @@ void main() {
     float index = float(gl_VertexID / 6), rank = index / count;
     float a = hash(vec3(index * 7.0, pattern * 5.0, 1.0)), b = hash(vec3(index * 3.0, pattern * 5.0, 9.0));
 
-    float rise = 0.002 + 0.3 * rank * rank * rank;
+    float rise = 0.002 + 0.36 * rank * rank * (0.4 + 0.6 * rank);
     float bearing = index * 2.39996 + a * 0.6 + pattern + drift * (0.00004 + rise * 0.0006);
-    float width = (0.3 + rise * 1.0) * (0.65 + 0.7 * b);
+    float width = (0.32 + rise * 0.75) * (0.65 + 0.7 * b);
     vec3 outwards = vec3(sin(bearing), 0.0, cos(bearing)), across = vec3(outwards.z, 0.0, -outwards.x);
     vec3 direction = outwards + across * (corner.x - 0.5) * width + vec3(0.0, rise + (corner.y - 0.1) * width * 0.5, 0.0);
 
@@ -34,7 +34,7 @@ void main() {
 
     direction = normalize(direction);
     float side = dot(toLight.xyz, across), behind = dot(toLight.xyz, direction);
-    float face = 1.0 - 0.62 * smoothstep(0.2, 1.0, behind) + 0.25 * saturate(-behind);
+    float face = 1.0 - 0.62 * smoothstep(0.2, 1.0, behind) + 0.1 * saturate(-behind);
     weights = vec4(vec2(0.5 - 0.5 * side, 0.5 + 0.5 * side) * face, smoothstep(0.3, 1.0, behind), lobe(behind, 0.07));
     light = cloudLightAt(direction);
     haze = vec4(skyAt(direction), mix(0.42, 0.05, saturate(rise * 7.0)) + air.w * 0.3);
@@ -44,7 +44,7 @@ uniform sampler2D mainMap;
 
 void main() {
     vec4 texel = texture(mainMap, point.xy);
-    vec3 color = mix(cloudShade.rgb, light, saturate(dot(texel.rgb, weights.xyz) * 1.15));
+    vec3 color = mix(cloudShade.rgb, light, smoothstep(0.05, 1.0, dot(texel.rgb, weights.xyz)));
     color += glow.rgb * texel.b * weights.w;
     color = mix(color, haze.rgb, saturate(haze.a * (1.7 - point.z * 1.8)));
     float opacity = texel.a * point.w;

@@ -23,9 +23,10 @@ void main() {
     base = vec4(mix(smoke, color.rgb / max(peak * 0.8, 1.0), glowing), color.a * (1.0 - haze.a * 0.5 * glowing));
     sunPart = vec4((color.rgb * 0.42 + 0.05) * sunlight.rgb * (1.0 - glowing) * (1.0 - haze.a), glowing * saturate(peak * 0.7 - 0.2));
 
-    // Light added to a bright sky turns white and is lost, so by day fire hides some of what lies behind it.
-    float added = light.w * mix(0.1, 0.7, saturate(1.3 - 2.0 * middle.g));
-    shape = vec4(light.xy, 1.0 - added, sprite.z > 0.0 ? 0.0 : glowing * saturate(peak - 0.6));
+    // Light added to a bright sky turns white and is lost, so there fire hides what lies behind it.
+    float dark = saturate(1.8 - 2.0 * max(haze.r, haze.b));
+    float heat = sprite.z > 0.0 ? 0.0 : glowing * saturate(peak - 0.6) * (0.5 + 0.4 * dark);
+    shape = vec4(light.xy, 1.0 - light.w * dark * dark * 0.6, heat);
     point = vec3(sprite.xy, max(sprite.z - 1.0, 0.0));
 }
 #else
@@ -34,7 +35,9 @@ uniform sampler2D mainMap;
 void main() {
     vec4 texel = texture(mainMap, point.xy);
     float opacity = saturate(mix(texel.r, texel.g, point.z) * base.a);
-    vec3 color = base.rgb + sunPart.rgb * dot(texel.ba * 2.0 - 1.0, shape.xy) * (1.0 - point.z);
+    vec2 normal = (texel.ba * 2.0 - 1.0) * (1.0 - point.z);
+    vec3 color = base.rgb + sunPart.rgb * dot(normal, shape.xy);
+    color *= 1.0 - sunPart.a * dot(normal, normal) * vec3(0.35, 0.8, 0.9);
     color += shape.w * texel.g * (0.22 + 1.1 * base.rgb);
     result = vec4(color, sunPart.a) * opacity;
     covered = vec4(opacity * shape.z);

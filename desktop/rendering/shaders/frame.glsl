@@ -43,11 +43,11 @@ vec3 cloudLightAt(vec3 direction) {
     return mix(cloudLight.rgb, farHorizon.rgb * vec3(1.25, 1.05, 0.98), away * 0.75);
 }
 
-// The colour of the haze in front of something, and how much of it that hides.
+// The colour of the haze in front of something, and how much of it that hides. Thin haze is the bluer.
 vec4 hazeAt(vec3 direction, float distance) {
     float depth = distance * air.y;
     float hidden = max(1.0 - exp(-depth), square(saturate(distance / 9000.0)));
-    return vec4(skyAt(direction), hidden);
+    return vec4(mix(middle.rgb, skyAt(direction), 0.4 + 0.6 * hidden), hidden);
 }
 
 #ifdef VERTEX

@@ -1,4 +1,4 @@
-// A flat disc around the eye, rippled only by its shading.
+// A flat disc around the eye, rippled only by its shading. With OCCLUDED, hulls shade it and show in it.
 #include "frame"
 
 uniform vec4 given[2];
@@ -17,6 +17,8 @@ void main() {
 }
 #else
 uniform sampler2D mainMap;
+
+#include "shadows"
 
 void main() {
     float distance = length(offset);
@@ -40,11 +42,21 @@ void main() {
 
     vec3 daylight = sqrt(square(skylight.rgb) + square(sunlight.rgb) * saturate(toLight.y) * 0.8);
     vec3 body = mix(deep, vec3(dot(deep, vec3(0.36))), air.w * 0.5) * daylight * (1.0 + wave.z * 0.7);
-    vec3 color = mix(body, skyAt(mirrored), mirror);
+    vec3 above = skyAt(mirrored);
+    float sunny = 1.0;
+#ifdef OCCLUDED
+    // A mirrored ray that passes under something has hit a hull.
+    vec3 place = eye.xyz + offset;
+    float hull = max(coverAt(place + mirrored * 2.5), coverAt(place + mirrored * 8.0) * 0.85);
+    sunny = 1.0 - max(hull, shadowAt(place + vec3(wave.x, 0.0, wave.y) * 2.0));
+    above = mix(above, skylight.rgb * 0.22, hull);
+    body *= 0.8 + 0.2 * sunny - 0.15 * hull;
+#endif
+    vec3 color = mix(body, above, mirror);
 
     // The path of light: a sheen, and glints where a ripple has just the right slope.
     float aim = dot(mirrored, normalize(toLight.xyz + vec3(0.0, 0.08, 0.0)));
-    float clear = square(toSun.w) * saturate(toLight.y * 25.0 + 0.5);
+    float clear = sunny * square(toSun.w) * saturate(toLight.y * 25.0 + 0.5);
     float sparkle = saturate(0.45 + (small.a * shares.x + medium.a * shares.y + large.a * shares.z) * 2.2);
     float glint = square(lobe(aim, 0.006)) * sparkle * sparkle * 3.0 * clear;
     color = mix(color, sunlight.rgb * 0.9 + glow.rgb * 0.35, saturate(glint + square(lobe(aim, 0.04)) * 0.4 * clear));

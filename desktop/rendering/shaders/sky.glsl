@@ -40,25 +40,25 @@ vec3 stars(vec3 direction) {
 
 vec3 moonFace(vec3 direction) {
     vec2 p = (direction - body).xy / 0.032;
-    float seas = saturate(1.6 - 4.0 * length(p - vec2(-0.3, 0.3))) + saturate(1.6 - 6.0 * length(p - vec2(0.25, 0.42)))
-        + saturate(1.5 - 5.0 * length(p - vec2(0.38, -0.05))) + saturate(1.4 - 7.0 * length(p - vec2(-0.3, -0.35)));
-    return vec3(0.86, 0.9, 0.96) * (1.0 - 0.17 * min(seas, 1.0) - 0.08 * dot(p, p));
+    float seas = smoothstep(0.42, 0.6, texture(mainMap, p * 0.075 + 0.3).r);
+    return vec3(0.86, 0.9, 0.96) * (1.0 - 0.15 * seas - 0.1 * dot(p, p));
 }
 
 // The deck's colour, and how much of the sky it hides.
 vec4 deck(vec3 direction, vec3 sky, float halo) {
     float height = max(direction.y, 0.0);
-    vec2 ground = direction.xz / (height + 0.16);
-    vec2 at = ground * 0.17 + vec2(drift * 0.00005 + pattern * 0.37, pattern * 0.11);
+    vec2 ground = direction.xz / (height + 0.27);
+    vec2 at = ground * 0.235 + vec2(drift * 0.00005 + pattern * 0.37, pattern * 0.11);
     vec4 broad = texture(mainMap, at), fine = (texture(mainMap, at.yx * 3.3 + drift * 0.00004) - 0.5) * saturate(height * 4.0);
     float depth = broad.r + fine.r * 0.2 + fine.g * 0.07 - mix(0.77, 0.12, air.x);
+    depth -= saturate(1.0 - height * 4.0) * 0.1;
 
     // Slopes that face the light are bright, and so are thin edges in front of it; the thick middle is in shade.
     vec2 slope = broad.ba - 0.5 + fine.ab * mix(0.42, 0.15, air.w);
-    vec2 sunward = (toLight.xz - direction.xz * (toLight.y + 0.16)) * 0.9;
+    vec2 sunward = (toLight.xz - direction.xz * (toLight.y + 0.27)) * 0.9;
     float thick = saturate(depth * mix(3.4, 1.5, air.w));
     float lit = saturate(1.02 - thick * 0.8 - dot(slope, sunward) * mix(1.6, 0.8, air.w));
-    vec3 color = mix(cloudShade.rgb, cloudLightAt(direction), lit) + glow.rgb * saturate(halo * 2.2) * (0.7 - thick * 0.6);
+    vec3 color = mix(cloudShade.rgb, cloudLightAt(direction), lit) + glow.rgb * saturate(halo * 2.2) * (0.55 - thick * 0.5);
     color = mix(sky, color, saturate(height * mix(4.0, 1.6, air.z) + 0.1) * (1.0 - air.z * 0.5));
     float cover = saturate(depth * 10.0);
     return vec4(color, cover * cover * (3.0 - 2.0 * cover) * saturate(height * 12.0));
@@ -75,9 +75,9 @@ void main() {
 #ifdef DISC
     float clear = square(toSun.w) * saturate(direction.y * 300.0) * mix(1.0, saturate(night * 2.0), isMoon);
     float apart = length(direction - body);
-    float disc = saturate((0.031 - apart) / (forward.w * 1.5) + 0.5) * clear;
+    float disc = saturate((0.028 - apart) / (forward.w * 1.5) + 0.5) * clear;
     float corona = square(square(saturate(1.0 - apart / patchRadius))) * clear;
-    color += sunlight.rgb * corona * mix(0.7, 0.25, isMoon);
+    color += sunlight.rgb * corona * mix(0.5, 0.25, isMoon);
     color = mix(color, mix(sunlight.rgb * 0.6 + 0.55, moonFace(direction), isMoon), disc);
     shine = mix(disc + corona * 0.25, disc * 0.25, isMoon);
     cloud.a *= 1.0 - 0.7 * saturate(disc + corona * 2.0);

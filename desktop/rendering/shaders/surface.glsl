@@ -53,9 +53,9 @@ void main() {
     vec3 albedo = square(color.rgb * paint.rgb);
     vec3 sun = square(sunlight.rgb), sky = square(skylight.rgb);
 
-    // The sky lights from above, the ground from below, and a little comes from the eye, so that no face is flat.
+    // The sky lights from above and the ground from below. The rest only tells faces in the shade apart.
     float toEye = abs(dot(n, sight));
-    vec3 around = mix(sky * 0.42 + sun * 0.07, sky, n.y * 0.5 + 0.5) * (0.85 + 0.3 * toEye);
+    vec3 around = mix(sky * 0.42 + sun * 0.07, sky, n.y * 0.5 + 0.5) * (0.76 + 0.3 * toEye + 0.2 * dot(n.xz, vec2(0.8, 0.45)));
     around += square(horizon.rgb) * 0.16 * saturate(dot(n.xz, toLight.xz));
     float lit = saturate(dot(n, normalize(toLight.xyz + vec3(0.0, 0.16, 0.0))));
 
@@ -66,9 +66,9 @@ void main() {
     vec3 sunPart = sun * lit * (albedo + square(glint) * (tint * 6.0 + 0.05)) * (1.0 - unlit);
     vec3 skyPart = albedo * mix(around * (1.0 - metallic * gloss), vec3(1.0), unlit) + square(color.rgb * emission) * 1.6;
 
-    // In the dark, whatever is small and far off gets a moonlit rim: that is how aircraft are found at night.
-    float rim = square(square(1.0 - toEye)) * 0.5 + lit * 0.3 + saturate(n.y) * 0.1;
-    skyPart += vec3(0.4, 0.55, 0.8) * (rim + albedo * 0.5) * night * isSmall * saturate(distance / 120.0 - 0.6);
+    // At night a small, far thing is dark with bright moonlit edges, so that an aircraft shows against sky and cloud alike.
+    float rim = square(square(lit)) * 0.9 + square(square(1.0 - toEye)) * saturate(n.y) * 0.7;
+    skyPart = mix(skyPart, skyPart * 0.6 + vec3(0.6, 0.75, 1.0) * rim, night * isSmall * saturate(distance / 120.0 - 0.6));
 #ifdef MIRRORING
     mirrorTint = tint;
 #else
@@ -103,22 +103,14 @@ void main() {
 }
 #else
 uniform sampler2D mainMap;
-uniform sampler2DShadow shadowMap, coverMap;
 uniform samplerCube probeMap;
 
-// 1 in the middle of a depth map, fading to 0 at its edge.
-float within(vec3 at) { return saturate(5.0 - 10.0 * max(abs(at.x - 0.5), max(abs(at.y - 0.5), abs(at.z - 0.5)))); }
-
-float shadow() {
-    vec3 at = (toShadow * vec4(place + facing * 0.13, 1.0)).xyz - vec3(0.0, 0.0, 0.0003);
-    return (1.0 - texture(shadowMap, at)) * within(at);
-}
+#include "shadows"
 
 // How much of the sky is hidden by what stands over and beside a point.
 float cover() {
-    vec3 at = (toCover * vec4(place + facing * 0.5 + vec3(0.0, 0.15, 0.0), 1.0)).xyz;
-    float open = texture(coverMap, at + vec3(0.0035, 0.002, 0.0)) + texture(coverMap, at - vec3(0.0035, 0.002, 0.0));
-    return (1.0 - open / 2.0) * within(at);
+    vec3 off = place + facing * 0.5 + vec3(0.0, 0.15, 0.0);
+    return (coverAt(off + vec3(0.3, 0.0, 0.18)) + coverAt(off - vec3(0.3, 0.0, 0.18))) * 0.5;
 }
 
 vec3 lamplight() {
@@ -136,7 +128,7 @@ void main() {
     vec3 light = ambient.rgb, sun = direct.rgb;
     float opacity = direct.a;
 #ifdef SHADOWED
-    sun *= 1.0 - shadow();
+    sun *= 1.0 - shadowAt(place + facing * 0.13);
 #endif
 #ifdef OCCLUDED
     float open = 1.0 - saturate(cover() * 0.55 * skylight.w) * (1.0 - ambient.a);

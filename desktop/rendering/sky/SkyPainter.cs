@@ -4,10 +4,10 @@ namespace Kiln.Desktop;
 sealed class SkyPainter
 {
     const int CumulusCount = 44;
-    const int SeaVertices = 6 * 12 * 6;
+    const int VerticesInSeaRing = 12 * 6;
 
     readonly Shader day = new("sky"), night = new("sky", "STARS"), disc = new("sky", "STARS", "DISC");
-    readonly Shader cumulus = new("cumulus"), sea = new("sea");
+    readonly Shader cumulus = new("cumulus"), sea = new("sea"), nearSea = new("sea", "OCCLUDED");
     readonly SkyStyle style = Content.Load<SkyStyle>(SkyStyle.Path);
     readonly Skybox fallback = new();
     readonly GlTexture deckMap, cumulusMap, wavesMap;
@@ -59,11 +59,18 @@ sealed class SkyPainter
         Gl.DrawArrays(Gl.Triangles, 0, CumulusCount * 6);
     }
 
-    public void DrawSea(Water water)
+    public void DrawSea(Water water, Shading near)
     {
         wavesMap.Bind(Sampler.Main);
-        sea.Use(water.color.ToVector(), new Vector4(water.Transform.Position.Y, water.choppiness, 0, 0));
-        Gl.DrawArrays(Gl.Triangles, 0, SeaVertices);
+        DrawRings(near == (Shading.Shadowed | Shading.Occluded) ? nearSea : sea, water, 0, 2);
+        DrawRings(sea, water, 2, 4);
+    }
+
+    /// <summary>Each ring reaches five times as far as the last; the first two make 100 metres.</summary>
+    static void DrawRings(Shader shader, Water water, int first, int count)
+    {
+        shader.Use(water.color.ToVector(), new Vector4(water.Transform.Position.Y, water.choppiness, 0, 0));
+        Gl.DrawArrays(Gl.Triangles, first * VerticesInSeaRing, count * VerticesInSeaRing);
     }
 
     void DrawDisc(Vector4 values, Vector4 body)

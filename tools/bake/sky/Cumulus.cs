@@ -20,8 +20,8 @@ sealed class Cumulus
         float tallest = seed % 3 == 0 ? 66 : seed % 3 == 1 ? 50 : 38, peak = Between(-70, 70);
         for (int i = 0; i < 15; i++)
         {
-            float x = (i - 7) * 27 + Between(-10, 10), fall = MathF.Exp(-(x - peak) * (x - peak) / 14000);
-            float radius = Between(12, 20) + (tallest - 16) * fall * Between(0.55f, 1);
+            float x = (i - 7) * 25 + Between(-4, 4), fall = MathF.Exp(-(x - peak) * (x - peak) / 14000);
+            float radius = Between(17, 23) + (tallest - 19) * fall * Between(0.55f, 1);
             var centre = new Vector3(Width / 2 + x, Floor + radius * 0.35f, Between(-45, 45));
             Bud(centre, radius, 3);
             if (fall > 0.75f) Bud(centre + new Vector3(Between(-15, 15), radius * 1.05f, 15), radius * 0.78f, 3);
