@@ -1,0 +1,51 @@
+using Kiln.Tools;
+
+namespace Kiln.Tests;
+
+/// <summary>Whole stages of the real game, played by the gunners of the autoplay command.</summary>
+public class CampaignTests
+{
+    [Theory]
+    [InlineData("twin-cannon")]
+    [InlineData("quad-gun")]
+    public void AFirstWeaponPlaysTenStagesAndWinsTheFirstThree(string weapon)
+    {
+        using var battle = new Battle(weapon);
+
+        StageReport[] reports = [.. Enumerable.Range(1, 10).Select(number => battle.Auto.Play(number, GunnerKind.Aim))];
+
+        Assert.DoesNotContain(reports, report => report.Stalled || report.Crashes > 0);
+        Assert.All(reports[..3], report => Assert.True(report is { Won: true, Seconds: >= 20 and <= 120 }, $"{report}"));
+    }
+
+    [Fact]
+    public void AlliesDoNotWinAlone()
+    {
+        using var battle = new Battle();
+
+        StageReport[] reports = [.. Enumerable.Range(1, 10).Select(number => battle.Auto.Play(number, GunnerKind.Idle))];
+
+        Assert.DoesNotContain(reports, report => report.Stalled);
+        Assert.InRange(reports.Count(report => report.Won), 0, 2);
+        Assert.InRange(reports[0].Seconds, 30, 200);
+    }
+
+    [Theory]
+    [InlineData("rotary-gun", "armoured-car")]
+    [InlineData("heavy-gun", "tank")]
+    [InlineData("missile-launcher", "patrol-boat")]
+    [InlineData("gun-missile", "frigate")]
+    public void EveryLoadoutWinsAndLeavesNothingBehind(string weapon, string vehicle)
+    {
+        using var battle = new Battle(weapon, vehicle);
+        string[] roots = Roots();
+
+        Assert.True(battle.Auto.Play(2, GunnerKind.Aim) is { Won: true, Kills: > 0 });
+
+        Stage.Instance.SceneObject.DestroyImmediate();
+        battle.World.Run(6);
+        Assert.Empty(Roots().Except(roots).Where(name => !name.EndsWith("(singleton)")));
+
+        static string[] Roots() => [.. Scenes.Objects(includeInactive: true).Select(item => item.Transform.Root.Name).Distinct()];
+    }
+}
