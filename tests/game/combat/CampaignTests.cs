@@ -44,7 +44,7 @@ public class CampaignTests
 
         Stage.Instance.SceneObject.DestroyImmediate();
         battle.World.Run(6);
-        Assert.Empty(Roots().Except(roots).Where(name => !name.EndsWith("(singleton)")));
+        Assert.DoesNotContain(Roots().Except(roots), name => !name.EndsWith("(singleton)"));
 
         static string[] Roots() => [.. Scenes.Objects(includeInactive: true).Select(item => item.Transform.Root.Name).Distinct()];
     }
