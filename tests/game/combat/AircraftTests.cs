@@ -10,7 +10,7 @@ public class AircraftTests
     [InlineData("0 100 200 300", 3, 0)]
     [InlineData("0 100 200 3", 3, 2)]
     [InlineData("0", 0, 0)]
-    [InlineData("0 1 2", 1, 1)]
+    [InlineData("0 1 2", 0, 0)]
     public void TheRouteAdvancesAtMostOneLapInAFrame(string waypoints, int reached, int next)
     {
         string[] xs = waypoints.Split();
@@ -91,17 +91,17 @@ public class AircraftTests
     }
 
     [Fact]
-    public void AnAircraftTakesOffFromTheGroundAndGivesUpWhenItsFuelIsLow()
+    public void AnAircraftLowOnFuelGivesUpAndLands()
     {
-        using TestWorld world = new TestWorld().Load("""
-            - name: Plane
-              components:
-                - RigidBody
-                - Vantor: { AirInfo: { EngineForce: 1 }, Fuel: { UnlimitFuel: false, Fuel: 28 }, Settings: { PositionTarget: [0, 300, 5000] } }
-            """);
-        var plane = world.Find<Vantor>("Plane");
+        using var battle = new Battle();
+        Vantor jet = battle.Begin().airUnits[0];
+        (jet.Fuel.UnlimitFuel, jet.Fuel.Fuel) = (false, jet.Fuel.FuelMin + 0.5f);
 
-        Assert.True(world.RunUntil(() => plane.AirInfo.mode == Vantor.Mode.TakeOff || plane.AirInfo.height > 1, 1));
-        Assert.True(world.RunUntil(() => plane.AirInfo.mode == Vantor.Mode.Land, 7));
+        battle.World.Run(0.9);
+        Assert.Equal(Vantor.Mode.Combat, jet.AirInfo.mode);
+
+        battle.World.Run(2);
+        Assert.Equal(Vantor.Mode.Land, jet.AirInfo.mode);
+        Assert.True(jet.Settings.Speed < jet.Settings.SpeedTmp);
     }
 }

@@ -31,6 +31,16 @@ public class CampaignTests
     }
 
     [Theory]
+    [InlineData(5)]
+    [InlineData(10)]
+    public void MissilesAloneBringABossDown(int number)
+    {
+        using var battle = new Battle("missile-launcher");
+
+        Assert.True(battle.Auto.Play(number, GunnerKind.Aim).Won);
+    }
+
+    [Theory]
     [InlineData("rotary-gun", "armoured-car")]
     [InlineData("heavy-gun", "tank")]
     [InlineData("missile-launcher", "patrol-boat")]
