@@ -64,7 +64,7 @@ sealed class Gunner(InputFeed feed)
 
     /// <summary>What can be hurt: an aircraft's hull, or a boss's engine.</summary>
     static Transform SoftSpot(Vantor aircraft) =>
-        aircraft.SceneObject.Tree().Find(part => part.Tag == "AirUnit")?.Transform ?? aircraft.Transform;
+        aircraft.SceneObject.Tree(includeInactive: false).Find(part => part.Tag == "AirUnit")?.Transform ?? aircraft.Transform;
 
     void ChooseTarget()
     {

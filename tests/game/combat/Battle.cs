@@ -31,7 +31,8 @@ sealed class Battle : IDisposable
     /// <summary>Holds an aircraft still, so many degrees to the right of where the camera looks.</summary>
     public static Vantor Park(Vantor aircraft, float degrees = 0, float distance = 300)
     {
-        aircraft.Enabled = aircraft.Require<RigidBody>().Gravity = false;
+        (aircraft.AirInfo.mode, aircraft.AirInfo.EngineForce) = (Vantor.Mode.EngineOff, 0);
+        aircraft.Sensors.Engine = aircraft.Require<RigidBody>().Gravity = false;
         aircraft.Require<RigidBody>().Halt();
         aircraft.Transform.Position = Eye.Position + Quaternion.Around(Eye.Up, degrees) * Eye.Forward * distance;
         return aircraft;
