@@ -13,32 +13,34 @@ sealed class Contour
 
     public void SetRounded(Rect area, float radius, in Matrix3x2 toScreen, float magnification)
     {
-        radius = MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2 - 0.01f);
-        int steps = radius * magnification < 1 ? 0 : (int)MathF.Ceiling(1.5f * MathF.Sqrt(radius * magnification));
-        Vector2 reach = area.Size / 2 - new Vector2(steps == 0 ? 0 : radius);
-        local.Clear();
+        radius = MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2);
+        if (radius * magnification < 1)
+        {
+            SetPolygon(area, [new(1, 1), new(0, 1), new(0, 0), new(1, 0)], isOpen: false, toScreen);
+            return;
+        }
+
+        IsOpen = false;
+        Corners.Clear();
+        int steps = (int)MathF.Ceiling(1.5f * MathF.Sqrt(radius * magnification));
         for (int quarter = 0; quarter < 4; quarter++)
         {
-            Vector2 hub = area.Centre + reach * new Vector2(quarter is 0 or 3 ? 1 : -1, quarter < 2 ? 1 : -1);
-            if (steps == 0) local.Add(hub);
-            for (int step = 0; step <= steps && steps > 0; step++)
+            var side = new Vector2(quarter is 0 or 3 ? 1 : -1, quarter < 2 ? 1 : -1);
+            Vector2 hub = area.Centre + (area.Size / 2 - new Vector2(radius)) * side;
+            for (int step = 0; step <= steps; step++)
             {
                 (float sin, float cos) = MathF.SinCos((quarter + (float)step / steps) * MathF.PI / 2);
-                local.Add(hub + new Vector2(cos, sin) * radius);
+                Vector2 point = hub + new Vector2(cos, sin) * radius;
+                Vector2 outwards = Vector2.TransformNormal(new Vector2(cos, sin), toScreen).Normalized;
+                Corners.Add(new Corner(point, Vector2.Transform(point, toScreen), outwards));
             }
         }
-        Finish(toScreen, isOpen: false);
     }
 
-    public void SetPolygon(Rect area, Vector2[] shares, bool isOpen, in Matrix3x2 toScreen)
+    public void SetPolygon(Rect area, ReadOnlySpan<Vector2> shares, bool isOpen, in Matrix3x2 toScreen)
     {
         local.Clear();
         foreach (Vector2 share in shares) local.Add(area.Min + area.Size * share);
-        Finish(toScreen, isOpen);
-    }
-
-    void Finish(in Matrix3x2 toScreen, bool isOpen)
-    {
         IsOpen = isOpen;
         Corners.Clear();
         float winding = DoubledArea() * toScreen.GetDeterminant() < 0 ? -1 : 1;
