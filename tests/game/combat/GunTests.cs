@@ -9,7 +9,7 @@ public class GunTests
     {
         using var battle = new Battle("heavy-gun");
         Stage stage = battle.Begin();
-        foreach (Vantor aircraft in stage.airUnits) Battle.Park(aircraft, 180);
+        foreach (Vantor aircraft in stage.airUnits) Battle.Park(aircraft, 45);
 
         // It has reports but no flame to show with them.
         Battle.Vehicle.turrets.Single().cooldown = 2;

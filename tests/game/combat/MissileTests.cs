@@ -11,7 +11,7 @@ public class MissileTests
     {
         using var battle = new Battle("missile-launcher");
         List<Vantor> wave = battle.Begin().airUnits;
-        foreach (Vantor aircraft in wave) Battle.Park(aircraft, 90).Require<VantorAddon>().Enabled = false;
+        foreach (Vantor aircraft in wave) Battle.Park(aircraft, 45).Require<VantorAddon>().Enabled = false;
         Missile missile = Launcher.currentMissile!;
         battle.World.Feed.Press(Key.MouseLeft);
         battle.World.Run(2);
