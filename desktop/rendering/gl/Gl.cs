@@ -20,6 +20,8 @@ static unsafe partial class Gl
 
     public static void Switch(int what, bool on) => Call(what, on ? nameof(Enable) : nameof(Disable));
 
+    public static void Flush() => ((delegate* unmanaged<void>)Entry())();
+
     public static void Clear(int buffers) => Call(buffers);
 
     public static void DepthFunc(int test) => Call(test);

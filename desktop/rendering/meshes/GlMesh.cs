@@ -7,7 +7,6 @@ sealed class GlMesh : IDisposable
 {
     const int ChunkTriangles = 128;
     const int SmallMesh = 4000;
-    const int Sectors = 16;
 
     readonly Mesh mesh;
     readonly VertexArray array = new(3, 3, 0, 2);
@@ -63,7 +62,7 @@ sealed class GlMesh : IDisposable
         return all;
     }
 
-    /// <summary>Orders a part's triangles by their bearing from the origin, where the camera stays, and then outwards.</summary>
+    /// <summary>Orders a part's triangles in rings and sectors about the origin, which is where the camera stays.</summary>
     Chunk[] Cut(int[] indices, Range part)
     {
         (int start, int length) = part.GetOffsetAndLength(indices.Length);
@@ -87,8 +86,9 @@ sealed class GlMesh : IDisposable
     static long PlaceOf(Vector3 point)
     {
         float distance = point.Flattened.Length();
-        long sector = (long)((float.Atan2Pi(point.X, point.Z) + 1) / 2 * Sectors);
-        return (sector * 3 + (distance > 300 ? 2 : distance > 100 ? 1 : 0)) << 32 | (long)distance;
+        (long ring, int sectors) = distance > 300 ? (2, 32) : distance > 100 ? (1, 24) : (0, 16);
+        long sector = (long)((float.Atan2Pi(point.X, point.Z) + 1) / 2 * sectors);
+        return ring << 40 | sector << 32 | (long)distance;
     }
 
     Chunk Measure(int[] indices, int start, int count)

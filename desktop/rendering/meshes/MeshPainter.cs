@@ -7,6 +7,9 @@ sealed class MeshPainter(GlTextures textures, Probes probes)
 {
     const int FirstLampValue = 7;
 
+    /// <summary>Software OpenGL fills pixels on other threads, but only those of the triangles that have been flushed.</summary>
+    const int IndicesToAFlush = 9000;
+
     readonly GlCache<Mesh, GlMesh> rigid = new(mesh => new GlMesh(mesh));
     readonly GlCache<SkinnedMeshRenderer, GlMesh> skinned = new(renderer => new GlMesh(renderer.mesh!));
     readonly Dictionary<Shading, Shader> shaders = [];
@@ -126,6 +129,7 @@ sealed class MeshPainter(GlTextures textures, Probes probes)
     void Draw(List<Run> runs)
     {
         Span<Vector4> values = stackalloc Vector4[FirstLampValue + 2 * Lamps.Most];
+        int waiting = 0;
         foreach (ref readonly Run run in CollectionsMarshal.AsSpan(runs))
         {
             Material material = run.Material;
@@ -141,6 +145,9 @@ sealed class MeshPainter(GlTextures textures, Probes probes)
             Gl.FrontFace(matrix.GetDeterminant() < 0 ? Gl.Anticlockwise : Gl.Clockwise);
             run.Mesh.Bind();
             Gl.DrawElements(run.Start, run.Count);
+            if ((waiting += run.Count) < IndicesToAFlush) continue;
+            Gl.Flush();
+            waiting = 0;
         }
         Gl.Disable(Gl.CullFace);
     }
