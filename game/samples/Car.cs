@@ -26,6 +26,7 @@ public class Car : Component
     {
         body ??= Require<RigidBody>();
         body.CentreOfMass = centreOfMass?.LocalPosition;
+        WheelRR.SubstepVehicle(speed: 5, below: 5, above: 5);
     }
 
     protected override void EveryFrame() => (hInput, vInput) = (Input.Axis("Horizontal"), Input.Axis("Vertical"));

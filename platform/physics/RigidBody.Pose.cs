@@ -2,11 +2,6 @@ namespace Kiln.Platform;
 
 public sealed partial class RigidBody
 {
-    /// <summary>
-    /// A write to the transform that moves it by less than this, in metres, does not break off the flight.
-    /// </summary>
-    const float LongestNudge = 0.5f;
-
     Vector3 position, lastPosition, shownPosition;
     Quaternion rotation, lastRotation, shownRotation;
     int shownVersion;
@@ -19,6 +14,12 @@ public sealed partial class RigidBody
 
     /// <summary>The body's index in its list in the simulation.</summary>
     internal int Slot { get; set; }
+
+    /// <summary>
+    /// A write to the transform that moves it by less than this does not break off the flight: half a metre more than
+    /// the body flies in a slow frame.
+    /// </summary>
+    float LongestNudge => 0.5f + Velocity.Length() * 0.1f;
 
     /// <summary>Takes over what was written to the transform since it was last shown.</summary>
     internal void ReadTransform()
@@ -33,7 +34,7 @@ public sealed partial class RigidBody
         }
 
         Vector3 offset = written - shownPosition;
-        if (IsNew || Kinematic || offset.LengthSquared() > LongestNudge * LongestNudge)
+        if (IsNew || Kinematic || offset.Length() > LongestNudge)
         {
             IsNew |= !Kinematic;
             position = lastPosition = written;

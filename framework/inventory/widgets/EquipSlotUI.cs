@@ -32,8 +32,21 @@ public class EquipSlotUI : InventoryWidget
         if (item != null) InventoryManager.Instance.Equip(InventoryManager.Player, item.uuid, itemType);
     }
 
-    // Every change of equipment is announced as one of the inventory too.
+    public void OnEquip(SceneObject target, int itemID) => UpdateUI();
+
     protected override void Refresh() => UpdateUI();
+
+    protected override void Subscribe(InventoryManager manager)
+    {
+        manager.eventOnEquip += OnEquip;
+        manager.eventOnUnequip += OnEquip;
+    }
+
+    protected override void Unsubscribe(InventoryManager manager)
+    {
+        manager.eventOnEquip -= OnEquip;
+        manager.eventOnUnequip -= OnEquip;
+    }
 
     protected override void FirstFrame() => PointerRelay.Listen(SceneObject, Gesture.Click, _ => OnClick());
 }

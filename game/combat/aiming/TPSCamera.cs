@@ -72,26 +72,24 @@ public sealed class TPSCamera : PivotRig
     protected override void WhenCreated()
     {
         instance = this;
-        HoldCursor(m_LockCursor);
+        CursorGrip.IsHeld = m_LockCursor;
         m_TransformTargetRot = Transform.LocalRotation;
     }
 
     protected override void WhenEnabled() => TakeAnglesFromPose();
 
-    protected override void WhenDisabled() => HoldCursor(false);
+    protected override void WhenDisabled() => CursorGrip.IsHeld = false;
 
     protected override void EveryFrame()
     {
         bool isAiming = Corvane.Instance.GameState == GameState.Stage && Clock.Scale > 0;
         m_LockCursor = isAiming && !Device.IsMobile;
-        HoldCursor(m_LockCursor);
+        CursorGrip.IsHeld = m_LockCursor;
         if (!isAiming) return;
 
         if (Device.IsMobile) Turn(Joystick.Instance?.Direction ?? Vector2.Zero, Clock.Delta);
         else Turn(new Vector2(Input.Axis("Mouse X"), Input.Axis("Mouse Y")), MathF.Min(Clock.Delta, LongestMouseFrame));
     }
-
-    static void HoldCursor(bool held) => (Cursor.Lock, Cursor.IsVisible) = (held ? CursorLock.Locked : CursorLock.None, !held);
 
     void TakeAnglesFromPose()
     {

@@ -91,9 +91,7 @@ public sealed class VantorAddon : Component
         await Delay.Seconds(Dice.Range(1f, 2f));
         if (IsDestroyed) return;
 
-        // Measured from the aircraft, which flies a long way while the signature drifts.
-        var aside = new Vector3(Dice.Range(0f, 10f), 0, Dice.Range(0f, 10f));
-        Drift(signature, signature.Parent!.ToLocalPoint(signature.Position + aside), 1.5f);
+        LeaveBehind(signature);
         (int count, float interval) = (Dice.Range(2, 10), Dice.Range(0.1f, 1f));
         for (int i = 0; i < count && vantor.IsFighting; i++)
         {
@@ -102,14 +100,22 @@ public sealed class VantorAddon : Component
         }
 
         await Delay.Seconds(1.5f);
-        Drift(signature, Vector3.Zero, 1);
+        DrawIn(signature);
         await Delay.Seconds(1);
         isFlaring = false;
     }
 
-    static void Drift(Transform signature, Vector3 localGoal, float seconds)
+    /// <summary>Holds the signature by the first flare while the aircraft flies on. It then trails behind.</summary>
+    static void LeaveBehind(Transform signature)
+    {
+        Vector3 start = signature.Position;
+        var aside = new Vector3(Dice.Range(0f, 10f), 0, Dice.Range(0f, 10f));
+        _ = new Tween(signature, 1.5f, t => signature.Position = start + aside * t);
+    }
+
+    static void DrawIn(Transform signature)
     {
         Vector3 start = signature.LocalPosition;
-        _ = new Tween(signature, seconds, t => signature.LocalPosition = Vector3.Lerp(start, localGoal, t));
+        _ = new Tween(signature, 1, t => signature.LocalPosition = start * (1 - t));
     }
 }

@@ -29,7 +29,9 @@ public sealed class WheelCollider : Component
     public Transform? model;
 
     readonly List<Hit> hits = [];
+    (float Speed, int Below, int Above) substeps = (0, 1, 1);
     float compression;
+    float lastLoad;
     float spin;
     float rolled;
 
@@ -44,6 +46,18 @@ public sealed class WheelCollider : Component
 
     /// <summary>Turns a minute; negative when rolling backwards.</summary>
     public float Rpm => spin * 60 / MathF.Tau;
+
+    /// <summary>
+    /// Has all the wheels of this one's body work out their springs in several parts of each step, which keeps stiff
+    /// ones calm.
+    /// </summary>
+    /// <param name="speed">In metres a second: what the body's speed is below or above.</param>
+    public void SubstepVehicle(float speed, int below, int above)
+    {
+        SceneObject vehicle = RigidBody.Above(Transform)?.SceneObject ?? SceneObject;
+        foreach (WheelCollider wheel in vehicle.GetAllInChildren<WheelCollider>())
+            wheel.substeps = (speed, int.Max(below, 1), int.Max(above, 1));
+    }
 
     protected override void PhysicsStep()
     {
@@ -72,10 +86,25 @@ public sealed class WheelCollider : Component
     float Bear(RigidBody body, Hit ground)
     {
         float pressed = travel + radius - ground.Distance;
-        float load = MathF.Max(spring * pressed + damper * (pressed - compression) / Clock.Step, 0);
-        compression = pressed;
-        body.PushAt(ground.Normal * load, ground.Point);
-        return load;
+        int parts = body.Velocity.Length() < substeps.Speed ? substeps.Below : substeps.Above;
+        float give = body.GiveAt(ground.Point, ground.Normal);
+        (lastLoad, compression) = (MeanLoad(pressed, (pressed - compression) / Clock.Step, give, parts), pressed);
+        body.PushAt(ground.Normal * lastLoad, ground.Point);
+        return lastLoad;
+    }
+
+    /// <summary>Follows the spring through a step, as if the weight on it were what it bore in the last.</summary>
+    float MeanLoad(float pressed, float rate, float give, int parts)
+    {
+        (float sum, float seconds) = (0, Clock.Step / parts);
+        for (int part = 0; part < parts; part++)
+        {
+            float load = MathF.Max(spring * pressed + damper * rate, 0);
+            sum += load;
+            rate -= (load - lastLoad) * give * seconds;
+            pressed += rate * seconds;
+        }
+        return sum / parts;
     }
 
     void Roll(RigidBody body, Hit ground, float load)
@@ -102,7 +131,7 @@ public sealed class WheelCollider : Component
         const float Fastest = 200;
         float perTorque = Clock.Step / (mass * radius * radius / 2);
         spin = Maths.Clamp(spin + DriveTorque * perTorque, -Fastest, Fastest);
-        spin = Maths.MoveTowards(spin, 0, BrakeTorque * perTorque);
-        compression = 0;
+        spin = Maths.MoveTowards(spin, 0, MathF.Max(BrakeTorque, 0) * perTorque);
+        compression = lastLoad = 0;
     }
 }

@@ -105,14 +105,16 @@ sealed class Touching
         return true;
     }
 
+    /// <summary>A listener that switches the object off does not keep the news from those after it.</summary>
     void TellListeners(SceneObject item, News news)
     {
+        if (!item.IsActive) return;
         for (int i = 0; i < item.Components.Length; i++)
         {
             Component component = item.Components[i];
             try
             {
-                if (!component.IsRunning) continue;
+                if (!component.Enabled || component.IsDestroyed) continue;
                 if (IsOverlap && component is IVolumeListener watcher) Tell(watcher, news);
                 else if (!IsOverlap && component is IContactListener listener) Tell(listener, news);
             }

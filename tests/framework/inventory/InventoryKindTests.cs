@@ -34,6 +34,12 @@ public class InventoryKindTests
     [InlineData("ConditionContainer: { container: Player, item: items/herb, amount: 0 }", false)]
     [InlineData("ConditionRecipe: { item1: items/flask, item2: items/herb }", true)]
     [InlineData("ConditionRecipe: { item1: items/flask }", false)]
+    [InlineData("ConditionAffordItem: { item: items/sword, amount: 2 }", true)]
+    [InlineData("ConditionAffordItem: items/gem", false)]
+    [InlineData("ConditionItem: { item: items/gem }", true)]
+    [InlineData("ConditionItem: { item: items/gem, minAmount: 1 }", false)]
+    [InlineData("ConditionTotalWeight: { comparison: Equal, value: 0.005 }", true)]
+    [InlineData("ConditionTotalWeight: { comparison: GreaterThan, value: 0 }", false)]
     [InlineData("ConditionContainerUI: IsOpen", true)]
     [InlineData("ConditionMerchantUI: IsOpen", false)]
     [InlineData("ConditionInventoryUI: IsClosed", true)]
@@ -63,6 +69,57 @@ public class InventoryKindTests
         MerchantUIManager.CloseMerchant();
         ContainerUIManager.OpenContainer(Chest);
         Assert.Equal(invoker, invokers.SingleOrDefault());
+    }
+
+    [Fact]
+    public void ActionsWorkTheWidgets()
+    {
+        using TestWorld world = Open();
+        Bag.AddItemToInventory(Tonic);
+        Bag.AddItemToInventory(Sword);
+        world.With("panel", """
+            components:
+              - HotbarUI
+              - SelectedItemUI
+              - ItemsListUI: { prefabItem: { components: [ItemUI] } }
+              - Actions:
+                  - ActionHotbarBind: { hotbar: Invoker, item: items/tonic }
+                  - ActionSelectItem: items/sword
+                  - ActionItemsListType: { itemsListUI: ., itemTypes: 8 }
+                  - ActionWait: 0.5
+                  - ActionHotbarUnbind: Invoker
+                  - ActionDeselectItem
+            """);
+        SceneObject panel = Content.Load<Template>("panel").Copy();
+        (int?, int?) Shown() => (panel.Require<HotbarUI>().item?.uuid, panel.Require<SelectedItemUI>().item?.uuid);
+
+        panel.Require<Actions>().ExecuteWithTarget(panel);
+        world.Step();
+        Assert.Equal((Tonic, Sword), Shown());
+        Assert.Equal(Tonic, panel.GetAllInChildren<ItemUI>()[1..].Single().item?.uuid);
+        world.Run(0.6);
+        Assert.Equal((null, null), Shown());
+    }
+
+    [Theory]
+    [InlineData("types: 1", "IgniterUnequipType", 1)]
+    [InlineData("types: 1", "IgniterUnequipType: { itemTypes: 2 }", 0)]
+    [InlineData("types: 2", "IgniterUnequip", 0)]
+    [InlineData("unequip: Item, item: items/sword", "IgniterUnequipItem: items/sword", 1)]
+    [InlineData("unequip: Item, item: items/sword", "IgniterEquip", 1)]
+    public void ASwordUsedByADropAndTakenOffAgainIsHeardOf(string unequip, string igniter, int firings)
+    {
+        using TestWorld world = Open();
+        SceneObject script = Script(
+            world, $"IgniterDropToConsume, Trigger: {{ igniters: {{ {igniter} }} }}, ActionUnequip: {{ {unequip} }}");
+        int heard = 0;
+        script.Require<Trigger>().onExecute.Raised += _ => heard++;
+        world.Step();
+
+        Bag.AddItemToInventory(Sword);
+        script.Require<IgniterDropToConsume>().OnDrop(ItemOf(Sword));
+        script.Require<ActionUnequip>().InstantExecute(null, [], 0);
+        Assert.Equal(firings, heard);
     }
 
     static SceneObject Script(TestWorld world, string component)

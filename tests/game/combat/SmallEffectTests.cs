@@ -1,0 +1,45 @@
+namespace Kiln.Tests;
+
+public class SmallEffectTests
+{
+    [Fact]
+    public void AGunsLoopFollowsItsStartAndAPauseEndsItUntilTheNextBurst()
+    {
+        using TestWorld world = new TestWorld().Load("""
+            - name: Gun
+              components:
+                - Turret
+                - SoundSource: { volume: 0.7 }
+                - LoopSound: { startSound: sounds/rotary-start, loopSound: sounds/rotary-loop }
+            """);
+        (Turret turret, SoundSource voice) = (world.Find<Turret>("Gun"), world.Find<SoundSource>("Gun"));
+        (turret.firingTimsSpan, turret.firing) = (TimeSpan.MaxValue, true);
+        world.Step(3);
+        Assert.False(voice.IsPlaying);
+        world.Run(2);
+        Assert.True(voice.IsPlaying);
+
+        Clock.Scale = 0;
+        world.Step();
+        Assert.Equal(0, voice.volume);
+        Clock.Scale = 1;
+        world.Run(1);
+        Assert.Equal((false, 0.7f), (voice.IsPlaying, voice.volume));
+    }
+
+    [Fact]
+    public void ALampFlickersAroundItsFirstStrengthAndAPropellerGoesWithItsBlades()
+    {
+        using TestWorld world = new TestWorld().Load("""
+            - name: Lamp
+              components:
+                - Light: { intensity: 4 }
+                - RandomLightIntensity: { intensityMultiplyFrom: 0.5, intensityMultiplyTo: 0.6 }
+            - { name: Hub, components: [Propeller] }
+            """);
+        SceneObject hub = world.Find("Hub");
+        world.Run(1);
+        Assert.InRange(world.Find<Light>("Lamp").intensity, 2, 2.4f);
+        Assert.True(hub.IsDestroyed);
+    }
+}
