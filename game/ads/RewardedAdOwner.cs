@@ -9,8 +9,10 @@ public abstract class RewardedAdOwner : Component
     {
         var advert = new Advert(AdvertFormat.Rewarded, unitId);
         advert.Loaded += HandleLoaded;
-        advert.FailedToLoad += reason => Conclude("HandleRewardedAdFailedToLoad event received with message: " + reason);
-        advert.FailedToShow += reason => Conclude("HandleRewardedAdFailedToShow event received with message: " + reason);
+        advert.FailedToLoad += reason =>
+            Conclude("HandleRewardedAdFailedToLoad event received with message: " + reason);
+        advert.FailedToShow += reason =>
+            Conclude("HandleRewardedAdFailedToShow event received with message: " + reason);
         advert.RewardEarned += HandleReward;
         advert.Closed += () => Conclude("HandleRewardedAdClosed event received");
         return advert;

@@ -5,7 +5,8 @@ public partial class Corvane
     /// <summary>Offers one item that the player does not own yet, in return for an advert.</summary>
     public void PopupRewardItem()
     {
-        Item[] offers = [.. popupRewardItems.Select(holder => holder.item!).Where(item => !InventoryWrapper.hasItem(item))];
+        Item[] offers =
+            [.. popupRewardItems.Select(holder => holder.item!).Where(item => !InventoryWrapper.hasItem(item))];
         if (offers.Length == 0) return;
         Item offer = offers[Dice.Range(0, offers.Length)];
         RewardPopup.Show(offer, popup => Claim(offer, popup).Forget(this));

@@ -137,7 +137,8 @@ public partial class Corvane : Component
         if (!this.Exists()) return;
 
         // A stage that was left in the meantime must not decide the one that has been started since.
-        if (GameState == GameState.Stage && stageObject == ended) ShowResult(Player.instance.isGroundUnit() == groundTeamWon);
+        if (GameState == GameState.Stage && stageObject == ended)
+            ShowResult(Player.instance.isGroundUnit() == groundTeamWon);
         Player.instance.OnGameOver();
     }
 

@@ -20,8 +20,8 @@ public sealed class TaggedObjects
     }
 
     public SceneObject? Nearest(
-        string[] tags, Transform viewer, float range =
-            float.PositiveInfinity, float leastBearing = float.NegativeInfinity)
+        string[] tags, Transform viewer,
+        float range = float.PositiveInfinity, float leastBearing = float.NegativeInfinity)
     {
         SceneObject? nearest = null;
         foreach (SceneObject item in InView(tags, viewer, range, leastBearing))

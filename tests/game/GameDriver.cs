@@ -17,7 +17,8 @@ public static class GameDriver
     /// <summary>Starts the program, as far as its first view.</summary>
     public static TestWorld Launch(TempFolder? saves = null, bool touch = false)
     {
-        TestWorld world = new TestWorld(new WorldSettings { PreferenceFile = saves?["save"], Touch = touch }).Start("game");
+        TestWorld world =
+            new TestWorld(new WorldSettings { PreferenceFile = saves?["save"], Touch = touch }).Start("game");
         Device.Language = System.Globalization.CultureInfo.InvariantCulture;
         world.Run(0.3);
         return world;

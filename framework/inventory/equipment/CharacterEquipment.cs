@@ -8,7 +8,9 @@ public class CharacterEquipment : GlobalID, IGameSave
     public Equipment equipment = new();
     public bool saveEquipment = true;
 
-    /// <summary>A record that is loaded but not yet worn. A save in that frame must not put empty slots over it.</summary>
+    /// <summary>
+    /// A record that is loaded but not yet worn. A save in that frame must not put empty slots over it.
+    /// </summary>
     Equipment? restoring;
 
     static Dictionary<int, Inventory.Item> Catalogue => InventoryManager.Instance.itemsCatalogue;

@@ -6,7 +6,8 @@ public partial class InventoryManager
     {
         if (RequireEquipment(target)?.CanEquip(uuid) != true) return false;
         Item item = itemsCatalogue[uuid];
-        return item.equipable && ItemType.IsIn(item.itemTypes, itemType) && item.conditionsEquip?.Check(target) != false;
+        return item.equipable && ItemType.IsIn(item.itemTypes, itemType)
+            && item.conditionsEquip?.Check(target) != false;
     }
 
     /// <summary>How many of the target's slots hold the item.</summary>
@@ -17,7 +18,9 @@ public partial class InventoryManager
         RequireEquipment(target)?.HasEquipTypes(itemTypes) ?? false;
 
     public virtual Item? GetEquip(SceneObject? target, int itemType) =>
-        RequireEquipment(target)?.GetEquip(itemType) is { } uuid and not 0 ? itemsCatalogue.GetValueOrDefault(uuid) : null;
+        RequireEquipment(target)?.GetEquip(itemType) is { } uuid and not 0
+            ? itemsCatalogue.GetValueOrDefault(uuid)
+            : null;
 
     public virtual bool Equip(SceneObject? target, int uuid, int itemType)
     {
@@ -47,7 +50,8 @@ public partial class InventoryManager
         if (target.Get<CharacterEquipment>() is { } equipment) return equipment;
 
         Type kind = target == Player ? typeof(PlayerEquipment) : typeof(CharacterEquipment);
-        Log.Warning($"Adding <b>{kind.Name}</b> component because none was found. Consider adding one in the Editor", target);
+        Log.Warning(
+            $"Adding <b>{kind.Name}</b> component because none was found. Consider adding one in the Editor", target);
         return (CharacterEquipment)target.Add(kind);
     }
 

@@ -40,7 +40,8 @@ public partial class InventoryManager : Singleton<InventoryManager>, IGameSave
     /// <summary>The object of the player hook, if there is one.</summary>
     internal static SceneObject? Player => HookPlayer.Instance?.SceneObject;
 
-    internal static DatabaseInventory.InventorySettings Settings => (INVENTORY ??= DatabaseInventory.Load()).inventorySettings;
+    internal static DatabaseInventory.InventorySettings Settings =>
+        (INVENTORY ??= DatabaseInventory.Load()).inventorySettings;
 
     internal static float WeightLimit => Settings.maxInventoryWeight?.GetValue(Player) ?? DefaultWeightLimit;
 

@@ -1,6 +1,6 @@
 /// <summary>
-/// The camera's place behind the weapon, as a child of the aiming rig. It swings round with the rig, but as the aim rises
-/// it sinks only as far as the ground and the deck allow.
+/// The camera's place behind the weapon, as a child of the aiming rig. It swings round with the rig, but as the aim
+/// rises it sinks only as far as the ground and the deck allow.
 /// </summary>
 [CallOrder(1)]
 public sealed class AimingEye : Component

@@ -7,7 +7,9 @@ public sealed class TPSCamera : PivotRig
     /// <summary>The frame rate at which <see cref="m_TurnSpeed"/> is degrees to a unit of input.</summary>
     const float NominalFrameRate = 60;
 
-    /// <summary>The mouse's axes already grow with the length of a frame, so a stall would count twice and throw the aim.</summary>
+    /// <summary>
+    /// The mouse's axes already grow with the length of a frame, so a stall would count twice and throw the aim.
+    /// </summary>
     const float LongestMouseFrame = 1 / 30f;
 
     public static TPSCamera instance = null!;
@@ -66,7 +68,8 @@ public sealed class TPSCamera : PivotRig
 
     protected override void FollowTarget(float deltaTime)
     {
-        if (m_Target.Exists()) Transform.Position = Maths.Lerp(Transform.Position, m_Target.Position, deltaTime * m_MoveSpeed);
+        if (m_Target.Exists())
+            Transform.Position = Maths.Lerp(Transform.Position, m_Target.Position, deltaTime * m_MoveSpeed);
     }
 
     protected override void WhenCreated()
@@ -102,7 +105,8 @@ public sealed class TPSCamera : PivotRig
     {
         Vector2 turn = input * (m_TurnSpeed * TurnSpeedMultiplier * seconds * NominalFrameRate);
         m_LookAngle += turn.X;
-        if (m_VerticalAutoReturn) m_TiltAngle = input.Y > 0 ? -m_TiltMin * MathF.Min(input.Y, 1) : m_TiltMax * MathF.Min(-input.Y, 1);
+        if (m_VerticalAutoReturn)
+            m_TiltAngle = input.Y > 0 ? -m_TiltMin * MathF.Min(input.Y, 1) : m_TiltMax * MathF.Min(-input.Y, 1);
         else m_TiltAngle -= turn.Y;
 
         (float pitch, float yaw) = LockTarget.Exists() ? AnglesTo(LockTarget) : (0, 0);
@@ -110,7 +114,8 @@ public sealed class TPSCamera : PivotRig
         if (!LockTarget.Exists()) m_TiltAngle = ClampTilt(m_TiltAngle);
         else if (wanted <= -m_TiltMin || wanted >= m_TiltMax) m_TiltAngle = ClampTilt(wanted) - pitch;
 
-        m_TransformTargetRot = Quaternion.FromEuler(ClampTilt(Maths.DeltaAngle(0, pitch + m_TiltAngle)), yaw + m_LookAngle, 0);
+        m_TransformTargetRot =
+            Quaternion.FromEuler(ClampTilt(Maths.DeltaAngle(0, pitch + m_TiltAngle)), yaw + m_LookAngle, 0);
         Transform.LocalRotation = m_TurnSmoothing > 0
             ? Maths.Slerp(Transform.LocalRotation, m_TransformTargetRot, m_TurnSmoothing * Clock.Delta)
             : m_TransformTargetRot;

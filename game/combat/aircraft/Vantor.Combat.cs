@@ -33,7 +33,8 @@ public sealed partial class Vantor
 
     void DrawTurn(int from, int to)
     {
-        targetSet.directionTurn = new Vector3(Dice.Range(from, to), Dice.Range(from, to), Dice.Range(from, to)) + Vector3.One;
+        targetSet.directionTurn =
+            new Vector3(Dice.Range(from, to), Dice.Range(from, to), Dice.Range(from, to)) + Vector3.One;
         (targetSet.timestatetemp, targetSet.attacking) = (Clock.Time, false);
     }
 

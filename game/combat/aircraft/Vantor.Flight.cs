@@ -55,7 +55,8 @@ public sealed partial class Vantor
     }
 
     void TurnTowardsHeading(float agility) =>
-        Transform.Rotation = Maths.Lerp(Transform.Rotation, Settings.mainRot, Clock.Step * Settings.RotationSpeed * agility);
+        Transform.Rotation =
+            Maths.Lerp(Transform.Rotation, Settings.mainRot, Clock.Step * Settings.RotationSpeed * agility);
 
     void StretchEffects()
     {
@@ -98,8 +99,8 @@ public sealed partial class Vantor
         Quaternion toRight = Quaternion.Around(Transform.Up, Settings.RayAngle / 2);
         bool isLeftBlocked = IsBlocked(toRight.Inverted * ahead, reach);
         bool isRightBlocked = IsBlocked(toRight * ahead, reach);
-        if (isLeftBlocked || isRightBlocked)
-            Transform.TurnAround(Transform.Position, Vector3.Up, (isLeftBlocked ? 1 : -1) * DegreesPerSecond * Clock.Step);
+        float turn = (isLeftBlocked ? 1 : -1) * DegreesPerSecond * Clock.Step;
+        if (isLeftBlocked || isRightBlocked) Transform.TurnAround(Transform.Position, Vector3.Up, turn);
         if (isRightBlocked) Rise(Clock.Step);
     }
 

@@ -87,7 +87,8 @@ public sealed partial class Vantor
     bool IsReadyToAttack()
     {
         bool isJet = type == Type.JetFigther;
-        float gunRange = isJet ? MathF.Min(targetSet.AttackRangeMax, targetSet.AttackRangeMin) : targetSet.AttackRangeMax;
+        float gunRange =
+            isJet ? MathF.Min(targetSet.AttackRangeMax, targetSet.AttackRangeMin) : targetSet.AttackRangeMax;
         bool canBomb = isJet ? IsFlownByAi : TargetInfo.angleOfAttack.Y < RoughlyAhead;
         return (TargetInfo.TargetDistance < gunRange && weapons.GunAmmo != 0)
             || weapons.MissileAmmo != 0

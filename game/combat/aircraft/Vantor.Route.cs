@@ -45,5 +45,6 @@ public sealed partial class Vantor
     }
 
     void HeadFor(Transform point) =>
-        (Waypoint.waypointmp, Waypoint.currentWaypoint, Waypoint.WaypointPosition) = (point, point.SiblingIndex, point.Position);
+        (Waypoint.waypointmp, Waypoint.currentWaypoint, Waypoint.WaypointPosition) =
+            (point, point.SiblingIndex, point.Position);
 }

@@ -40,5 +40,6 @@ public sealed partial class Vantor
     }
 
     /// <summary>Degrees between the nose and the target, which must exist.</summary>
-    float AngleToTarget() => Vector3.Angle(Transform.Forward, TargetInfo.Target!.Transform.Position - Transform.Position);
+    float AngleToTarget() =>
+        Vector3.Angle(Transform.Forward, TargetInfo.Target!.Transform.Position - Transform.Position);
 }

@@ -1,4 +1,6 @@
-/// <summary>A unit's crew. It sits on a direct child of the unit, which is switched off when the player takes over.</summary>
+/// <summary>
+/// A unit's crew. It sits on a direct child of the unit, which is switched off when the player takes over.
+/// </summary>
 public class Ai : Component
 {
     /// <summary>A read-out for debugging.</summary>

@@ -16,6 +16,7 @@ public sealed class ImpactEffects : Component, IContactListener
         if (contact.RelativeVelocity.Length() < leastSpeed) return;
         if (SceneCamera.Main is { } camera && Vector3.Distance(camera.Transform.Position, point) > range) return;
         foreach ((string layer, SceneObject effect) in byLayer)
-            if (Layers.Named(layer) == contact.Other.SceneObject.Layer) PooledEffect.Show(effect, point, Quaternion.Identity);
+            if (Layers.Named(layer) == contact.Other.SceneObject.Layer)
+                PooledEffect.Show(effect, point, Quaternion.Identity);
     }
 }

@@ -37,7 +37,8 @@ public class Projectile : Component, IContactListener
     public virtual void WhenContactBegins(in Contact contact)
     {
         string tag = contact.Other.SceneObject.Tag;
-        if (tag is "AirUnit" or "Missile") PooledEffect.Show(HitEffectPrefab, contact.Points[0].Position, Quaternion.Identity);
+        if (tag is "AirUnit" or "Missile")
+            PooledEffect.Show(HitEffectPrefab, contact.Points[0].Position, Quaternion.Identity);
         else if (tag != "Projectile") SceneObject.SetActive(false);
         if (tag == "Missile") Parent.OrNull()?.missileOrBombKillCount += 1;
 

@@ -24,7 +24,9 @@ public sealed class Turret : Component
     public SceneObject? ShootEffect;
     public Transform muzzle = null!;
 
-    /// <summary>Whether the flame burns for as long as the turret is firing, in high quality, or once for each report.</summary>
+    /// <summary>
+    /// Whether the flame burns for as long as the turret is firing, in high quality, or once for each report.
+    /// </summary>
     public bool isFireFlameLoop = true;
 
     public SceneObject? FireFlame;

@@ -99,7 +99,8 @@ public sealed partial class Missile
     {
         float weight = rigidBody.Mass * Physics.Gravity.Length();
         rigidBody.Push(Transform.Forward * (thrust * weight), PushMode.Force);
-        if (mode == MissileMode.Unguided) rigidBody.Push(Transform.Right * (Dice.Value * dispersion * weight), PushMode.Force);
+        if (mode == MissileMode.Unguided)
+            rigidBody.Push(Transform.Right * (Dice.Value * dispersion * weight), PushMode.Force);
     }
 
     void Steer()

@@ -57,7 +57,9 @@ public sealed partial class Missile : Projectile
     /// <summary>Metres of jitter in its aim; without guidance, its sideways force in multiples of its weight.</summary>
     public float dispersion = 5;
 
-    /// <summary>The largest steering demand, in degrees. Times the mass, it is the fastest turn in radians a second.</summary>
+    /// <summary>
+    /// The largest steering demand, in degrees. Times the mass, it is the fastest turn in radians a second.
+    /// </summary>
     public float maneuverability = 1;
 
     /// <summary>Degrees off the nose at which the seeker loses its target.</summary>
@@ -69,7 +71,9 @@ public sealed partial class Missile : Projectile
     /// <summary>It explodes within this many metres of its target; 0 for never.</summary>
     public float proximityFuze = 1;
 
-    /// <summary>0, 1 or 2 give a spin of 24, 30 or 36 radians a second. Any other keeps <see cref="rotationAngular"/>.</summary>
+    /// <summary>
+    /// 0, 1 or 2 give a spin of 24, 30 or 36 radians a second. Any other keeps <see cref="rotationAngular"/>.
+    /// </summary>
     public int rotation = 1;
 
     public float rotationAngular = 24;
@@ -131,7 +135,9 @@ public sealed partial class Missile : Projectile
 
     public enum TargetType { None, Land, Air, All }
 
-    /// <summary>After the explosion it is gone, back on its rail at once, or back after <see cref="reloadTime"/>.</summary>
+    /// <summary>
+    /// After the explosion it is gone, back on its rail at once, or back after <see cref="reloadTime"/>.
+    /// </summary>
     public enum ReloadMode { Destroy, Manual, Auto }
 
     public Vector3 TargetPosition { get => targetPos; set => targetPos = value; }

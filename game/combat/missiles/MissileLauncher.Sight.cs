@@ -44,7 +44,8 @@ public sealed partial class MissileLauncher
     void Mark(Graphic? marker, Vector3? point)
     {
         marker?.SceneObject.SetActive(point != null);
-        if (point != null && mainCamera != null) marker?.Box.ScreenPosition = mainCamera.WorldToScreen(point.Value).AsVector2();
+        if (point != null && mainCamera != null)
+            marker?.Box.ScreenPosition = mainCamera.WorldToScreen(point.Value).AsVector2();
     }
 
     void Designate(Missile missile, Transform laser)
@@ -79,7 +80,8 @@ public sealed partial class MissileLauncher
         for (int i = scanned.Count - 1; i >= 0; i--)
         {
             if (scanned[i].Collider.Get<DetectExplosion>() is not { isActive: true } receiver) continue;
-            if (!receiver.targetLocked(missile.targetType) || FirstInSight(seeker, receiver.Transform) != receiver.SceneObject) continue;
+            if (!receiver.targetLocked(missile.targetType)) continue;
+            if (FirstInSight(seeker, receiver.Transform) != receiver.SceneObject) continue;
             missile.target = receiver.Transform;
             Report("Target Locked: ", receiver.Name);
         }

@@ -83,7 +83,8 @@ public sealed partial class MissileLauncher : Component
     {
         if (isWaiting) return false;
         Missile? missile = currentMissile.OrNull();
-        if (missile is { mode: Missile.MissileMode.Homing } && launchAfterLock && !missile.target.Exists()) return false;
+        if (missile is { mode: Missile.MissileMode.Homing } && launchAfterLock && !missile.target.Exists())
+            return false;
         if (missile != null)
         {
             missiles.TryDequeue(out _);
@@ -132,7 +133,8 @@ public sealed partial class MissileLauncher : Component
 
     public void reloadCustom(int units)
     {
-        for (int i = 0; i < units && missiles.Count < units && missilesPool.TryDequeue(out Missile? spare); i++) spare.reload();
+        for (int i = 0; i < units && missiles.Count < units && missilesPool.TryDequeue(out Missile? spare); i++)
+            spare.reload();
     }
 
     public void reloadAll()

@@ -23,5 +23,6 @@ public sealed class MissileRid : Component
     }
 
     protected override void FirstFrame() =>
-        (originalLocalPosition, originalLocalRotation, initiated) = (Transform.LocalPosition, Transform.LocalRotation, true);
+        (originalLocalPosition, originalLocalRotation, initiated) =
+            (Transform.LocalPosition, Transform.LocalRotation, true);
 }

@@ -3,7 +3,9 @@ namespace Brindle;
 /// <summary>The steps that <see cref="DetectExplosion"/> and <see cref="ActionEvents"/> share.</summary>
 static class Reaction
 {
-    /// <summary>Switches objects off, on and over. The reacting object itself is left on, so that it can finish.</summary>
+    /// <summary>
+    /// Switches objects off, on and over. The reacting object itself is left on, so that it can finish.
+    /// </summary>
     /// <returns>Whether the reacting object is among those to switch off.</returns>
     public static bool Switch(SceneObject self, SceneObject?[] off, SceneObject?[] on, SceneObject?[] over)
     {

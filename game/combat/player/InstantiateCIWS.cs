@@ -1,6 +1,8 @@
 using Kiln.Variables;
 
-/// <summary>Mounts the close-in weapon. As a component it only removes its own object: stages ask for the weapon.</summary>
+/// <summary>
+/// Mounts the close-in weapon. As a component it only removes its own object: stages ask for the weapon.
+/// </summary>
 public sealed class InstantiateCIWS : Component
 {
     /// <summary>Mounts a new weapon from the global variable "PlayerCIWS" on the player's vehicle.</summary>

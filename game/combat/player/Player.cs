@@ -1,4 +1,6 @@
-/// <summary>The player's presence: it aims the vehicle's turrets where the camera looks, fires them, and locks on.</summary>
+/// <summary>
+/// The player's presence: it aims the vehicle's turrets where the camera looks, fires them, and locks on.
+/// </summary>
 public sealed class Player : Component
 {
     /// <summary>Degrees off the camera's axis within which an aircraft offers a lock.</summary>
@@ -78,7 +80,8 @@ public sealed class Player : Component
     protected override void EveryFrame()
     {
         if (!Device.IsMobile) _inputFiring = Input.IsHeld(Key.MouseLeft);
-        if (Corvane.Instance.GameState != GameState.Stage || !currentUnit.Exists() || SceneCamera.Main is not { } camera) return;
+        if (Corvane.Instance.GameState != GameState.Stage || !currentUnit.Exists()) return;
+        if (SceneCamera.Main is not { } camera) return;
 
         Vector3 aim = camera.Transform.Position + camera.Transform.Forward * zero;
         currentUnit.AllTurretLookAt(aim);
@@ -106,6 +109,7 @@ public sealed class Player : Component
 
     void MarkTarget(bool marked)
     {
-        if (lockOnTarget.OrNull()?.indicatorTarget is { } indicator) indicator.showsDistance = indicator.showsBox = marked;
+        if (lockOnTarget.OrNull()?.indicatorTarget is { } indicator)
+            indicator.showsDistance = indicator.showsBox = marked;
     }
 }

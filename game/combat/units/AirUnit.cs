@@ -1,4 +1,6 @@
-/// <summary>An aircraft with turrets, which flies along a spline or towards a point. Waves use <see cref="Vantor"/>.</summary>
+/// <summary>
+/// An aircraft with turrets, which flies along a spline or towards a point. Waves use <see cref="Vantor"/>.
+/// </summary>
 public sealed class AirUnit : Unit, IContactListener
 {
     const float SteepestBank = 70;

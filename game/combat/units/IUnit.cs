@@ -84,5 +84,6 @@ public abstract class IUnit : Component
         return part.GetOrAdd<RigidBody>();
     }
 
-    float DistanceTo(IUnit? other) => other == null ? 0 : Vector3.Distance(Transform.Position, other.Transform.Position);
+    float DistanceTo(IUnit? other) =>
+        other == null ? 0 : Vector3.Distance(Transform.Position, other.Transform.Position);
 }

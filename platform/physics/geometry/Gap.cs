@@ -30,9 +30,9 @@ readonly record struct Gap(Vector3 Point, Vector3 Normal, float Width)
     {
         // Measuring between the cores gives round shapes exact normals, and serves while they overlap a little.
         Vector3 offset = obstacle.Centre - solid.Centre;
-        bool isApart =
-            NarrowPhase.Distance(solid with { Radius = 0 }, obstacle with { Radius = 0 }, JQuaternion.Identity,
-            offset, out _, out JVector point, out JVector towards, out float distance);
+        bool isApart = NarrowPhase.Distance(
+            solid with { Radius = 0 }, obstacle with { Radius = 0 }, JQuaternion.Identity, offset,
+            out _, out JVector point, out JVector towards, out float distance);
         if (isApart && distance > 1e-4f)
         {
             Vector3 normal = -(Vector3)towards;

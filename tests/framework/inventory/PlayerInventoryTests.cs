@@ -80,7 +80,11 @@ public class PlayerInventoryTests
     public void AStoredRecordLoadsAsFarAsItPairsUpAndKeepsUnknownItems()
     {
         using TestWorld world = Start();
-        Inventory.OnLoad(new InventoryManager.InventorySaveData { playerItemsUUIDS = [77, Anvil, Ring], playerItemsStack = [4, 2] });
+        Inventory.OnLoad(new InventoryManager.InventorySaveData
+        {
+            playerItemsUUIDS = [77, Anvil, Ring],
+            playerItemsStack = [4, 2],
+        });
 
         Assert.Equal(60, Inventory.GetCurrentWeight());
         Assert.Equal(
@@ -174,7 +178,8 @@ public class PlayerInventoryTests
     [Fact]
     public void OnlyAnOwnedItemIsDropped()
     {
-        using TestWorld world = Start("- { name: Drop, components: [Actions: [ActionInventoryDropItem: test/potion]] }");
+        using TestWorld world =
+            Start("- { name: Drop, components: [Actions: [ActionInventoryDropItem: test/potion]] }");
         Inventory.AddItemToInventory(Potion);
         world.Find<Actions>("Drop").Execute();
         world.Find<Actions>("Drop").Execute();
@@ -202,7 +207,9 @@ public class PlayerInventoryTests
         TestWorld world = new TestWorld()
             .With("Kiln/Databases/DatabaseInventory", Database)
             .With("Kiln/Databases/DatabaseGeneral", "DatabaseGeneral: { saveScenes: false }")
-            .With("test/potion", "Item: { uuid: 1, maxStack: 5, prefab: { name: Bottle }, actionsOnClick: [ActionInventoryCurrency: 5] }")
+            .With("test/potion", """
+                Item: { uuid: 1, maxStack: 5, prefab: { name: Bottle }, actionsOnClick: [ActionInventoryCurrency: 5] }
+                """)
             .Load("- { name: Player, scale: 2, components: [HookPlayer, PlayerEquipment] }\n" + objects);
         world.Step();
         return world;

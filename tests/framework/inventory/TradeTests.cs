@@ -49,7 +49,8 @@ public class TradeTests
         Assert.False(merchants.BuyFromMerchant(Pedlar, ItemOf(Shield), 1));
         Assert.Equal((3, 60), (Owned(Sword), Bag.GetCurrency()));
         Assert.Equal(
-            """{"warehouses":[{"merchantID":"pedlar","itemID":"1","remainingAmount":1},{"merchantID":"pedlar","itemID":"2","remainingAmount":-1}]}""",
+            """{"warehouses":[{"merchantID":"pedlar","itemID":"1","remainingAmount":1},"""
+                + """{"merchantID":"pedlar","itemID":"2","remainingAmount":-1}]}""",
             Json.Write(merchants.GetSaveData()!));
 
         SaveLoadManager.Instance.Save(0);
@@ -98,7 +99,8 @@ public class TradeTests
         Chest.GiveAllToPlayer();
         Assert.Equal(99, Owned(Gem));
         Assert.Equal(
-            """{"items":{"keys":[3,77],"values":[{"uuid":3,"amount":21},{"uuid":77,"amount":4}]}}""", Json.Write(Chest.GetSaveData()!));
+            """{"items":{"keys":[3,77],"values":[{"uuid":3,"amount":21},{"uuid":77,"amount":4}]}}""",
+            Json.Write(Chest.GetSaveData()!));
 
         List<int> removed = [];
         Chest.AddOnRemoveListener((_, amount) => removed.Add(amount));

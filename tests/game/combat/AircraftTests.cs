@@ -14,8 +14,9 @@ public class AircraftTests
     public void TheRouteAdvancesAtMostOneLapInAFrame(string waypoints, int reached, int next)
     {
         string[] xs = waypoints.Split();
+        string points = string.Join(", ", xs.Select(x => $"{{ name: P, position: [{x}, 50, 0] }}"));
         using TestWorld world = new TestWorld().Load($$"""
-            - { name: Route, tag: Waypoint, children: [{{string.Join(", ", xs.Select(x => $"{{ name: P, position: [{x}, 50, 0] }}"))}}] }
+            - { name: Route, tag: Waypoint, children: [{{points}}] }
             - { name: Plane, position: [{{xs[reached]}}, 50, 0], components: [Vantor: { type: Transport }] }
             """);
 
@@ -77,8 +78,9 @@ public class AircraftTests
             - name: Rack
               components:
                 - IWeapon:
-                    { type: Bomb, Bullet: templates/rounds/enemy-bomb, BulletOut: [A, B], Target: Tank, EnemyInRange: true,
-                      bulletsPerVolley: 1, timeBetweenAttacks: 1, timeBetweenBullets: 0, numberOfBullets: 2, Reload: true }
+                    { type: Bomb, Bullet: templates/rounds/enemy-bomb, BulletOut: [A, B], Target: Tank,
+                      EnemyInRange: true, bulletsPerVolley: 1, timeBetweenAttacks: 1, timeBetweenBullets: 0,
+                      numberOfBullets: 2, Reload: true }
               children: [{ name: A }, { name: B }]
             """);
 

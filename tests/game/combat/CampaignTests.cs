@@ -15,7 +15,8 @@ public class CampaignTests
         StageReport[] reports = [.. Enumerable.Range(1, 10).Select(number => battle.Auto.Play(number, GunnerKind.Aim))];
 
         Assert.DoesNotContain(reports, report => report.Stalled || report.Crashes > 0);
-        Assert.All(reports[..3], report => Assert.True(report is { Won: true, Seconds: >= 20 and <= 120 }, $"{report}"));
+        Assert.All(
+            reports[..3], report => Assert.True(report is { Won: true, Seconds: >= 20 and <= 120 }, $"{report}"));
     }
 
     [Fact]
@@ -23,7 +24,8 @@ public class CampaignTests
     {
         using var battle = new Battle();
 
-        StageReport[] reports = [.. Enumerable.Range(1, 10).Select(number => battle.Auto.Play(number, GunnerKind.Idle))];
+        StageReport[] reports =
+            [.. Enumerable.Range(1, 10).Select(number => battle.Auto.Play(number, GunnerKind.Idle))];
 
         Assert.DoesNotContain(reports, report => report.Stalled);
         Assert.InRange(reports.Count(report => report.Won), 0, 2);
@@ -56,6 +58,7 @@ public class CampaignTests
         battle.World.Run(6);
         Assert.DoesNotContain(Roots().Except(roots), name => !name.EndsWith("(singleton)"));
 
-        static string[] Roots() => [.. Scenes.Objects(includeInactive: true).Select(item => item.Transform.Root.Name).Distinct()];
+        static string[] Roots() =>
+            [.. Scenes.Objects(includeInactive: true).Select(item => item.Transform.Root.Name).Distinct()];
     }
 }

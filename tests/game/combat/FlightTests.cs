@@ -84,7 +84,8 @@ public class FlightTests
                 - VantorAddon: { FlarePrefab: { tag: Flare } }
               children: [{ name: Signature, components: [IndicatorTarget] }]
             """);
-        (VantorAddon addon, Transform signature) = (world.Find<VantorAddon>("Plane"), world.Find("Signature").Transform);
+        (VantorAddon addon, Transform signature) =
+            (world.Find<VantorAddon>("Plane"), world.Find("Signature").Transform);
         world.Step();
         addon.Flare();
         Assert.True(world.RunUntil(() => Scenes.FindTagged("Flare") != null, 2.1));

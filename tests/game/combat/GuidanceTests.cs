@@ -89,7 +89,8 @@ public class GuidanceTests
             components:
               - RigidBody
               - CapsuleCollider: { axis: Z, radius: 0.1, height: 1 }
-              - Missile: { coll: ., tracker: Seeker, preDelay: 0.05, launchSpeed: 30, activationDistance: 9, {{missile}} }
+              - Missile:
+                  { coll: ., tracker: Seeker, preDelay: 0.05, launchSpeed: 30, activationDistance: 9, {{missile}} }
             children: [name: Seeker]
             """).Load(Rack.Replace("LAUNCHER", launcher));
         world.Step(2);

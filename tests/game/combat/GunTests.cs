@@ -64,7 +64,8 @@ public class GunTests
         using var battle = new Battle();
         battle.Begin();
         Vector3 ahead = Battle.Eye.Position + Battle.Eye.Forward * 450;
-        IMoverBullet missile = Content.Load<IMoverBullet>("templates/rounds/enemy-missile").Copy(ahead, Quaternion.Identity);
+        IMoverBullet missile =
+            Content.Load<IMoverBullet>("templates/rounds/enemy-missile").Copy(ahead, Quaternion.Identity);
         missile.Speed = missile.SpeedMult = 0;
         foreach (Turret turret in Battle.Vehicle.turrets) turret.degreeRandomness = 0.005f;
 
@@ -85,7 +86,8 @@ public class GunTests
         battle.Strike(boss, Battle.Vehicle);
         Assert.Equal(6, boss.CurrentHp);
 
-        battle.Strike(boss, Battle.Vehicle, 1, boss.Transform.ToLocalPoint(boss.Transform.Find("Model/EngineLeft")!.Position));
+        Vector3 engine = boss.Transform.Find("Model/EngineLeft")!.Position;
+        battle.Strike(boss, Battle.Vehicle, 1, boss.Transform.ToLocalPoint(engine));
         Assert.Equal(5, boss.CurrentHp);
     }
 
@@ -104,7 +106,8 @@ public class GunTests
         {
             GlobalVariablesManager.Instance.Get("WeaponLevel")!.Set(Variable.DataType.Number, level);
             battle.Begin();
-            int firepower = Battle.Vehicle.turrets.Count + Battle.Vehicle.SceneObject.GetAllInChildren<Brindle.Missile>().Count;
+            int firepower =
+                Battle.Vehicle.turrets.Count + Battle.Vehicle.SceneObject.GetAllInChildren<Brindle.Missile>().Count;
             Assert.True(firepower > before, $"level {level}");
             before = firepower;
         }

@@ -95,7 +95,8 @@ public class MissileTests
     [InlineData("Ready", "Ready")]
     public void ATimedMessageClearsOnlyItself(string? later, string left)
     {
-        using TestWorld world = new TestWorld().Load("- { name: Line, components: [Label, DisplayMsg: { msgTxt: . }] }");
+        using TestWorld world =
+            new TestWorld().Load("- { name: Line, components: [Label, DisplayMsg: { msgTxt: . }] }");
         DisplayMsg.ShowQuick("Reloading");
         if (later != null) DisplayMsg.show(later, 0);
 

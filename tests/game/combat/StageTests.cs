@@ -50,7 +50,8 @@ public class StageTests
         using var battle = new Battle();
         Stage stage = battle.Begin();
         int purse = InventoryManager.Instance.GetCurrency();
-        foreach (Vantor aircraft in stage.airUnits.Take(kills)) battle.Strike(Battle.Park(aircraft), Battle.Vehicle, 99);
+        foreach (Vantor aircraft in stage.airUnits.Take(kills))
+            battle.Strike(Battle.Park(aircraft), Battle.Vehicle, 99);
         if (playerFalls) battle.Strike(Battle.Vehicle, null, 999);
 
         battle.World.Run(2);

@@ -36,7 +36,8 @@ public class ControllerTests
         foreach (string offer in new[] { "tank", "frigate" })
         {
             world.Press(Key.Escape);
-            Corvane.Instance.popupRewardItems = [new() { item = ItemNamed("truck") }, new() { item = ItemNamed(offer) }];
+            Corvane.Instance.popupRewardItems =
+                [new() { item = ItemNamed("truck") }, new() { item = ItemNamed(offer) }];
             Corvane.Instance.PopupRewardItem();
             world.AwaitView("Reward");
         }

@@ -27,8 +27,11 @@ public class WholeGameTests
         for (int restart = 0; restart < 2; restart++)
         {
             using TestWorld world = Launch(saves);
-            Assert.Equal(("Main", "6", $"{currency}"), (FrontView, world.TextOf("Main/Menu/Stage/Number"), world.TextOf("purse")));
-            Assert.True(Vehicle.isNavy && Corvane.Instance.IsNavy && InventoryWrapper.equiped(ItemNamed("patrol-boat")));
+            Assert.Equal(
+                ("Main", "6", $"{currency}"),
+                (FrontView, world.TextOf("Main/Menu/Stage/Number"), world.TextOf("purse")));
+            Assert.True(
+                Vehicle.isNavy && Corvane.Instance.IsNavy && InventoryWrapper.equiped(ItemNamed("patrol-boat")));
             Assert.Equal(("Hornet Q4", 2), (WeaponName, Corvane.Instance.GetWeaponLevel("QuadGun")));
             world.Shown("Yaw/Level2");
             Assert.False(SetResolutionAndFPS.Instance.HighQualityGraphic);
@@ -43,7 +46,8 @@ public class WholeGameTests
         using TestWorld world = Launch();
         world.Tap(Key.Enter);
         world.Tap(Key.Enter);
-        Assert.Equal((GameState.Stage, "Hud", 1), (Corvane.Instance.GameState, FrontView, Corvane.Instance.CurrentStage));
+        Assert.Equal(
+            (GameState.Stage, "Hud", 1), (Corvane.Instance.GameState, FrontView, Corvane.Instance.CurrentStage));
     }
 
     [Fact]

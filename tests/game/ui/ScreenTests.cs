@@ -49,7 +49,8 @@ public class ScreenTests
     public void WhatIsGainedIsSavedAtOnce(string gain)
     {
         using var saves = new TempFolder();
-        (int, string, int, bool) State() => (Currency, WeaponName, Corvane.Instance.GetWeaponLevel("TwinCannon"), Owns("tank"));
+        (int, string, int, bool) State() =>
+            (Currency, WeaponName, Corvane.Instance.GetWeaponLevel("TwinCannon"), Owns("tank"));
         (int, string, int, bool) after;
         using (TestWorld world = NewGame(saves, currency: 500))
         {
@@ -154,11 +155,14 @@ public class ScreenTests
     {
         using TestWorld world = NewGame();
         string[] sameInBoth = ["", "Boss", "Text", "Zoom", "Pause"];
-        IEnumerable<string> onViews = new[] { world.Find("Views"), Content.Load<SceneObject>("popups/Reward"), Content.Load<SceneObject>("popups/Advert") }
+        SceneObject[] popups = [Content.Load<SceneObject>("popups/Reward"), Content.Load<SceneObject>("popups/Advert")];
+        IEnumerable<string> onViews = popups.Append(world.Find("Views"))
             .SelectMany(root => root.GetAllInChildren<TextLocalized>(includeInactive: true))
             .Select(label => label.locString.content);
-        IEnumerable<string> ofItems = InventoryManager.Instance.itemsCatalogue.Values.Select(item => item.itemDescription.content);
-        IEnumerable<string> ofUnits = Directory.EnumerateFiles(Path.Combine(ContentFolders.Game, "templates"), "*.yaml", SearchOption.AllDirectories)
+        IEnumerable<string> ofItems =
+            InventoryManager.Instance.itemsCatalogue.Values.Select(item => item.itemDescription.content);
+        IEnumerable<string> ofUnits = Directory
+            .EnumerateFiles(Path.Combine(ContentFolders.Game, "templates"), "*.yaml", SearchOption.AllDirectories)
             .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"UnitName: ([\w ]*\w)"))
             .Select(match => match.Groups[1].Value);
 

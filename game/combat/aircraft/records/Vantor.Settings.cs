@@ -5,15 +5,21 @@ public sealed partial class Vantor
         /// <summary>The cruising speed, to which the aircraft returns after an obstacle.</summary>
         public float SpeedTmp;
 
-        /// <summary>Whether the velocity follows the nose at once, and the aircraft runs on when it turns away.</summary>
+        /// <summary>
+        /// Whether the velocity follows the nose at once, and the aircraft runs on when it turns away.
+        /// </summary>
         public bool RealBehavior = true;
 
         [RunTime] public RigidBody? rb;
 
-        /// <summary>Half of the settled speed in metres a second: <see cref="MoveSpeed"/> follows it and is added.</summary>
+        /// <summary>
+        /// Half of the settled speed in metres a second: <see cref="MoveSpeed"/> follows it and is added.
+        /// </summary>
         public float Speed = 30;
 
-        /// <summary>The change of speed in a second, and the metres that the steering point runs in a frame of a turn.</summary>
+        /// <summary>
+        /// The change of speed in a second, and the metres that the steering point runs in a frame of a turn.
+        /// </summary>
         public float SpeedRate = 10;
 
         public float SpeedMax = 60;
@@ -24,7 +30,9 @@ public sealed partial class Vantor
         public float heightMin = 50;
         public float heightMax = 500;
 
-        /// <summary>How fast the smoothed steering point follows. The lower, the longer the run out after a pass.</summary>
+        /// <summary>
+        /// How fast the smoothed steering point follows. The lower, the longer the run out after a pass.
+        /// </summary>
         public float DampingTarget = 10;
 
         public float MoveSpeed = 10;

@@ -1,6 +1,8 @@
 public sealed partial class IWeapon
 {
-    /// <summary>One frame of a ground burst: the weapon drops, fans out all its shots as it lands, and rises again.</summary>
+    /// <summary>
+    /// One frame of a ground burst: the weapon drops, fans out all its shots as it lands, and rises again.
+    /// </summary>
     public void Flare()
     {
         landingTime += (landed ? 2 : 5) * Clock.Delta;

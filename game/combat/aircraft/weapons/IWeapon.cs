@@ -105,7 +105,8 @@ public sealed partial class IWeapon : Component
         if (attackTimer > timeBetweenAttacks && EnemyInRange) Attack();
         if (fire) Attack();
 
-        if (EnemyInRange && !isStateAttack) Transform.Parent?.SceneObject.Get<SoundSource>()?.PlayOnce(brrrtSounds.PickAny());
+        if (EnemyInRange && !isStateAttack)
+            Transform.Parent?.SceneObject.Get<SoundSource>()?.PlayOnce(brrrtSounds.PickAny());
         isStateAttack = EnemyInRange;
     }
 
