@@ -8,6 +8,7 @@ public sealed partial class CameraController : Component
 
     public CameraSmoothTime cameraSmoothTime = new();
 
+    bool hasBegun;
     float transitionTime;
     float transitionDuration;
     Vector3 transitionInitPosition;
@@ -27,6 +28,9 @@ public sealed partial class CameraController : Component
     {
         if (motor == currentCameraMotor) return;
 
+        // Start triggers come before this component's first frame, which must not cut their blend short.
+        Begin();
+
         Motor?.DisableMotor();
         currentCameraMotor = motor;
         Motor?.EnableMotor();
@@ -34,12 +38,7 @@ public sealed partial class CameraController : Component
         BeginTransition(Clock.Time, transitionDuration);
     }
 
-    protected override void FirstFrame()
-    {
-        Motor?.EnableMotor();
-        SnapToMotor();
-        BeginTransition(-1000, 0);
-    }
+    protected override void FirstFrame() => Begin();
 
     protected override void AfterFrame()
     {
@@ -49,6 +48,15 @@ public sealed partial class CameraController : Component
         if (!Maths.Approximately(SinceChange, 0)) FollowDirection(motor);
         if (motor.setCameraProperties && Get<SceneCamera>() is { } camera) FollowLens(motor, camera);
         ApplyShakes();
+    }
+
+    void Begin()
+    {
+        if (hasBegun) return;
+        hasBegun = true;
+        Motor?.EnableMotor();
+        SnapToMotor();
+        BeginTransition(-1000, 0);
     }
 
     void BeginTransition(float time, float duration)

@@ -49,7 +49,7 @@ public static class ObjectPool
         {
             PooledCopy copy = shelf[^1];
             shelf.RemoveAt(shelf.Count - 1);
-            if (copy.Exists()) return copy;
+            if (copy.Exists() && !copy.SceneObject.IsBeingDestroyed) return copy;
         }
         return null;
     }

@@ -16,6 +16,9 @@ sealed class BoundCall
     /// <summary>Whether the method takes the value that the notification is raised with.</summary>
     public bool passesValue;
 
+    /// <summary>Whether it takes <see cref="argument"/>, which may be nothing.</summary>
+    public bool passesArgument;
+
     public static BoundCall Read(ContentNode node, Type? valueType)
     {
         if (node.IsMapping) node.Allow("on", "call", "with");
@@ -39,7 +42,7 @@ sealed class BoundCall
     {
         if (!target.Exists()) return;
         object?[] arguments = [.. method!.GetParameters().Select(parameter => parameter.DefaultValue)];
-        if (passesValue || argument != null) arguments[0] = passesValue ? value : argument;
+        if (passesValue || passesArgument) arguments[0] = passesValue ? value : argument;
         NamedCalls.Invoke(method, target, arguments);
     }
 
@@ -62,7 +65,7 @@ sealed class BoundCall
         {
             method = takingOne.FirstOrDefault()
                 ?? throw name.Fault($"there is no public {name.Text} with one parameter");
-            argument = with.Read(FirstParameter(method));
+            (argument, passesArgument) = (with.Read(FirstParameter(method)), true);
             return;
         }
         method = takingOne.FirstOrDefault(candidate => FirstParameter(candidate).IsAssignableFrom(valueType));

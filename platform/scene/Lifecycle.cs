@@ -57,7 +57,8 @@ static class Lifecycle
         foreach (Transform child in item.Transform.Children) Gather(child.SceneObject, start);
     }
 
-    public static void Doom(Entity entity, float delay) => Doomed.Add((entity, Clock.Precise + delay));
+    // A step's time can lie a hair ahead of its frame's, which must not put off a destruction that is due at once.
+    public static void Doom(Entity entity, float delay) => Doomed.Add((entity, delay > 0 ? Clock.Precise + delay : 0));
 
     public static void DestroyDoomed()
     {

@@ -53,6 +53,9 @@ public sealed partial class SceneObject : Entity
     /// </summary>
     internal int Deactivations { get; private set; }
 
+    /// <summary>Whether the last calls of this object or an ancestor have begun. It cannot be saved from them.</summary>
+    internal bool IsBeingDestroyed => isBeingDestroyed || (Transform.Parent?.SceneObject.IsBeingDestroyed ?? false);
+
     public void SetActive(bool active)
     {
         IsActiveSelf = active;
@@ -82,15 +85,22 @@ public sealed partial class SceneObject : Entity
     }
 
     /// <summary>Lets the object outlive scene loads, with its whole tree.</summary>
-    public void KeepAcrossScenes() => Transform.Root.SceneObject.MoveTo(Scenes.Survivors);
+    public void KeepAcrossScenes()
+    {
+        if (!IsBeingDestroyed) Transform.Root.SceneObject.MoveTo(Scenes.Survivors);
+    }
 
     /// <summary>Destroys the object and its children at the end of the frame.</summary>
-    public void Destroy(float afterSeconds = 0) => Lifecycle.Doom(this, afterSeconds);
+    public void Destroy(float afterSeconds = 0)
+    {
+        RefuseTemplate();
+        Lifecycle.Doom(this, afterSeconds);
+    }
 
     public void DestroyImmediate()
     {
         if (isBeingDestroyed || IsDestroyed) return;
-        if (IsTemplate) throw new InvalidOperationException($"{Name} is part of a template and cannot be destroyed");
+        RefuseTemplate();
         isBeingDestroyed = true;
         Lifecycle.Visit(this, static component => component.BeginDestruction());
         if (IsDestroyed) return;
@@ -159,6 +169,11 @@ public sealed partial class SceneObject : Entity
         if (!active) Deactivations++;
         foreach (Transform child in Transform.Children) child.SceneObject.SettleActivity();
         return true;
+    }
+
+    void RefuseTemplate()
+    {
+        if (IsTemplate) throw new InvalidOperationException($"{Name} is part of a template and cannot be destroyed");
     }
 
     void Enter(Scene? scene)

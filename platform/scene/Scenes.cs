@@ -71,7 +71,8 @@ public static class Scenes
 
     internal static void ApplyChanges()
     {
-        while (Pending.Count > 0 && Pending[0].DueFrame <= Clock.Frame)
+        // What a new scene asks for waits for the next frame, or one that loads itself would hang the program.
+        for (int left = Pending.Count; left > 0 && Pending[0].DueFrame <= Clock.Frame; left--)
         {
             SceneChange change = Pending[0];
             Pending.RemoveAt(0);

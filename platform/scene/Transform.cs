@@ -58,10 +58,11 @@ public sealed partial class Transform : Entity
     /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsWithin(Transform ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
+    /// <summary>Does nothing once the last calls of the object, or of an ancestor, have begun.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
         parent = parent.OrNull();
-        if (parent == Parent || IsDestroyed) return;
+        if (parent == Parent || SceneObject.IsBeingDestroyed) return;
         if (parent != null && parent.IsWithin(this))
             throw new InvalidOperationException($"{Path} cannot become a child of itself");
 

@@ -11,6 +11,7 @@ public sealed class Routine
     readonly IEnumerator steps;
     readonly int ownersLife;
     object? awaited;
+    Routine? nested;
     int yieldedInFrame;
     bool hasEnded;
     List<Routine>? waiters;
@@ -31,8 +32,14 @@ public sealed class Routine
 
     internal string? Name { get; }
 
-    /// <summary>Ends the routine where it is. Whoever waits for it goes on at their next turn.</summary>
-    public void Stop() => hasEnded = true;
+    /// <summary>
+    /// Ends the routine where it is, with any steps that it has yielded. Its waiters go on at their next turn.
+    /// </summary>
+    public void Stop()
+    {
+        hasEnded = true;
+        nested?.Stop();
+    }
 
     /// <summary>Resumes the routine if what it waits for has come.</summary>
     internal void Poll()
@@ -74,9 +81,10 @@ public sealed class Routine
             awaited = null;
             yieldedInFrame = Clock.Frame;
             if (!steps.MoveNext() || IsDone) return false;
-            awaited = steps.Current is IEnumerator nested ? Owner.StartRoutine(nested) : steps.Current;
+            nested = steps.Current is IEnumerator inner ? new Routine(Owner, inner, name: null) : null;
+            awaited = nested == null ? steps.Current : Scheduler.Start(nested);
         }
-        while (awaited is Routine { IsDone: true });
+        while (!IsDone && awaited is Routine { IsDone: true });
 
         if (awaited is Routine other) (other.waiters ??= []).Add(this);
         return true;

@@ -12,7 +12,7 @@ public abstract class SightIgniter : Igniter
 
     public Operation when;
 
-    readonly HashSet<SceneObject> watched = [];
+    readonly List<SceneObject> watched = [];
     Perception? cacheObserver;
 
     /// <summary>Called a frame after the first, when the targets have had theirs, if there is an observer.</summary>
@@ -27,7 +27,8 @@ public abstract class SightIgniter : Igniter
 
     protected void Unwatch(SceneObject? target)
     {
-        if (target != null) cacheObserver?.StopListenPerceptron(Perception.Type.Sight, target, WhenSightChanges);
+        if (target != null && watched.Remove(target))
+            cacheObserver?.StopListenPerceptron(Perception.Type.Sight, target, WhenSightChanges);
     }
 
     protected virtual void WhenSightChanges(bool inSight, SceneObject target)
@@ -39,7 +40,7 @@ public abstract class SightIgniter : Igniter
 
     protected override void WhenDestroyed()
     {
-        foreach (SceneObject target in watched) Unwatch(target);
+        foreach (SceneObject target in watched.ToArray()) Unwatch(target);
     }
 
     IEnumerator Begin()

@@ -14,7 +14,7 @@ public sealed class ActionFPSCamera : MotorAction<CameraMotorTypeFirstPerson>
 
     public ModelManipulator modelManipulator = ModelManipulator.StiffSpineAnimation;
 
-    protected override void SetUp(CameraMotorTypeFirstPerson motor)
+    protected override void SetUp(CameraMotorTypeFirstPerson motor, SceneObject? invoker)
     {
         (motor.positionOffset, motor.modelManipulator) = (positionOffset, modelManipulator);
         (motor.headbobPeriod, motor.headbobAmount) = (period, amount);

@@ -4,5 +4,5 @@ public sealed class ActionFixedCamera : MotorAction<CameraMotorTypeFixed>
 {
     public TargetDirection lookAt = new(TargetDirection.Target.CurrentDirection);
 
-    protected override void SetUp(CameraMotorTypeFixed motor) => motor.lookAt = lookAt;
+    protected override void SetUp(CameraMotorTypeFixed motor, SceneObject? invoker) => motor.lookAt = lookAt;
 }

@@ -4,5 +4,6 @@ public sealed class ActionRailwayCamera : MotorAction<CameraMotorTypeRailway>
 {
     public TargetPosition target = new(TargetPosition.Target.Invoker);
 
-    protected override void SetUp(CameraMotorTypeRailway motor) => motor.target = target;
+    protected override void SetUp(CameraMotorTypeRailway motor, SceneObject? invoker) =>
+        motor.target = Pinned(target, invoker);
 }

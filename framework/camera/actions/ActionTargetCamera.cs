@@ -7,9 +7,9 @@ public sealed class ActionTargetCamera : MotorAction<CameraMotorTypeTarget>
     public TargetGameObject anchor = new(TargetGameObject.Target.Player);
     public TargetPosition target = new(TargetPosition.Target.Invoker);
 
-    protected override void SetUp(CameraMotorTypeTarget motor)
+    protected override void SetUp(CameraMotorTypeTarget motor, SceneObject? invoker)
     {
         (motor.anchorDistance, motor.horizontalOffset) = (anchorDistance, horizontalOffset);
-        (motor.anchor, motor.target) = (anchor, target);
+        (motor.anchor, motor.target) = (Pinned(anchor, invoker), Pinned(target, invoker));
     }
 }

@@ -1,7 +1,7 @@
 namespace Kiln.Camera;
 
 /// <summary>Travels along its rail as far as a target has come along a line of its own.</summary>
-public sealed class CameraMotorTypeRailway() : TravellingMotor(TargetDirection.Target.Player)
+public sealed class CameraMotorTypeRailway() : TravellingMotor(TargetDirection.Target.Player), IChecksContent
 {
     public new const string NAME = "Railway Camera";
 
@@ -18,5 +18,10 @@ public sealed class CameraMotorTypeRailway() : TravellingMotor(TargetDirection.T
             Vector3 come = target.GetPosition(SceneObject) - targetPoints[0];
             return Maths.InverseLerp(0, line.LengthSquared(), Vector3.Dot(come, line));
         }
+    }
+
+    void IChecksContent.Check(ContentNode node)
+    {
+        if (targetPoints.Length != 2) throw node.Fault("a railway needs two target points");
     }
 }

@@ -54,9 +54,13 @@ public partial class Trigger : Component
         }
         else
         {
-            SceneObject.Add<IgniterStart>().Setup(this);
+            // Listed, so that a copy of this object does not add a second.
+            (igniters[ALL_PLATFORMS_KEY] = SceneObject.Add<IgniterStart>()).Setup(this);
         }
     }
+
+    // An igniter may hear of the disabling before the trigger does.
+    protected override void WhenEnabled() => disableFrame = int.MaxValue;
 
     protected override void WhenDisabled() => disableFrame = Clock.Frame;
 

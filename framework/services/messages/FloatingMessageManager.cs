@@ -36,11 +36,8 @@ public static class FloatingMessageManager
     static IEnumerator Expire(SceneObject bubble, float duration)
     {
         yield return Wait.UnscaledSeconds(duration - TRANSITION_TIME);
-        if (bubble.GetInChildren<Animator>() is { } animator)
-        {
-            animator.SetTrigger(ANIMATOR_HASH_CLOSE);
-            yield return Wait.UnscaledSeconds(TRANSITION_TIME);
-        }
+        bubble.GetInChildren<Animator>()?.SetTrigger(ANIMATOR_HASH_CLOSE);
+        yield return Wait.UnscaledSeconds(TRANSITION_TIME);
         bubble.OrNull()?.Destroy();
     }
 }

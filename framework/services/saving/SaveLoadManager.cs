@@ -65,9 +65,21 @@ public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
     /// </summary>
     public void OnDestroyIGameSave(IGameSave? gameSave)
     {
-        if (gameSave == null || isExiting) return;
-        if (IsLoading && !(IsProfileLoaded && ActiveProfile == LoadedProfile)) return;
-        data[gameSave.GetUniqueName()] = gameSave.GetSaveData();
+        // One that never registered has never had its record, and its defaults must not replace that.
+        int place = storage.FindIndex(entry => entry.target == gameSave);
+        if (gameSave == null || place < 0 || isExiting) return;
+
+        if (gameSave is GlobalID { HasMadeUpID: true })
+        {
+            // It can have no successor, so it would only swell every later save.
+            storage.RemoveAt(place);
+            data.Remove(gameSave.GetUniqueName());
+        }
+        else if (!IsLoading)
+        {
+            // What a load sweeps away is unsaved, and may even be another profile's.
+            data[gameSave.GetUniqueName()] = gameSave.GetSaveData();
+        }
     }
 
     public void DeleteProfile(int profile)

@@ -24,7 +24,10 @@ sealed class VariableTable
     {
         foreach (Variable saved in record.variables.ToArray())
         {
-            if (Find(saved.name) is not { } own || !IsSaved(own) || ReferenceEquals(own.Get(), saved.Get())) continue;
+            // A value of another type would fail every reader of the variable.
+            if (Find(saved.name) is not { } own || !IsSaved(own) || saved.type != own.type) continue;
+            if (ReferenceEquals(own.Get(), saved.Get())) continue;
+            saved.save = true;
             byName[saved.name] = saved;
 
             // A listener's failure must not pass for a fault of the record.

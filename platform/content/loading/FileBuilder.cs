@@ -53,16 +53,16 @@ sealed class FileBuilder(Loader loader)
             throw node.Fault($"expected a {asset.GetType().Name}");
         node.Allow("from", kind.Key.Text);
         if (node.Find("from") is { } from) Inherit(from, inherited => ApplyToAsset(inherited, asset));
-        loader.Bind(() => ValueReader.Fill(asset, kind.Value with { Place = new Place(loader, null, null) }));
+        Bind(asset, kind.Value with { Place = new Place(loader, null, null) });
     }
 
     void Apply(ContentNode node, SceneObject item, Scope scope)
     {
         node = node with { Place = new Place(loader, scope, item) };
-        loader.Attempt(() => node.Allow(ObjectKeys));
+        loader.Attempt(node, () => node.Allow(ObjectKeys));
         if (node.Find("from") is { } from) ApplyBase(from, item, scope);
         foreach ((ContentNode key, ContentNode value) in node.Entries)
-            loader.Attempt(() => ApplyKey(key.Text, value, item, scope));
+            loader.Attempt(key, () => ApplyKey(key.Text, value, item, scope));
     }
 
     void ApplyKey(string key, ContentNode value, SceneObject item, Scope scope)
@@ -75,13 +75,13 @@ sealed class FileBuilder(Loader loader)
             case "position": item.Transform.LocalPosition = value.Read<Vector3>(); break;
             case "rotation": item.Transform.LocalRotation = value.Read<Quaternion>(); break;
             case "scale": item.Transform.LocalScale = value.Read<Vector3>(); break;
-            case "rect": ApplyRect(value, item.Get<Box>() ?? item.Attach(new Box())); break;
+            case "rect": Bind(item.Get<Box>() ?? item.Attach(new Box()), value); break;
             case "components": ApplyComponents(value, item, scope); break;
             case "children": ApplyChildren(value, item, scope); break;
         }
     }
 
-    void ApplyRect(ContentNode value, Box box) => loader.Bind(() => ValueReader.Fill(box, value));
+    void Bind(Entity entity, ContentNode fields) => loader.Bind(fields, () => ValueReader.Fill(entity, fields));
 
     void ApplyBase(ContentNode from, SceneObject item, Scope scope)
     {
@@ -106,7 +106,7 @@ sealed class FileBuilder(Loader loader)
         if (!Loader.IsYaml(file)) throw from.Fault($"'{from.Text}' is not a YAML file");
         loader.IncludedFiles.Add(file);
         lineage.Add(file);
-        loader.Attempt(() => apply(loader.Files.Parse(file)));
+        loader.Attempt(from, () => apply(loader.Files.Parse(file)));
         lineage.Remove(file);
     }
 
@@ -119,7 +119,7 @@ sealed class FileBuilder(Loader loader)
         List<Component> inherited = item.GetAll<Component>();
         foreach (ContentNode entry in list.Items)
         {
-            loader.Attempt(() =>
+            loader.Attempt(entry, () =>
             {
                 (ContentNode key, ContentNode fields) = Kinds.Split(entry);
                 string[] words = key.Text.Split(" as ", 2);
@@ -128,7 +128,7 @@ sealed class FileBuilder(Loader loader)
                     : Match(key, words, item, inherited);
                 inherited.Remove(component);
                 if (words.Length == 2) scope.Labels[words[1]] = component;
-                loader.Bind(() => ValueReader.Fill(component, fields));
+                Bind(component, fields);
             });
         }
     }
@@ -146,7 +146,7 @@ sealed class FileBuilder(Loader loader)
         HashSet<Transform> inherited = [.. parent.Transform.Children];
         foreach (ContentNode entry in list.Items)
         {
-            loader.Attempt(() =>
+            loader.Attempt(entry, () =>
             {
                 string name = entry.Find("name")?.Text ?? entry.Find("from")?.Text.Split('/')[^1]
                     ?? throw entry.Expected("an object with a 'name' or a 'from'");

@@ -7,8 +7,8 @@ namespace Kiln.Platform;
 sealed class Loader(IReadOnlyList<string> folders)
 {
     readonly Dictionary<string, Asset> assets = [];
-    readonly List<(string? Path, Action Step)> bindings = [];
-    readonly Queue<Action> checks = [];
+    readonly List<(string? Path, ContentNode Node, Action Step)> bindings = [];
+    readonly Queue<(ContentNode Node, Action Step)> checks = [];
     readonly List<string> faults = [];
     readonly List<string> pathsOfThisLoad = [];
     bool isLoading;
@@ -57,12 +57,13 @@ sealed class Loader(IReadOnlyList<string> folders)
         return [.. found.Union(Remarks)];
     }
 
-    public void Bind(Action binding) => bindings.Add((openPath, binding));
+    public void Bind(ContentNode node, Action binding) => bindings.Add((openPath, node, binding));
 
-    public void CheckLater(Action check) => checks.Enqueue(check);
+    public void CheckLater(ContentNode node, Action check) => checks.Enqueue((node, check));
 
     /// <summary>Notes a fault and goes on, so that one run reports them all.</summary>
-    public void Attempt(Action step)
+    /// <param name="node">Takes the blame when a type's own code fails on what it was given.</param>
+    public void Attempt(ContentNode node, Action step)
     {
         try
         {
@@ -72,6 +73,10 @@ sealed class Loader(IReadOnlyList<string> folders)
         {
             faults.AddRange(error.Faults);
         }
+        catch (Exception error)
+        {
+            faults.Add(node.Fault(FirstLine(error)).Message);
+        }
     }
 
     public static bool IsYaml(string file) => Path.GetExtension(file) == ContentFiles.Yaml;
@@ -80,14 +85,15 @@ sealed class Loader(IReadOnlyList<string> folders)
     {
         // Any file may name layers in its first pass, so theirs must have had both passes by then.
         if (path != Layers.Path) Find(Layers.Path, typeof(Layers));
+        if (Files.Resolve(path) is not { } file) return null;
 
         Asset? asset = null;
         isLoading = true;
         try
         {
-            Attempt(() => asset = Open(path));
+            Attempt(new ContentNode(ContentFiles.Shown(file), Line: 1), () => asset = Open(path));
             RunBindings(path: null);
-            while (faults.Count == 0 && checks.TryDequeue(out Action? check)) Attempt(check);
+            while (faults.Count == 0 && checks.TryDequeue(out var check)) Attempt(check.Node, check.Step);
             if (faults.Count > 0) throw new ContentException([.. faults.Distinct()]);
             pathsOfThisLoad.Clear();
             return asset;
@@ -103,9 +109,9 @@ sealed class Loader(IReadOnlyList<string> folders)
     {
         while (bindings.FindIndex(binding => path == null || binding.Path == path) is var next and >= 0)
         {
-            Action step = bindings[next].Step;
+            (_, ContentNode node, Action step) = bindings[next];
             bindings.RemoveAt(next);
-            Attempt(step);
+            Attempt(node, step);
         }
     }
 
@@ -152,7 +158,9 @@ sealed class Loader(IReadOnlyList<string> folders)
         }
         catch (Exception error) when (error is not ContentException)
         {
-            throw new ContentException($"{ContentFiles.Shown(file)}:1: cannot be read: {error.Message.Split('\n')[0]}");
+            throw new ContentException($"{ContentFiles.Shown(file)}:1: cannot be read: {FirstLine(error)}");
         }
     }
+
+    static string FirstLine(Exception error) => error.GetBaseException().Message.Split('\n')[0];
 }

@@ -25,11 +25,11 @@ static class ValueReader
     public static object Fill(object target, ContentNode node)
     {
         Loader loader = node.Place!.Loader;
-        if (target is IChecksContent checker) loader.CheckLater(() => checker.Check(node));
+        if (target is IChecksContent checker) loader.CheckLater(node, () => checker.Check(node));
         if (node.IsNull || (target is ICustomFormat custom && custom.TryRead(node))) return target;
 
         foreach ((ContentNode key, ContentNode value) in node.IsMapping ? node.Entries : Unabridged(target, node))
-            loader.Attempt(() => Assign(target, key, value));
+            loader.Attempt(key, () => Assign(target, key, value));
         (target as IPackedRecord)?.Unpack();
         return target;
     }
@@ -69,7 +69,8 @@ static class ValueReader
     static IList ReadList(ContentNode node, Type type, Type element)
     {
         List<object?> items = [];
-        foreach (ContentNode item in node.Items) node.Place!.Loader.Attempt(() => items.Add(Read(item, element)));
+        foreach (ContentNode item in node.Items)
+            node.Place!.Loader.Attempt(item, () => items.Add(Read(item, element)));
         return Collections.Make(type, items);
     }
 
@@ -78,7 +79,7 @@ static class ValueReader
         var entries = (IDictionary)Activator.CreateInstance(type)!;
         Type[] kinds = type.GenericTypeArguments;
         foreach ((ContentNode key, ContentNode value) in node.Entries)
-            node.Place!.Loader.Attempt(() => entries[Read(key, kinds[0])!] = Read(value, kinds[1]));
+            node.Place!.Loader.Attempt(key, () => entries[Read(key, kinds[0])!] = Read(value, kinds[1]));
         return entries;
     }
 }

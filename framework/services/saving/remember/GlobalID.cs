@@ -10,10 +10,12 @@ public class GlobalID : Component
 
     protected bool exitingApplication;
 
+    internal bool HasMadeUpID { get; private set; }
+
     public string GetID()
     {
         // A template must not hand one identity down to all its copies.
-        if (gid.Length == 0 && !SceneObject.IsTemplate) gid = Guid.NewGuid().ToString("D");
+        if (gid.Length == 0 && !SceneObject.IsTemplate) (gid, HasMadeUpID) = (Guid.NewGuid().ToString("D"), true);
         return gid;
     }
 
