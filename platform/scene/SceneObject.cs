@@ -53,7 +53,7 @@ public sealed partial class SceneObject : Entity
     /// </summary>
     internal int Deactivations { get; private set; }
 
-    /// <summary>Whether the last calls of this object or an ancestor have begun. It cannot be saved from them.</summary>
+    /// <summary>Whether the last calls of this object or an ancestor have begun.</summary>
     internal bool IsBeingDestroyed => isBeingDestroyed || (Transform.Parent?.SceneObject.IsBeingDestroyed ?? false);
 
     public void SetActive(bool active)

@@ -18,6 +18,8 @@ public class BehaviorTests
     [InlineData("NodeDecorator: { decorator: { NodeDecoratorRepeater: 2 }, outputs: [F] }", "RRS", "F F")]
     [InlineData("NodeDecorator: { decorator: NodeDecoratorRepeatWhileFail, outputs: [FSF] }", "RSS", "FSF FSF")]
     [InlineData("NodeDecorator: { decorator: NodeDecoratorSuccess, outputs: [S, S] }", "S", "")]
+    [InlineData("NodeDecorator: { decorator: NodeDecoratorRepeatWhileSuccess, outputs: [SFS] }", "RFF", "SFS SFS")]
+    [InlineData("NodeDecorator: { decorator: NodeDecoratorFail, outputs: [RS] }", "RF", "RS RS")]
     [InlineData("NodeDecorator: [S]", "F", "")]
     public void NodesCombineTheirChildren(string node, string results, string calls)
     {

@@ -34,6 +34,27 @@ public class CameraControllerTests
     }
 
     [Fact]
+    public void ABlendThatAStartTriggerAsksForIsNotCutShort()
+    {
+        using var yard = new CameraYard(Fixed, more: """
+            - { name: Start, components: [Trigger: [[ActionCameraChange: { cameraMotor: Other, transitionTime: 2 }]]] }
+            """);
+        yard.World.Run(1);
+        Near.Equal(new Vector3(0, 4, 0), yard.Eye.Position);
+    }
+
+    [Fact]
+    public void AVariableCanNameTheMotor()
+    {
+        using var yard = new CameraYard(
+            Fixed,
+            "[ActionCameraChangeVariable: { variable: { list: Motors } }]",
+            "- { name: Motors, components: [ListVariables: [object: Other]] }");
+        yard.RunScript();
+        Near.Equal(new Vector3(0, 8, 0), yard.Eye.Position);
+    }
+
+    [Fact]
     public void AChangeOfProjectionIsNotBlended()
     {
         using var yard = new CameraYard(

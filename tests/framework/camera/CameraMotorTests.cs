@@ -32,6 +32,28 @@ public class CameraMotorTests
         Near.Equal(direction.Normalized, yard.Eye.Forward);
     }
 
+    /// <summary>The invoker stands at (4, 0, 0), and the player at (10, 0, 0).</summary>
+    public static TheoryData<string, string, Vector3, Vector3> SetUps => new()
+    {
+        { "Fixed", "ActionFixedCamera: { lookAt: Player,", Vector3.Zero, Vector3.Right },
+        { "Follow", "ActionFollowCamera: {", new(4, 2, -3), new(6, -2, 3) },
+        { "Target", "ActionTargetCamera: { horizontalOffset: 0,", new(13, 0, 0), -Vector3.Right },
+        { "Railway", "ActionRailwayCamera: {", new(4, 0, 0), Vector3.Right },
+        { "FirstPerson", "ActionFPSCamera: { positionOffset: [0, 1, 0],", new(10, 1, 0), Vector3.Forward },
+    };
+
+    [Theory]
+    [MemberData(nameof(SetUps))]
+    public void AStepSetsUpItsKindOfMotorForItsOwnInvoker(string kind, string step, Vector3 position, Vector3 direction)
+    {
+        using var yard = new CameraYard($"CameraMotorType{kind}: {{}}", $"[{step} mainCameraMotor: true }}]");
+        yard.World.Find("Script").Transform.Position = new Vector3(4, 0, 0);
+        yard.RunScript();
+        yard.World.Run(1);
+        Near.Equal(position, yard.Eye.Position);
+        Near.Equal(direction.Normalized, yard.Eye.Forward);
+    }
+
     [Theory]
     [InlineData(Adventure)]
     [InlineData(FirstPerson)]

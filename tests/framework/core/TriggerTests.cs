@@ -60,6 +60,27 @@ public class TriggerTests
         Assert.Equal("Subject", world.Said());
     }
 
+    [Fact]
+    public void AnIgniterAheadOfItsTriggerStillAnswersTheDisabling()
+    {
+        using TestWorld world = Scripted.World("""
+            - name: A
+              components: [IgniterDisabled as off, Trigger: { igniters: off, items: [[ActionDebugName]] }]
+            """);
+        world.Step();
+        world.Find("A").SetActive(false);
+        Assert.Equal("A", world.Said());
+    }
+
+    [Fact]
+    public void ACopyOfALiveStartTriggerRunsOnce()
+    {
+        using TestWorld world = Scripted.World("- { name: A, components: [Trigger: [[ActionDebugName]]] }");
+        world.Find("A").Copy().Name = "B";
+        world.Step(2);
+        Assert.Equal("A B", world.Said());
+    }
+
     /// <summary>The script holds the key for some seconds with the pointer on the subject, then lets go.</summary>
     [Theory]
     [InlineData("IgniterKeyDown", Key.Space, 0.3, 1, 1)]

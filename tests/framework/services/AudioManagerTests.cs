@@ -58,6 +58,21 @@ public class AudioManagerTests
         Assert.Equal(["music_1", "voice_1"], Playing());
     }
 
+    [Theory]
+    [InlineData("ActionStopSound: sounds/flare", "ambience-sea footstep-1")]
+    [InlineData("ActionStopAllSound", "ambience-sea")]
+    [InlineData("ActionStopMusic", "flare footstep-1")]
+    [InlineData("ActionStopMusic: { type: AudioClip, audioClip: sounds/flare }", "ambience-sea flare footstep-1")]
+    [InlineData("ActionStopSound, ActionStopMusic: { type: AudioClip }", "ambience-sea flare footstep-1")]
+    public void AScriptStopsOnlyWhatItNames(string stop, string left)
+    {
+        using TestWorld world = Scripted.Run(
+            "ActionPlayMusic: sounds/ambience-sea, ActionPlaySound: sounds/flare, "
+            + $"ActionPlaySound3D: sounds/footstep-1, {stop}");
+        IEnumerable<SoundSource> heard = Scenes.FindComponents<SoundSource>().Where(source => source.IsPlaying);
+        Assert.Equal(left.Split(' '), heard.Select(source => source.clip!.Name));
+    }
+
     [Fact]
     public void TheVolumesComeBackWithTheirProfile()
     {

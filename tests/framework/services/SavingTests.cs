@@ -162,6 +162,59 @@ public class SavingTests
     }
 
     [Fact]
+    public void ALoadLeavesNothingUnsavedBehindInTheScenesThatItCloses()
+    {
+        using TestWorld world = Scripted.Blank(saveScenes: true).With("scenes/away", "objects: []").Load(Yard);
+        void Settle(Action change)
+        {
+            change();
+            world.Step(3);
+        }
+
+        Settle(() => Scenes.Load("away"));
+        Saves.Save(1);
+        Settle(() => Saves.Load(1));
+        Settle(() => Scenes.Load("test"));
+        VariablesManager.SetLocal(world.Find("Chest"), "gold", 9);
+        Settle(() => Saves.Load(1));
+        Settle(() => Scenes.Load("test"));
+        Assert.Equal(1f, VariablesManager.GetLocal(world.Find("Chest"), "gold"));
+    }
+
+    [Fact]
+    public void ObjectsThatComeAndGoNeitherSwellASaveNorWipeARecordThatTheyNeverHad()
+    {
+        using TestWorld world = Scripted.World(Yard + "\n- { name: Nameless, components: [LocalVariables] }");
+        world.Step();
+        VariablesManager.SetLocal(world.Find("Chest"), "gold", 9);
+        SceneObject twin = world.Find("Chest").Copy();
+        twin.Require<LocalVariables>().Enabled = false;
+        Scenes.FindNamed("Chest")!.DestroyImmediate();
+        twin.DestroyImmediate();
+        world.Find("Nameless").DestroyImmediate();
+
+        var heir = new SceneObject("Heir");
+        MBVariable gold = heir.Add<MBVariable>();
+        gold.variable = new Variable("gold", Variable.DataType.Number, 1);
+        heir.Add<LocalVariables>(store => (store.gid, store.references) = ("chest", [gold]));
+        world.Step();
+        Saves.Save(1);
+        Assert.Equal(9f, VariablesManager.GetLocal(heir, "gold"));
+        Assert.Single(Saves.keysData.GetCurrentKeys(1), key => key.Contains(":local:"));
+    }
+
+    [Fact]
+    public void ASavedVariableOfAnotherTypeIsPassedOver()
+    {
+        using TestWorld world = Scripted.World();
+        Preferences.SetString("gamedata:01:variables:global", """
+            {"variables":[{"name":"n","type":1,"varStr":{"value":"x"}},{"name":"m","type":2,"varNum":{"value":8}}]}
+            """);
+        Saves.Load(1);
+        Assert.Equal((2, 8), (Scripted.Global<float>("n"), Scripted.Global<float>("m")));
+    }
+
+    [Fact]
     public void AProfileLabelShowsOnlyItsOwnSaves()
     {
         using TestWorld world = Scripted.World("""

@@ -9,9 +9,12 @@ public class StatsTests
 
     public static TestWorld Open(string others = "") => new TestWorld()
         .With("Kiln/Databases/DatabaseGeneral", "DatabaseGeneral: { saveScenes: false }")
-        .With("Kiln/Databases/DatabaseVariables", "DatabaseVariables: [{ name: favourite, string: vigour }]")
+        .With("Kiln/Databases/DatabaseVariables", """
+            DatabaseVariables: [{ name: favourite, string: vigour }, { name: n, number: 0 }]
+            """)
         .With("vigour", "StatAsset: { uniqueID: s1, stat: { uniqueName: vigour, baseValue: 80 } }")
         .With("health", "AttrAsset: { uniqueID: a1, attribute: { uniqueName: health, stat: vigour, percent: 0.5 } }")
+        .With("half", "FormulaAsset: 'attr:other[health]/2+this[value]'")
         .With("calm", "StatusEffectAsset: { uniqueID: e2, statusEffect: { uniqueName: calm } }")
         .With("burn", """
             StatusEffectAsset:

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Kiln.Tests;
 
 public class ContentTests
@@ -53,10 +55,12 @@ public class ContentTests
             components:
               - Gadget:
                   tricks: [second]
+                  tip: hub
                   used:
                     - { on: hub, call: Probe.Note, with: fixed }
                     - { on: hub, call: Probe.Note }
                     - { call: SceneObject.SetActive, with: false }
+                    - { call: Gadget.Aim, with: ~ }
             """).Load("""
             - { name: hub, components: [Probe, Spin, Spin as second: 2] }
             - from: panel
@@ -65,7 +69,7 @@ public class ContentTests
         Probe.Take();
         gadget.used.Raise("raised");
         Assert.Equal("hub.fixed hub.raised", Probe.Take());
-        Assert.False(gadget.SceneObject.IsActive);
+        Assert.False(gadget.SceneObject.IsActive || gadget.tip.Exists());
         Assert.Same(world.Find("hub").Components[2], gadget.tricks[0]);
         Assert.Empty(Content.Check());
     }
@@ -75,6 +79,8 @@ public class ContentTests
     [InlineData("components: [Gadgit]", "unknown component 'Gadgit'")]
     [InlineData("components: [Gadget: { power: lots }]", "expected a number, found 'lots'")]
     [InlineData("components: [Gadget: { power: '0,5' }]", "expected a number")]
+    [InlineData("components: [Gadget: { power: NaN }]", "expected a number")]
+    [InlineData("components: [Gadget: { fuse: -1 }]", "a fuse cannot be negative")]
     [InlineData("components: [Gadget: { tint: [1] }]", "expected a colour")]
     [InlineData("components: [Gadget: { tip: Nowhere }]", "'Nowhere' leads to no Transform")]
     [InlineData("components: [Gadget: { spare: ../outside }]", "leads to no Template")]
@@ -95,6 +101,24 @@ public class ContentTests
         using TestWorld world = new TestWorld().With("broken", $"name: Broken\n{line}");
         Assert.Contains(message, Assert.Single(Content.Check()).Split("broken.yaml:2: ")[1]);
         Assert.Throws<ContentException>(() => Content.Load<Template>("broken"));
+    }
+
+    [Fact]
+    public void NoDamageToTheGamesFilesGivesAnythingButAFaultWithItsLine()
+    {
+        string[] junk = ["", "~", "-1", "1e99", "x", "[]", "[~]", "[[1]]", "{}", "{ ~: 1 }", "[", "'", "*a", "\0", "."];
+        string[] files = Directory.GetFiles(ContentFolders.Game, "*.yaml", SearchOption.AllDirectories);
+        var chance = new Random(1);
+        foreach (string file in files.Order(StringComparer.Ordinal))
+        {
+            string text = File.ReadAllText(file), path = Path.GetRelativePath(ContentFolders.Game, file)[..^5];
+            string damaged = Regex.Replace(
+                text, @"(?<=: )[\w./-]+", word => chance.Next(8) == 0 ? chance.GetItems(junk, 1)[0] : word.Value);
+
+            using TestWorld world = new TestWorld().With(path, damaged);
+            if (Record.Exception(() => Content.Find<Asset>(path)) is not { } error) continue;
+            Assert.All(Assert.IsType<ContentException>(error).Faults, fault => Assert.Matches(@"\.yaml:\d+: ", fault));
+        }
     }
 
     [Fact]
@@ -119,6 +143,11 @@ public class ContentTests
         public Template? spare = null;
         public Trick[] tricks = [];
         public Notification<string> used = new();
+
+        [Authored]
+        public int Fuse { get; set => field = value >= 0 ? value : throw new("a fuse cannot be negative"); }
+
+        public void Aim(Transform? at) => tip = at;
     }
 
     sealed class Limits : IChecksContent

@@ -94,6 +94,57 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void LastCallsCannotSaveAnythingOfTheDyingTree()
+    {
+        using TestWorld world = new TestWorld().With("puff", "components: [Probe]")
+            .Load("- { name: stage, components: [Hooked], children: [{ name: smoke, components: [Probe] }] }");
+        (SceneObject stage, SceneObject smoke) = (world.Find("stage"), world.Find("smoke"));
+        SceneObject puff = Content.Load<SceneObject>("puff");
+        ObjectPool.Despawn(ObjectPool.Spawn(puff, stage.Transform));
+        stage.Require<Hooked>().Destroyed = () =>
+        {
+            smoke.Transform.SetParent(null);
+            ObjectPool.Spawn(puff);
+        };
+
+        stage.DestroyImmediate();
+        Assert.False(smoke.Exists());
+        Assert.True(world.Find<Probe>("puff").IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void DestroyingATemplateFailsInTheCallerAndNotInTheFrame()
+    {
+        using TestWorld world = new TestWorld().With("round", "name: round").Load();
+        Assert.Throws<InvalidOperationException>(() => Content.Load<SceneObject>("round").Destroy());
+        world.Step();
+    }
+
+    [Fact]
+    public void ASceneThatLoadsItselfDoesSoOnceAFrame()
+    {
+        using TestWorld world = new TestWorld().Load();
+        int loads = 0;
+        Scenes.Loaded += (scene, _) =>
+        {
+            if (++loads < 100) Scenes.Load(scene.Name);
+        };
+        Scenes.Load("test");
+        world.Step(3);
+        Assert.Equal(3, loads);
+    }
+
+    [Fact]
+    public void ACopyMadeInMidFrameGetsItsFirstFrameLaterButBeforeAnyRecurringCall()
+    {
+        using TestWorld world = new TestWorld().With("b", "components: [Probe]").Load("- name: a");
+        Clock.Scale = 0;
+        _ = new Tween(world.Find("a"), 0, _ => Content.Load<Probe>("b").Copy().Note("set")) { Unscaled = true };
+        world.Step(2);
+        Assert.Equal("b.created b.enabled b.set b.first b.after b.frame b.after", Probe.Take());
+    }
+
+    [Fact]
     public void MessagesReachOnlyComponentsThatHaveTheMethod()
     {
         using TestWorld world = new TestWorld().Load("- { name: a, components: [Probe, Witness] }");
@@ -137,6 +188,13 @@ public class LifecycleTests
             Vector3 at = Vector3.Round(Transform.Position);
             SeenWhenCreated = $"{muzzle?.Path} at ({at.X}, {at.Y}, {at.Z})";
         }
+    }
+
+    sealed class Hooked : Component
+    {
+        public Action? Destroyed { get; set; }
+
+        protected override void WhenDestroyed() => Destroyed?.Invoke();
     }
 
     [CallOrder(-1)]

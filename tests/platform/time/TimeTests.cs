@@ -47,6 +47,31 @@ public class TimeTests
         Assert.Equal(["begun 0", "stepped 2 True", "ended 32", "resumed 32"], story);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARoutineAndTheStepsThatItYieldsEndTogether(bool isStopped)
+    {
+        using TestWorld world = new TestWorld().Load(OneProbe);
+        var probe = world.Find<Probe>("a");
+
+        IEnumerator Inner()
+        {
+            if (!isStopped) probe.SceneObject.SetActive(false);
+            yield return null;
+            probe.Note("late");
+        }
+        IEnumerator Outer()
+        {
+            yield return Inner();
+            probe.Note("late");
+        }
+
+        probe.StartRoutine(Outer()).Stop();
+        world.Step(3);
+        Assert.DoesNotContain("a.late", Probe.Calls);
+    }
+
     [Fact]
     public void DeactivationKillsARoutineButNotADelayOrATimedCall()
     {
