@@ -5,6 +5,8 @@ public static class Picture
 {
     public const int BestQuality = 2;
 
+    const int LargestCapture = 8192;
+
     /// <summary>The fixed sky of the scene. While there is none, the <see cref="WeatherSystem"/> draws the sky.</summary>
     public static Skybox? Skybox { get; set; }
 
@@ -20,6 +22,7 @@ public static class Picture
     /// <summary>Saves the window's next picture as a PNG file, at a multiple of the window's size.</summary>
     public static void Capture(string file, int superSize = 1)
     {
-        if (IsWatched) Captures.Enqueue(new CaptureRequest(file, Maths.Clamp(superSize, 1, 8)));
+        int most = int.Max(LargestCapture / int.Max(Screen.Width, Screen.Height), 1);
+        if (IsWatched) Captures.Enqueue(new CaptureRequest(file, Maths.Clamp(superSize, 1, most)));
     }
 }

@@ -15,14 +15,16 @@ public class PictureTests
           - { name: Back, from: sign, position: [0, -2, 0] }
           - name: Right
             position: [4, 2, 0]
-            components: [MeshRenderer: { mesh: &panel { Primitive: Panel }, material: { color: "#00ff00", unlit: true } }]
+            components:
+              - MeshRenderer: { mesh: &panel { Primitive: Panel }, material: { color: "#00ff00", unlit: true } }
           - name: Masked
             layer: Effects
             position: [-4, 2, 0]
             components: [MeshRenderer: { mesh: *panel, material: { color: "#00ff00", unlit: true } }]
           - name: Second
             position: [100, 0, -10]
-            components: [SceneCamera: { orthographic: true, orthographicSize: 1, target: monitor, background: "#0000ff" }]
+            components:
+              - SceneCamera: { orthographic: true, orthographicSize: 1, target: monitor, background: "#0000ff" }
             children:
               - name: TopRight
                 position: [0.5, 0.5, 5]

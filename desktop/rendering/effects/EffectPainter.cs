@@ -58,8 +58,8 @@ sealed partial class EffectPainter
     float SpanAt(Vector3 point) => 2 * view.HalfSizeAt(float.Max(DepthOf(point), view.Near)).Y;
 
     /// <summary>
-    /// Half the width to draw something at. What is thinner than two pixels would sparkle, so it is drawn that wide, and
-    /// fainter.
+    /// Half the width to draw something at. What is thinner than two pixels would sparkle, so it is drawn that wide,
+    /// and fainter.
     /// </summary>
     float Widen(float width, float minPixels, float span, ref Vector4 color)
     {

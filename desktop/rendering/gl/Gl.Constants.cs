@@ -12,7 +12,8 @@ static partial class Gl
     public const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     public const int Nearest = 0x2600, Linear = 0x2601, NearestMipmap = 0x2701, Repeat = 0x2901, ClampToEdge = 0x812F;
     public const int CompareMode = 0x884C, CompareToReference = 0x884E;
-    public const int VertexBuffer = 0x8892, IndexBuffer = 0x8893, UniformBuffer = 0x8A11, Stream = 0x88E0, Static = 0x88E4;
+    public const int VertexBuffer = 0x8892, IndexBuffer = 0x8893, UniformBuffer = 0x8A11;
+    public const int Stream = 0x88E0, Static = 0x88E4;
     public const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, Renderbuffer = 0x8D41;
     public const int ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00;
     public const int FragmentStage = 0x8B30, VertexStage = 0x8B31, Compiled = 0x8B81, Linked = 0x8B82;

@@ -7,9 +7,14 @@ sealed class GlCache<TKey, TValue>(Func<TKey, TValue> make) where TKey : Entity 
 
     public TValue this[TKey key] => made.TryGetValue(key, out TValue? value) ? value : made[key] = make(key);
 
+    public void Forget(TKey key)
+    {
+        if (made.Remove(key, out TValue? value)) value.Dispose();
+    }
+
     public void Sweep()
     {
-        foreach ((TKey key, TValue value) in made)
-            if (key.IsDestroyed && made.Remove(key)) value.Dispose();
+        foreach (TKey key in made.Keys)
+            if (key.IsDestroyed) Forget(key);
     }
 }

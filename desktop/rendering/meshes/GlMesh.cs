@@ -29,12 +29,14 @@ sealed class GlMesh : IDisposable
 
     public Chunk[][] Parts { get; }
 
+    public bool IsOf(Mesh? source) => source == mesh;
+
     public void Bind() => array.Bind();
 
     /// <summary>Replaces the vertices with the renderer's, which are in world space.</summary>
     public void Deform(SkinnedMeshRenderer renderer)
     {
-        if (deformedInFrame == Clock.Frame || renderer.mesh != mesh) return;
+        if (deformedInFrame == Clock.Frame) return;
         deformedInFrame = Clock.Frame;
         vertices ??= Vertices();
         renderer.Deform(positions ??= new Vector3[vertices.Length], normals ??= new Vector3[vertices.Length]);

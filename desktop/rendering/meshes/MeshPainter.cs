@@ -108,6 +108,7 @@ sealed class MeshPainter(GlTextures textures, Probes probes)
     GlMesh Prepare(MeshRenderer renderer)
     {
         if (renderer is not SkinnedMeshRenderer skin) return rigid[renderer.mesh!];
+        if (!skinned[skin].IsOf(skin.mesh)) skinned.Forget(skin);
         skinned[skin].Deform(skin);
         return skinned[skin];
     }

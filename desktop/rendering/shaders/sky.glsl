@@ -49,7 +49,8 @@ vec4 deck(vec3 direction, vec3 sky, float halo) {
     float height = max(direction.y, 0.0);
     vec2 ground = direction.xz / (height + 0.27);
     vec2 at = ground * 0.235 + vec2(drift * 0.00005 + pattern * 0.37, pattern * 0.11);
-    vec4 broad = texture(mainMap, at), fine = (texture(mainMap, at.yx * 3.3 + drift * 0.00004) - 0.5) * saturate(height * 4.0);
+    vec4 broad = texture(mainMap, at);
+    vec4 fine = (texture(mainMap, at.yx * 3.3 + drift * 0.00004) - 0.5) * saturate(height * 4.0);
     float depth = broad.r + fine.r * 0.2 + fine.g * 0.07 - mix(0.77, 0.12, air.x);
     depth -= saturate(1.0 - height * 4.0) * 0.1;
 

@@ -66,7 +66,7 @@ void main() {
     vec3 sunPart = sun * lit * (albedo + square(glint) * (tint * 6.0 + 0.05)) * (1.0 - unlit);
     vec3 skyPart = albedo * mix(around * (1.0 - metallic * gloss), vec3(1.0), unlit) + square(color.rgb * emission) * 1.6;
 
-    // At night a small, far thing is dark with bright moonlit edges, so that an aircraft shows against sky and cloud alike.
+    // At night a small, far thing is dark with moonlit edges, so that an aircraft shows against sky and cloud alike.
     float rim = square(square(lit)) * 0.9 + square(square(1.0 - toEye)) * saturate(n.y) * 0.7;
     skyPart = mix(skyPart, skyPart * 0.6 + vec3(0.6, 0.75, 1.0) * rim, night * isSmall * saturate(distance / 120.0 - 0.6));
 #ifdef MIRRORING

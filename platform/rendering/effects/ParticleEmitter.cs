@@ -72,6 +72,7 @@ public sealed partial class ParticleEmitter : EffectRenderer
     /// <summary>Particles move with the emitter, as a jet's flame does.</summary>
     public bool local;
 
+    bool hasPlayed;
     float startsAt;
     float endsAt = float.NegativeInfinity;
 
@@ -86,7 +87,7 @@ public sealed partial class ParticleEmitter : EffectRenderer
         if (loop && IsEmitting) return;
         startsAt = Clock.Time + delay;
         endsAt = loop ? float.PositiveInfinity : startsAt + duration;
-        (bursts, owed, lastPosition) = (0, 0, null);
+        (hasPlayed, bursts, owed, lastPosition) = (true, 0, 0, null);
     }
 
     /// <summary>Stops emitting. Particles in the air live out their lives.</summary>
@@ -95,7 +96,7 @@ public sealed partial class ParticleEmitter : EffectRenderer
     /// <summary>Stops, and destroys its object when the last particle has gone.</summary>
     public void StopAndDestroy()
     {
-        (loop, destroyWhenDone) = (false, true);
+        (loop, destroyWhenDone, hasPlayed) = (false, true, true);
         Stop();
     }
 
@@ -120,6 +121,6 @@ public sealed partial class ParticleEmitter : EffectRenderer
         if (!loop && float.IsPositiveInfinity(endsAt))
             endsAt = Clock.Time + duration - Maths.Repeat(Clock.Time - startsAt, float.Max(duration, 1e-3f));
         if (Picture.IsWatched && Clock.Delta > 0) Simulate(Clock.Delta);
-        if (destroyWhenDone && !IsAlive) SceneObject.Destroy();
+        if (destroyWhenDone && hasPlayed && !IsAlive) SceneObject.Destroy();
     }
 }

@@ -31,7 +31,8 @@ sealed class Cumulus
     /// <summary>Goes through the cloud slice by slice, carrying along how much of it each light has passed.</summary>
     public void Paint(Sheet sheet, int left, int top)
     {
-        float[,] fromLeft = new float[Width, Height], fromRight = new float[Width, Height], through = new float[Width, Height];
+        float[,] fromLeft = new float[Width, Height], fromRight = new float[Width, Height];
+        var through = new float[Width, Height];
         var seen = new Vector3[Width, Height];
         for (int z = -Depth; z < Depth; z += 2)
         {
