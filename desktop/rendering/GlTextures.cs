@@ -3,13 +3,16 @@ using Texture2D = Kiln.Platform.Texture2D;
 
 namespace Kiln.Desktop;
 
-/// <summary>The textures of the 3D picture. All of them, those that cameras draw included, have their top row first.</summary>
+/// <summary>
+/// The textures of the 3D picture. All of them, those that cameras draw included, have their top row first.
+/// </summary>
 sealed unsafe class GlTextures
 {
     readonly GlCache<Texture2D, GlTexture> pictures = new(picture => Load(picture, mipmaps: true));
     readonly GlCache<RenderTexture, Surface> surfaces = new(target => Surface.Colors(target.Width, target.Height));
 
-    public GlTexture this[Texture2D texture] => texture is RenderTexture target ? surfaces[target].Texture! : pictures[texture];
+    public GlTexture this[Texture2D texture] =>
+        texture is RenderTexture target ? surfaces[target].Texture! : pictures[texture];
 
     /// <summary>A repeating texture; it is white if there is no picture to read.</summary>
     public static GlTexture Load(Texture2D? picture, bool mipmaps)

@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Kiln.Desktop;
 
-/// <summary>Draws the cameras' pictures: first those that go into textures, then the one that fills the window.</summary>
+/// <summary>
+/// Draws the cameras' pictures: first those that go into textures, then the one that fills the window.
+/// </summary>
 sealed class Painter
 {
     readonly Developer developer = new();
@@ -59,7 +61,8 @@ sealed class Painter
     Film Fit(Film? film, int width, int height)
     {
         // Multisampling costs a graphics card next to nothing, but doubles the work of software.
-        bool isMultisampled = Picture.Quality >= (isSoftware ? Picture.BestQuality : 1) && width * height <= 3840 * 2160;
+        bool isMultisampled = Picture.Quality >= (isSoftware ? Picture.BestQuality : 1)
+            && width * height <= 3840 * 2160;
         if (film != null && film.Fits(width, height, isMultisampled)) return film;
         film?.Dispose();
         return new Film(width, height, isMultisampled);

@@ -8,7 +8,9 @@ readonly record struct Shot(
 {
     public static Shot Of(SceneCamera camera)
     {
-        float occlusion = camera.Get<PostEffects>() is { Enabled: true } effects ? effects.ambientOcclusion.Strength : 0;
+        float occlusion = camera.Get<PostEffects>() is { Enabled: true } effects
+            ? effects.ambientOcclusion.Strength
+            : 0;
         Shading near = (Picture.Quality > 0 ? Shading.Shadowed : 0) | (occlusion > 0 ? Shading.Occluded : 0);
         return new Shot(camera.Viewpoint, camera.cullingMask, camera.background, near, occlusion);
     }

@@ -34,8 +34,9 @@ public sealed unsafe class Snapshot
     {
         fixed (byte* start = pixels)
         {
+            const PixelFormat Rgba = PixelFormat.UncompressedR8G8B8A8;
             Image image = Raylib.ImageCopy(
-                new Image { Data = start, Width = Width, Height = Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+                new() { Data = start, Width = Width, Height = Height, Mipmaps = 1, Format = Rgba });
             Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
             Raylib.ImageFlipVertical(ref image);
             if (!Raylib.ExportImage(image, file)) Log.Error($"{file} cannot be written");

@@ -66,7 +66,9 @@ public sealed class DesktopHost : IDisposable
         Draw();
     }
 
-    /// <summary>Draws the world as it is now, as the window would show it, or at a multiple of the window's size.</summary>
+    /// <summary>
+    /// Draws the world as it is now, as the window would show it, or at a multiple of the window's size.
+    /// </summary>
     public Snapshot Photograph(int superSize = 1)
     {
         using Surface surface = Surface.Colors(Screen.Width * superSize, Screen.Height * superSize);
@@ -87,7 +89,8 @@ public sealed class DesktopHost : IDisposable
     void Draw()
     {
         Raylib.BeginDrawing();
-        while (Picture.Captures.TryDequeue(out CaptureRequest request)) Photograph(request.SuperSize).Save(request.File);
+        while (Picture.Captures.TryDequeue(out CaptureRequest request))
+            Photograph(request.SuperSize).Save(request.File);
         painter.Draw(null, Screen.PictureSize);
         interfacePainter.Draw();
         Raylib.EndDrawing();

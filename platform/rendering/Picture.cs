@@ -7,7 +7,9 @@ public static class Picture
 
     const int LargestCapture = 8192;
 
-    /// <summary>The fixed sky of the scene. While there is none, the <see cref="WeatherSystem"/> draws the sky.</summary>
+    /// <summary>
+    /// The fixed sky of the scene. While there is none, the <see cref="WeatherSystem"/> draws the sky.
+    /// </summary>
     public static Skybox? Skybox { get; set; }
 
     /// <summary>0 has neither shadows nor smooth edges, 1 has rough ones, and 2 fine ones.</summary>

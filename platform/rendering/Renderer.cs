@@ -13,7 +13,9 @@ public abstract class Renderer : Component
     Material? ownMaterial;
     Action<bool>? visibilityChanged;
 
-    /// <summary>Raised with true when it comes into view of a camera, and with false when the last one loses it.</summary>
+    /// <summary>
+    /// Raised with true when it comes into view of a camera, and with false when the last one loses it.
+    /// </summary>
     public event Action<bool> VisibilityChanged
     {
         add

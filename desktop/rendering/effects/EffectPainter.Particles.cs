@@ -9,7 +9,8 @@ sealed partial class EffectPainter
         {
             Vector3 position = emitter.local ? emitter.Transform.ToWorldPoint(particle.Position) : particle.Position;
             float size = particle.Size * emitter.sizeOverLife.Evaluate(particle.Age), span = SpanAt(position);
-            Vector3 motion = (emitter.local ? emitter.Transform.Rotation * particle.Velocity : particle.Velocity) * emitter.stretch;
+            Vector3 motion = (emitter.local ? emitter.Transform.Rotation * particle.Velocity : particle.Velocity)
+                * emitter.stretch;
             if (!view.Sees(position, size + motion.Length() + span * 0.02f)) continue;
 
             Vector4 color = (tint * emitter.colorOverLife.Evaluate(particle.Age)).ToVector();
@@ -22,7 +23,8 @@ sealed partial class EffectPainter
 
             (Vector3 across, Vector3 down) = AxesOf(emitter, particle.Angle, position, motion);
             float glow = emitter.glow * emitter.glowOverLife.Evaluate(particle.Age);
-            var middle = new Corner(position - motion / 2, color, LightIn(across, down, glow), CellAt(SpriteOf(emitter.look, particle.Seed)));
+            var middle = new Corner(position - motion / 2, color, LightIn(across, down, glow),
+                CellAt(SpriteOf(emitter.look, particle.Seed)));
             AddSprite(middle, across * radius, down * radius + motion / 2);
         }
     }

@@ -16,7 +16,8 @@ sealed partial class EffectPainter
         for (int i = 0, count = ribbon.PointCount; i < count; i++)
         {
             (Vector3 position, float along) = ribbon.PointAt(i);
-            Vector3 direction = ribbon.PointAt(int.Min(i + 1, count - 1)).Position - ribbon.PointAt(int.Max(i - 1, 0)).Position;
+            Vector3 direction = ribbon.PointAt(int.Min(i + 1, count - 1)).Position
+                - ribbon.PointAt(int.Max(i - 1, 0)).Position;
             Vector4 color = (ribbon.Tint * ribbon.colorAlong.Evaluate(along)).ToVector();
             if (ribbon is Trail && i == count - 1) color.W = 0;
             Vector3 side = Across(direction, position);

@@ -1,6 +1,8 @@
 namespace Kiln.Desktop;
 
-/// <summary>Draws particles, ribbons, tracers and rain, from far to near, with one sheet of sprites and one call.</summary>
+/// <summary>
+/// Draws particles, ribbons, tracers and rain, from far to near, with one sheet of sprites and one call.
+/// </summary>
 sealed partial class EffectPainter
 {
     const string SheetPath = "pictures/effects/sprites";
@@ -19,7 +21,8 @@ sealed partial class EffectPainter
     public void Draw(in Shot shot, int height, Vector3 light, Weather? weather)
     {
         (view, pixelsHigh, toLight) = (shot.View, height, light);
-        (right, up, forward) = (view.Rotation * Vector3.Right, view.Rotation * Vector3.Up, view.Rotation * Vector3.Forward);
+        (right, up, forward) =
+            (view.Rotation * Vector3.Right, view.Rotation * Vector3.Up, view.Rotation * Vector3.Forward);
         Sort(shot.Layers);
         foreach ((_, EffectRenderer effect) in sorted)
         {
@@ -47,7 +50,8 @@ sealed partial class EffectPainter
             var effect = (EffectRenderer)renderer;
 
             // Where smoke and fire share a place, the fire is drawn over the smoke.
-            if (layers.Contains(effect.SceneObject.Layer)) sorted.Add((DepthOf(effect.Transform.Position) - effect.glow * 4, effect));
+            if (layers.Contains(effect.SceneObject.Layer))
+                sorted.Add((DepthOf(effect.Transform.Position) - effect.glow * 4, effect));
         }
         sorted.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
     }

@@ -18,7 +18,8 @@ static unsafe partial class Gl
 
     public static void ShaderSource(int shader, string source)
     {
-        fixed (byte* text = Text(source)) ((delegate* unmanaged<int, int, byte**, int*, void>)Entry())(shader, 1, &text, null);
+        fixed (byte* text = Text(source))
+            ((delegate* unmanaged<int, int, byte**, int*, void>)Entry())(shader, 1, &text, null);
     }
 
     public static int GetUniformLocation(int program, string name)
@@ -28,7 +29,8 @@ static unsafe partial class Gl
 
     public static void Uniform4fv(int location, ReadOnlySpan<Vector4> values)
     {
-        fixed (Vector4* start = values) ((delegate* unmanaged<int, int, void*, void>)Entry())(location, values.Length, start);
+        fixed (Vector4* start = values)
+            ((delegate* unmanaged<int, int, void*, void>)Entry())(location, values.Length, start);
     }
 
     /// <summary>What went wrong with a "Shader" or a "Program", or null.</summary>

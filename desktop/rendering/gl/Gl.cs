@@ -54,7 +54,8 @@ static unsafe partial class Gl
         return id;
     }
 
-    public static void Delete(string kind, int id) => ((delegate* unmanaged<int, int*, void>)Entry("Delete" + kind))(1, &id);
+    public static void Delete(string kind, int id) =>
+        ((delegate* unmanaged<int, int*, void>)Entry("Delete" + kind))(1, &id);
 
     public static void BindVertexArray(int id) => Call(id);
 
@@ -86,16 +87,19 @@ static unsafe partial class Gl
             target, 0, storage, width, height, 0, format, type, pixels);
 
     public static void CopyTexImage2D(int target, int width, int height) =>
-        ((delegate* unmanaged<int, int, int, int, int, int, int, int, void>)Entry())(target, 0, Rgba8, 0, 0, width, height, 0);
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, void>)Entry())(
+            target, 0, Rgba8, 0, 0, width, height, 0);
 
     public static void ReadPixels(int width, int height, void* pixels) =>
-        ((delegate* unmanaged<int, int, int, int, int, int, void*, void>)Entry())(0, 0, width, height, Rgba, UnsignedByte, pixels);
+        ((delegate* unmanaged<int, int, int, int, int, int, void*, void>)Entry())(
+            0, 0, width, height, Rgba, UnsignedByte, pixels);
 
     public static void BindFramebuffer(int target, int id) => Call(target, id);
 
     public static void BindRenderbuffer(int id) => Call(Renderbuffer, id);
 
-    public static void FramebufferRenderbuffer(int attachment, int id) => Call(Framebuffer, attachment, Renderbuffer, id);
+    public static void FramebufferRenderbuffer(int attachment, int id) =>
+        Call(Framebuffer, attachment, Renderbuffer, id);
 
     public static void FramebufferTexture(int attachment, int id) => Call(Framebuffer, attachment, id, 0);
 
@@ -127,7 +131,8 @@ static unsafe partial class Gl
             : ("libGL.so.1", "glXGetProcAddressARB");
         nint library = NativeLibrary.Load(file);
         if (NativeLibrary.TryGetExport(library, name, out nint entry)) return entry;
-        fixed (byte* text = Text(name)) entry = ((delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(library, finder))(text);
+        fixed (byte* text = Text(name))
+            entry = ((delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(library, finder))(text);
         return entry != 0 ? entry : throw new NotSupportedException($"OpenGL 3.3 is needed, and {name} is missing");
     }
 

@@ -1,6 +1,8 @@
 namespace Kiln.Desktop;
 
-/// <summary>What OpenGL holds for the things of a scene: made on first use, and freed when they are destroyed.</summary>
+/// <summary>
+/// What OpenGL holds for the things of a scene: made on first use, and freed when they are destroyed.
+/// </summary>
 sealed class GlCache<TKey, TValue>(Func<TKey, TValue> make) where TKey : Entity where TValue : IDisposable
 {
     readonly Dictionary<TKey, TValue> made = [];

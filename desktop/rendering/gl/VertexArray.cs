@@ -17,7 +17,8 @@ sealed class VertexArray : IDisposable
         for (int i = 0, offset = 0; i < floats.Length; offset += BytesOf(floats[i++]))
         {
             Gl.EnableVertexAttribArray(i);
-            Gl.VertexAttribPointer(i, floats[i] == 0 ? 4 : floats[i], floats[i] == 0 ? Gl.UnsignedByte : Gl.Float, stride, offset);
+            (int size, int type) = floats[i] == 0 ? (4, Gl.UnsignedByte) : (floats[i], Gl.Float);
+            Gl.VertexAttribPointer(i, size, type, stride, offset);
         }
     }
 

@@ -4,7 +4,8 @@ namespace Kiln.Desktop;
 readonly struct Frustum(in Viewpoint view)
 {
     readonly Matrix4x4 columns = Matrix4x4.Transpose(view.View * view.Projection);
-    readonly Vector4 farSide = new(view.Rotation * -Vector3.Forward, Vector3.Dot(view.Rotation * Vector3.Forward, view.Position) + view.Far);
+    readonly Vector4 farSide =
+        new(view.Rotation * -Vector3.Forward, Vector3.Dot(view.Rotation * Vector3.Forward, view.Position) + view.Far);
 
     public bool Touches(in Bounds box)
     {

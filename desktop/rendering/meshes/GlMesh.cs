@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kiln.Desktop;
 
-/// <summary>A mesh ready to draw. A large one is cut into chunks, so that most of a landscape can be left out.</summary>
+/// <summary>
+/// A mesh ready to draw. A large one is cut into chunks, so that most of a landscape can be left out.
+/// </summary>
 sealed class GlMesh : IDisposable
 {
     const int ChunkTriangles = 128;
@@ -40,7 +42,8 @@ sealed class GlMesh : IDisposable
         deformedInFrame = Clock.Frame;
         vertices ??= Vertices();
         renderer.Deform(positions ??= new Vector3[vertices.Length], normals ??= new Vector3[vertices.Length]);
-        for (int i = 0; i < vertices.Length; i++) (vertices[i].Position, vertices[i].Normal) = (positions[i], normals[i]);
+        for (int i = 0; i < vertices.Length; i++)
+            (vertices[i].Position, vertices[i].Normal) = (positions[i], normals[i]);
         array.SetVertices<Vertex>(vertices, Gl.Stream);
     }
 
@@ -48,7 +51,8 @@ sealed class GlMesh : IDisposable
 
     static uint Pack(Vector4 light)
     {
-        Vector4 bytes = Vector4.Clamp(Color.FromLinear(light).ToVector(), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        Vector4 bytes = Vector4.Clamp(Color.FromLinear(light).ToVector(), Vector4.Zero, Vector4.One) * 255
+            + new Vector4(0.5f);
         return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
     }
 
@@ -58,13 +62,17 @@ sealed class GlMesh : IDisposable
         uint color = uint.MaxValue;
         for (int i = 0; i < all.Length; i++)
         {
-            if (mesh.Colors.Length > 0 && (i == 0 || mesh.Colors[i] != mesh.Colors[i - 1])) color = Pack(mesh.Colors[i]);
-            all[i] = new Vertex(mesh.Positions[i], mesh.Normals[i], color, mesh.TexturePoints.Length > 0 ? mesh.TexturePoints[i] : default);
+            if (mesh.Colors.Length > 0 && (i == 0 || mesh.Colors[i] != mesh.Colors[i - 1]))
+                color = Pack(mesh.Colors[i]);
+            Vector2 point = mesh.TexturePoints.Length > 0 ? mesh.TexturePoints[i] : default;
+            all[i] = new Vertex(mesh.Positions[i], mesh.Normals[i], color, point);
         }
         return all;
     }
 
-    /// <summary>Orders a part's triangles in rings and sectors about the origin, which is where the camera stays.</summary>
+    /// <summary>
+    /// Orders a part's triangles in rings and sectors about the origin, which is where the camera stays.
+    /// </summary>
     Chunk[] Cut(int[] indices, Range part)
     {
         (int start, int length) = part.GetOffsetAndLength(indices.Length);

@@ -19,7 +19,8 @@ sealed class Lamps
             float brightness = light.Brightness * Maths.Lerp(0.5f, 1, night);
             float apparentSize = light.range / (Vector3.Distance(position, view.Position) + 1);
             if (brightness < 0.01f || apparentSize < 0.02f || !view.Sees(position, light.range)) continue;
-            lit.Add((apparentSize * brightness, new Vector4(position, light.range), light.color.ToLinear() * brightness));
+            lit.Add((apparentSize * brightness, new Vector4(position, light.range),
+                light.color.ToLinear() * brightness));
         }
         lit.Sort(static (a, b) => b.Rank.CompareTo(a.Rank));
         if (lit.Count > MostInPicture) lit.RemoveRange(MostInPicture, lit.Count - MostInPicture);

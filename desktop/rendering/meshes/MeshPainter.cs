@@ -2,12 +2,16 @@ using System.Runtime.InteropServices;
 
 namespace Kiln.Desktop;
 
-/// <summary>Finds the pieces of meshes that a viewpoint sees, and draws each with the cheapest shader that will do.</summary>
+/// <summary>
+/// Finds the pieces of meshes that a viewpoint sees, and draws each with the cheapest shader that will do.
+/// </summary>
 sealed class MeshPainter(GlTextures textures, Probes probes)
 {
     const int FirstLampValue = 7;
 
-    /// <summary>Software OpenGL fills pixels on other threads, but only those of the triangles that have been flushed.</summary>
+    /// <summary>
+    /// Software OpenGL fills pixels on other threads, but only those of the triangles that have been flushed.
+    /// </summary>
     const int IndicesToAFlush = 9000;
 
     readonly GlCache<Mesh, GlMesh> rigid = new(mesh => new GlMesh(mesh));
@@ -137,7 +141,8 @@ sealed class MeshPainter(GlTextures textures, Probes probes)
             Matrix4x4 matrix = MatrixOf(run.Renderer);
             int lampCount = lamps.Write(run.Lamps, values[FirstLampValue..]);
             (values[0], values[1], values[2], values[3]) = (matrix.X, matrix.Y, matrix.Z, matrix.W);
-            values[4] = material.color.ToVector() with { W = material.transparent ? Maths.Clamp01(material.color.A) : 1 };
+            values[4] =
+                material.color.ToVector() with { W = material.transparent ? Maths.Clamp01(material.color.A) : 1 };
             values[5] = material.emission.ToVector() with { W = material.unlit ? 1 : 0 };
             values[6] = new Vector4(material.metallic, material.roughness, lampCount, run.Mesh.IsCut ? 0 : 1);
 

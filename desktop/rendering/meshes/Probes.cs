@@ -1,6 +1,8 @@
 namespace Kiln.Desktop;
 
-/// <summary>The cube maps of the reflection probes. They are stored upside down, which spares turning each face over.</summary>
+/// <summary>
+/// The cube maps of the reflection probes. They are stored upside down, which spares turning each face over.
+/// </summary>
 sealed class Probes
 {
     const int Size = 128;
@@ -18,7 +20,8 @@ sealed class Probes
         foreach (ReflectionProbe probe in ReflectionProbe.All)
         {
             float distance = Vector3.Distance(probe.Transform.Position, point);
-            if (probe.LatestRender > 0 && distance < float.Min(probe.range, nearest)) (best, nearest) = (probe, distance);
+            if (probe.LatestRender > 0 && distance < float.Min(probe.range, nearest))
+                (best, nearest) = (probe, distance);
         }
         return best == null ? null : cubes[best];
     }
@@ -39,7 +42,8 @@ sealed class Probes
         for (int side = 0; side < facings.Length; side++)
         {
             Quaternion facing = Quaternion.FromEuler(new Vector3(facings[side], 0));
-            painter.Draw(new Shot(new Viewpoint(probe.Transform.Position, facing, Vector2.One, false, 0.1f, 12000), probe.cullingMask), face);
+            var view = new Viewpoint(probe.Transform.Position, facing, Vector2.One, IsOrthographic: false, 0.1f, 12000);
+            painter.Draw(new Shot(view, probe.cullingMask), face);
             cubes[probe].Bind(Sampler.Probe);
             Gl.CopyTexImage2D(Gl.FirstCubeFace + side, Size, Size);
         }

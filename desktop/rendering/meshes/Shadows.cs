@@ -1,6 +1,8 @@
 namespace Kiln.Desktop;
 
-/// <summary>Depth maps of the camera's surroundings: from the sun for shadows, and from above for ambient occlusion.</summary>
+/// <summary>
+/// Depth maps of the camera's surroundings: from the sun for shadows, and from above for ambient occlusion.
+/// </summary>
 sealed class Shadows(MeshPainter meshes)
 {
     /// <summary>Metres from the eye beyond which nothing is shadowed.</summary>
@@ -36,6 +38,7 @@ sealed class Shadows(MeshPainter meshes)
         Gl.Clear(Gl.DepthBit);
         meshes.DrawDepth(view, layers);
         map.Texture!.Bind(sampler);
-        return view.View * view.Projection * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+        return view.View * view.Projection * Matrix4x4.CreateScale(0.5f)
+            * Matrix4x4.CreateTranslation(new Vector3(0.5f));
     }
 }

@@ -21,10 +21,12 @@ void main() {
     float bearing = index * 2.39996 + a * 0.6 + pattern + drift * (0.00004 + rise * 0.0006);
     float width = (0.32 + rise * 0.75) * (0.65 + 0.7 * b);
     vec3 outwards = vec3(sin(bearing), 0.0, cos(bearing)), across = vec3(outwards.z, 0.0, -outwards.x);
-    vec3 direction = outwards + across * (corner.x - 0.5) * width + vec3(0.0, rise + (corner.y - 0.1) * width * 0.5, 0.0);
+    vec3 direction = outwards + across * (corner.x - 0.5) * width
+        + vec3(0.0, rise + (corner.y - 0.1) * width * 0.5, 0.0);
 
     // They gather as the cover grows, melt into an overcast, and leave the sun and the moon room to shine.
-    float opacity = saturate((air.x * 1.7 + 0.3 - fract(a * 13.0)) * 8.0) * saturate(3.0 - air.w * 4.0) * saturate(2.0 - air.z * 3.0);
+    float opacity = saturate((air.x * 1.7 + 0.3 - fract(a * 13.0)) * 8.0) * saturate(3.0 - air.w * 4.0)
+        * saturate(2.0 - air.z * 3.0);
     vec3 centre = normalize(outwards + vec3(0.0, rise + width * 0.15, 0.0));
     opacity *= smoothstep(0.3, 0.42, length(centre - toLight.xyz) / width);
     gl_Position = opacity > 0.0 ? (viewProjection * vec4(direction, 0.0)).xyww : vec4(2.0, 2.0, 2.0, 1.0);

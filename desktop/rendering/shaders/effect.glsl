@@ -21,7 +21,8 @@ void main() {
     vec3 around = sqrt(square(skylight.rgb) * 1.1 + square(sunlight.rgb) * (0.42 + 0.12 * light.z));
     vec3 smoke = mix(color.rgb * around, haze.rgb, haze.a);
     base = vec4(mix(smoke, color.rgb / max(peak * 0.8, 1.0), glowing), color.a * (1.0 - haze.a * 0.5 * glowing));
-    sunPart = vec4((color.rgb * 0.42 + 0.05) * sunlight.rgb * (1.0 - glowing) * (1.0 - haze.a), glowing * saturate(peak * 0.7 - 0.2));
+    sunPart = vec4((color.rgb * 0.42 + 0.05) * sunlight.rgb * (1.0 - glowing) * (1.0 - haze.a),
+        glowing * saturate(peak * 0.7 - 0.2));
 
     // Light added to a bright sky turns white and is lost, so there fire hides what lies behind it.
     float dark = saturate(1.8 - 2.0 * max(haze.r, haze.b));

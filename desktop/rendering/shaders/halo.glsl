@@ -8,7 +8,8 @@ uniform vec4 given[2];
 uniform sampler2D bloomMap;
 
 vec3 pixel(int x, int y) {
-    return texelFetch(mainMap, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), textureSize(mainMap, 0) - 1), 0).rgb;
+    ivec2 at = clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), textureSize(mainMap, 0) - 1);
+    return texelFetch(mainMap, at, 0).rgb;
 }
 
 float brightness(int x, int y) { return dot(pixel(x, y), vec3(0.35, 0.45, 0.2)); }

@@ -34,7 +34,8 @@ void main() {
     vec3 wave = small.rgb * shares.x * 0.6 + medium.rgb * shares.y * 0.75 + large.rgb * shares.z * 0.45;
 
     // The slopes that face the eye take up most of the view.
-    vec3 normal = normalize(vec3(wave.x, 0.0, wave.y) * 0.42 * choppiness + vec3(-sight.x * 0.07, 1.0, -sight.z * 0.07));
+    vec3 normal =
+        normalize(vec3(wave.x, 0.0, wave.y) * 0.42 * choppiness + vec3(-sight.x * 0.07, 1.0, -sight.z * 0.07));
     vec3 mirrored = reflect(sight, normal);
     mirrored.y = abs(mirrored.y);
     float glancing = 1.0 - saturate(-dot(sight, normal));

@@ -35,7 +35,8 @@ vec3 stars(vec3 direction) {
     vec3 apart = cross(direction, cell + 0.25 + 0.5 * fract(chance * vec3(17.0, 113.0, 719.0)));
     float spot = saturate(1.0 - dot(apart, apart) * given[0].z);
     float rank = square(square(fract(chance * 53.0)));
-    return mix(vec3(0.7, 0.82, 1.0), vec3(1.0, 0.92, 0.8), chance) * spot * (0.05 + rank * rank) * saturate(direction.y * 5.0);
+    return mix(vec3(0.7, 0.82, 1.0), vec3(1.0, 0.92, 0.8), chance) * spot * (0.05 + rank * rank)
+        * saturate(direction.y * 5.0);
 }
 
 vec3 moonFace(vec3 direction) {
@@ -59,7 +60,8 @@ vec4 deck(vec3 direction, vec3 sky, float halo) {
     vec2 sunward = (toLight.xz - direction.xz * (toLight.y + 0.27)) * 0.9;
     float thick = saturate(depth * mix(3.4, 1.5, air.w));
     float lit = saturate(1.02 - thick * 0.8 - dot(slope, sunward) * mix(1.6, 0.8, air.w));
-    vec3 color = mix(cloudShade.rgb, cloudLightAt(direction), lit) + glow.rgb * saturate(halo * 2.2) * (0.55 - thick * 0.5);
+    vec3 color = mix(cloudShade.rgb, cloudLightAt(direction), lit)
+        + glow.rgb * saturate(halo * 2.2) * (0.55 - thick * 0.5);
     color = mix(sky, color, saturate(height * mix(4.0, 1.6, air.z) + 0.1) * (1.0 - air.z * 0.5));
     float cover = saturate(depth * 10.0);
     return vec4(color, cover * cover * (3.0 - 2.0 * cover) * saturate(height * 12.0));

@@ -46,7 +46,8 @@ void main() {
     vec3 world = (model * vec4(position, 1.0)).xyz;
     gl_Position = viewProjection * vec4(world, 1.0);
 
-    mat3 turn = mat3(cross(given[1].xyz, given[2].xyz), cross(given[2].xyz, given[0].xyz), cross(given[0].xyz, given[1].xyz));
+    mat3 turn =
+        mat3(cross(given[1].xyz, given[2].xyz), cross(given[2].xyz, given[0].xyz), cross(given[0].xyz, given[1].xyz));
     vec3 n = normalize(turn * normal) * sign(dot(turn[0], given[0].xyz));
     float distance = length(world - eye.xyz);
     vec3 sight = (world - eye.xyz) / distance;
@@ -55,7 +56,8 @@ void main() {
 
     // The sky lights from above and the ground from below. The rest only tells faces in the shade apart.
     float toEye = abs(dot(n, sight));
-    vec3 around = mix(sky * 0.42 + sun * 0.07, sky, n.y * 0.5 + 0.5) * (0.76 + 0.3 * toEye + 0.2 * dot(n.xz, vec2(0.8, 0.45)));
+    vec3 around = mix(sky * 0.42 + sun * 0.07, sky, n.y * 0.5 + 0.5)
+        * (0.76 + 0.3 * toEye + 0.2 * dot(n.xz, vec2(0.8, 0.45)));
     around += square(horizon.rgb) * 0.16 * saturate(dot(n.xz, toLight.xz));
     float lit = saturate(dot(n, normalize(toLight.xyz + vec3(0.0, 0.16, 0.0))));
 
@@ -64,11 +66,13 @@ void main() {
     vec3 tint = mix(vec3(0.25 + 0.6 * square(square(1.0 - toEye))), albedo + 0.1, metallic) * gloss;
     float glint = lobe(dot(mirrored, toLight.xyz), mix(0.12, 0.015, gloss));
     vec3 sunPart = sun * lit * (albedo + square(glint) * (tint * 6.0 + 0.05)) * (1.0 - unlit);
-    vec3 skyPart = albedo * mix(around * (1.0 - metallic * gloss), vec3(1.0), unlit) + square(color.rgb * emission) * 1.6;
+    vec3 skyPart = albedo * mix(around * (1.0 - metallic * gloss), vec3(1.0), unlit)
+        + square(color.rgb * emission) * 1.6;
 
     // At night a small, far thing is dark with moonlit edges, so that an aircraft shows against sky and cloud alike.
     float rim = square(square(lit)) * 0.9 + square(square(1.0 - toEye)) * saturate(n.y) * 0.7;
-    skyPart = mix(skyPart, skyPart * 0.6 + vec3(0.6, 0.75, 1.0) * rim, night * isSmall * saturate(distance / 120.0 - 0.6));
+    skyPart =
+        mix(skyPart, skyPart * 0.6 + vec3(0.6, 0.75, 1.0) * rim, night * isSmall * saturate(distance / 120.0 - 0.6));
 #ifdef MIRRORING
     mirrorTint = tint;
 #else
@@ -145,7 +149,8 @@ void main() {
     opacity *= texel.a;
 #endif
 #ifdef MIRRORING
-    light += mirrorTint * square(texture(probeMap, reflect(place - eye.xyz, normalize(facing)) * vec3(1.0, -1.0, 1.0)).rgb);
+    light += mirrorTint
+        * square(texture(probeMap, reflect(place - eye.xyz, normalize(facing)) * vec3(1.0, -1.0, 1.0)).rgb);
 #endif
     result = vec4(mix(develop(light), haze.rgb, haze.a) + dither(), ambient.a) * opacity;
     covered = vec4(opacity);

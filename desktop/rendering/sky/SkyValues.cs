@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kiln.Desktop;
 
-/// <summary>The sky of one moment, and the light that it gives. shaders/frame.glsl says what each value holds.</summary>
+/// <summary>
+/// The sky of one moment, and the light that it gives. shaders/frame.glsl says what each value holds.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 struct SkyValues
 {
@@ -46,5 +48,6 @@ struct SkyValues
         }
     }
 
-    static Vector3 Direction(float height, float bearing) => Quaternion.FromEuler(-height, bearing, 0) * Vector3.Forward;
+    static Vector3 Direction(float height, float bearing) =>
+        Quaternion.FromEuler(-height, bearing, 0) * Vector3.Forward;
 }

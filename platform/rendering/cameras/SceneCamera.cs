@@ -1,6 +1,8 @@
 namespace Kiln.Platform;
 
-/// <summary>A view of the scene along its object's forward axis. Screen points carry their depth in metres as Z.</summary>
+/// <summary>
+/// A view of the scene along its object's forward axis. Screen points carry their depth in metres as Z.
+/// </summary>
 public sealed class SceneCamera : Component
 {
     public const string MainTag = "MainCamera";
@@ -57,7 +59,9 @@ public sealed class SceneCamera : Component
         ? float.Max(orthographicSize, 1e-3f)
         : MathF.Tan(float.DegreesToRadians(Maths.Clamp(fieldOfView, 0.1f, 179)) / 2);
 
-    /// <summary>From (0, 0) at the bottom left to (1, 1). A point behind the camera has a negative Z and is mirrored.</summary>
+    /// <summary>
+    /// From (0, 0) at the bottom left to (1, 1). A point behind the camera has a negative Z and is mirrored.
+    /// </summary>
     public Vector3 WorldToViewport(Vector3 point)
     {
         Viewpoint view = Viewpoint;

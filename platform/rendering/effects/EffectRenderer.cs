@@ -10,7 +10,9 @@ public abstract class EffectRenderer : Renderer
     /// <summary>0 is lit by the sky and hides what lies behind, like smoke; 1 is pure added light.</summary>
     public float glow;
 
-    /// <summary>It is never drawn narrower than this, in pixels of a picture 720 high, so that it shows from afar.</summary>
+    /// <summary>
+    /// It is never drawn narrower than this, in pixels of a picture 720 high, so that it shows from afar.
+    /// </summary>
     public float minPixels;
 
     public Color Tint => Material == null ? color : color * Material.color;

@@ -22,11 +22,13 @@ static class ClipReader
     }
 
     /// <summary>Keys are joined by straight lines, whatever the file asks for.</summary>
-    static KeyedTrack Track<T>(string path, string property, Gltf.IAnimationSampler<T> sampler, Func<T, Vector4> convert)
+    static KeyedTrack Track<T>(
+        string path, string property, Gltf.IAnimationSampler<T> sampler, Func<T, Vector4> convert)
     {
         (float Time, T Value)[] keys = sampler.InterpolationMode == Gltf.AnimationInterpolationMode.CUBICSPLINE
             ? [.. sampler.GetCubicKeys().Select(key => (key.Key, key.Value.Value))]
             : [.. sampler.GetLinearKeys()];
-        return new KeyedTrack(path, property, [.. keys.Select(key => key.Time)], [.. keys.Select(key => convert(key.Value))]);
+        return new KeyedTrack(path, property, [.. keys.Select(key => key.Time)],
+            [.. keys.Select(key => convert(key.Value))]);
     }
 }

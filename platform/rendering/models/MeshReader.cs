@@ -62,8 +62,8 @@ sealed class MeshReader(Gltf.Mesh source)
 
     void ReadSkin(Gltf.Skin skin, Mesh mesh)
     {
-        mesh.BindPoses =
-            [.. Enumerable.Range(0, skin.JointsCount).Select(joint => Mirror.Of(skin.GetJoint(joint).InverseBindMatrix))];
+        mesh.BindPoses = [.. Enumerable.Range(0, skin.JointsCount)
+            .Select(joint => Mirror.Of(skin.GetJoint(joint).InverseBindMatrix))];
         Vector4[] bones = Join(part => part.GetVertexAccessor("JOINTS_0")?.AsVector4Array(), Vector4.Zero);
         Vector4[] shares = Join(part => part.GetVertexAccessor("WEIGHTS_0")?.AsVector4Array(), Vector4.UnitX);
         if (bones.Any(four => Vector4.GreaterThanOrEqualAny(four, new Vector4(skin.JointsCount))))
@@ -92,7 +92,8 @@ sealed class MeshReader(Gltf.Mesh source)
         foreach (Gltf.MeshPrimitive part in source.Primitives)
         {
             IList<T>? values = read(part);
-            for (int i = 0, count = VertexCount(part); i < count; i++) joined[next++] = values == null ? absent : values[i];
+            for (int i = 0, count = VertexCount(part); i < count; i++)
+                joined[next++] = values == null ? absent : values[i];
         }
         return joined;
     }

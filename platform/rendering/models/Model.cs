@@ -16,6 +16,7 @@ public sealed class Model : Template
         if (wanted != typeof(Mesh)) return base.Offer(wanted, piece);
 
         MeshRenderer? atPath = piece == null ? null : Root.Transform.Find(piece)?.SceneObject.Get<MeshRenderer>();
-        return (atPath ?? Root.GetAllInChildren<MeshRenderer>().Find(found => piece == null || found.Name == piece))?.mesh;
+        MeshRenderer? named = Root.GetAllInChildren<MeshRenderer>().Find(found => piece == null || found.Name == piece);
+        return (atPath ?? named)?.mesh;
     }
 }

@@ -18,10 +18,12 @@ sealed class ModelReader
         var file = Gltf.ModelRoot.ParseGLB(File.ReadAllBytes(path), ValidationMode.Skip);
         var reader = new ModelReader(file);
         SceneObject root = SceneObject.Dormant(Path.GetFileNameWithoutExtension(path));
-        foreach (Gltf.Node node in (file.DefaultScene ?? file.LogicalScenes[0]).VisualChildren) reader.AddNode(node, root);
+        foreach (Gltf.Node node in (file.DefaultScene ?? file.LogicalScenes[0]).VisualChildren)
+            reader.AddNode(node, root);
         foreach ((Gltf.Node node, SceneObject item) in reader.objects)
             if (node.Mesh != null) reader.AddRenderer(node, item);
-        return new Model(root, [.. reader.materials, .. file.LogicalAnimations.Select(take => ClipReader.Read(take, reader.objects))]);
+        return new Model(root,
+            [.. reader.materials, .. file.LogicalAnimations.Select(take => ClipReader.Read(take, reader.objects))]);
     }
 
     static Material ReadMaterial(Gltf.Material source)
@@ -67,8 +69,8 @@ sealed class ModelReader
                 blendWeights = [.. node.Mesh.MorphWeights],
             };
         renderer.mesh = mesh;
-        renderer.materials =
-            [.. node.Mesh.Primitives.Select(part => part.Material == null ? null : materials[part.Material.LogicalIndex])];
+        renderer.materials = [.. node.Mesh.Primitives
+            .Select(part => part.Material == null ? null : materials[part.Material.LogicalIndex])];
         item.Attach(renderer);
     }
 }

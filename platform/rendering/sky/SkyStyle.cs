@@ -1,6 +1,8 @@
 namespace Kiln.Platform;
 
-/// <summary>The colours of a clear sky, each by the hour from 0 to 24, and the pictures that clouds are made of.</summary>
+/// <summary>
+/// The colours of a clear sky, each by the hour from 0 to 24, and the pictures that clouds are made of.
+/// </summary>
 public sealed class SkyStyle : Asset
 {
     public const string Path = "settings/sky";
@@ -43,12 +45,16 @@ public sealed class SkyStyle : Asset
     /// <inheritdoc cref="sunBearing"/>
     public Curve moonBearing = new();
 
-    /// <summary>Two columns of four clouds, lit from the left (red), from the right (green) and from behind (blue).</summary>
+    /// <summary>
+    /// Two columns of four clouds, lit from the left (red), from the right (green) and from behind (blue).
+    /// </summary>
     public Texture2D? cumulus;
 
     /// <summary>A tile of the cloud deck: thickness (red), fine wisps (green) and the thickness's slopes.</summary>
     public Texture2D? deck;
 
-    /// <summary>A tile of the sea: the slopes of its waves (red, green), their height (blue) and glints (alpha).</summary>
+    /// <summary>
+    /// A tile of the sea: the slopes of its waves (red, green), their height (blue) and glints (alpha).
+    /// </summary>
     public Texture2D? waves;
 }

@@ -1,6 +1,8 @@
 namespace Kiln.Platform;
 
-/// <summary>The living sky, with drifting clouds and changing weather. It shows while the scene has no skybox.</summary>
+/// <summary>
+/// The living sky, with drifting clouds and changing weather. It shows while the scene has no skybox.
+/// </summary>
 public sealed class WeatherSystem : Component
 {
     public Weather weather = new();

@@ -45,6 +45,7 @@ public sealed class VideoPlayer : Component
     void Show()
     {
         if (clip is not { frames.Length: > 0 } || (screen.OrNull() ?? Get<Renderer>()) is not { } renderer) return;
-        renderer.OwnMaterial.texture = clip.frames[Maths.Clamp((int)(Time * clip.framesPerSecond), 0, clip.frames.Length - 1)];
+        renderer.OwnMaterial.texture =
+            clip.frames[Maths.Clamp((int)(Time * clip.framesPerSecond), 0, clip.frames.Length - 1)];
     }
 }

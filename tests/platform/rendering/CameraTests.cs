@@ -25,7 +25,8 @@ public class CameraTests
         Ray ray = camera.ScreenRay(onScreen.AsVector2());
         Near.Equal(point, ray.At(Vector3.Distance(ray.Origin, point)));
         Vector4 clipped = Vector4.Transform(point, camera.Viewpoint.View * camera.Viewpoint.Projection);
-        Near.Equal(camera.WorldToViewport(point) with { Z = 0 }, (clipped.AsVector3() / clipped.W + Vector3.One) with { Z = 0 } / 2);
+        Near.Equal(camera.WorldToViewport(point) with { Z = 0 },
+            (clipped.AsVector3() / clipped.W + Vector3.One) with { Z = 0 } / 2);
     }
 
     [Fact]

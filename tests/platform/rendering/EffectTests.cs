@@ -33,9 +33,11 @@ public class EffectTests
         Picture.IsWatched = true;
         foreach (float x in new[] { 0, 500 })
         {
-            SceneObject puff = ObjectPool.Spawn(Content.Load<SceneObject>("puff"), new Vector3(x, 0, 0), Quaternion.Identity);
+            SceneObject puff =
+                ObjectPool.Spawn(Content.Load<SceneObject>("puff"), new Vector3(x, 0, 0), Quaternion.Identity);
             world.Step(3);
-            Assert.Equal([x, x, x], puff.Require<ParticleEmitter>().Particles.ToArray().Select(particle => particle.Position.X));
+            Assert.Equal([x, x, x],
+                puff.Require<ParticleEmitter>().Particles.ToArray().Select(particle => particle.Position.X));
             Assert.Equal(Vector3.Zero, puff.Require<Trail>().Bounds.Size);
             ObjectPool.Despawn(puff);
         }
@@ -44,7 +46,8 @@ public class EffectTests
     [Fact]
     public void ATracerChasesFollowsAndShrinksWhereItWas()
     {
-        using TestWorld world = new TestWorld().Load("- { name: Round, position: [0, 0, 10] }\n- { name: Streak, components: [Tracer] }");
+        using TestWorld world =
+            new TestWorld().Load("- { name: Round, position: [0, 0, 10] }\n- { name: Streak, components: [Tracer] }");
         (Transform round, Tracer tracer) = (world.Find("Round").Transform, world.Find<Tracer>("Streak"));
         List<string> heard = [];
         tracer.Arrived += () => heard.Add("arrived");
@@ -67,7 +70,8 @@ public class EffectTests
     [Fact]
     public void WeatherTurnsGraduallyEvenWhenAChangeIsCutShort()
     {
-        using TestWorld world = new TestWorld().Load("- { name: Sky, components: [WeatherSystem: { transitionTime: 2 }] }");
+        using TestWorld world =
+            new TestWorld().Load("- { name: Sky, components: [WeatherSystem: { transitionTime: 2 }] }");
         WeatherSystem sky = WeatherSystem.Instance!;
         sky.ChangeWeather(Content.Load<Weather>("weathers/rain"));
         world.Step(60);

@@ -14,7 +14,8 @@ public class ModelTests
         Assert.Same(wing.mesh, world.Find<MeshRenderer>("Wing").mesh);
         Assert.Same(wing.Material, Content.Load<Material>("models/aircraft/jet-attacker#Paint"));
 
-        Mesh[] shapes = [.. Enum.GetValues<PrimitiveShape>().Select(shape => Primitive.Of(shape, new Vector3(1, 2, 1)))];
+        Mesh[] shapes =
+            [.. Enum.GetValues<PrimitiveShape>().Select(shape => Primitive.Of(shape, new Vector3(1, 2, 1)))];
         foreach (Mesh mesh in shapes.Append(wing.mesh!))
         {
             foreach (int[] corners in mesh.Indices.Chunk(3))
@@ -30,9 +31,11 @@ public class ModelTests
     public void ADamagedModelIsAFaultOfItsFile()
     {
         using var folder = new TempFolder();
-        File.WriteAllBytes(folder["bomb.glb"], File.ReadAllBytes(Path.Combine(ContentFolders.Game, "models/ordnance/bomb.glb"))[..900]);
+        File.WriteAllBytes(folder["bomb.glb"],
+            File.ReadAllBytes(Path.Combine(ContentFolders.Game, "models/ordnance/bomb.glb"))[..900]);
         using var world = new TestWorld(new WorldSettings { Folders = [folder.Root] });
-        Assert.Contains("bomb.glb:1: cannot be read", Assert.Throws<ContentException>(() => Content.Load<Template>("bomb")).Message);
+        Assert.Contains("bomb.glb:1: cannot be read",
+            Assert.Throws<ContentException>(() => Content.Load<Template>("bomb")).Message);
     }
 
     [Fact]

@@ -49,7 +49,8 @@ sealed class Cumulus
             }
         }
         for (int x = 0; x < Width; x++)
-            for (int y = 0; y < Height; y++) sheet[left + x, top + Height - 1 - y] = Pixel(seen[x, y], through[x, y], y);
+            for (int y = 0; y < Height; y++)
+                sheet[left + x, top + Height - 1 - y] = Pixel(seen[x, y], through[x, y], y);
     }
 
     static Vector4 Pixel(Vector3 seen, float through, int y)
@@ -71,7 +72,8 @@ sealed class Cumulus
             for (int y = 0; y < Height - 4; y++)
             {
                 (int u, int v) = (x + side, y + 3);
-                next[x, y] = density[x, y] * 2 + (passed[u - 1, v] + passed[u + 1, v] + passed[u, v - 1] + passed[u, v + 1]) / 4;
+                next[x, y] = density[x, y] * 2
+                    + (passed[u - 1, v] + passed[u + 1, v] + passed[u, v - 1] + passed[u, v + 1]) / 4;
             }
         }
         return next;
@@ -94,7 +96,8 @@ sealed class Cumulus
         for (int x = 0; x < Width; x++)
         {
             float floor = Floor + 14 * (Noise.Perlin(x / 70f, z / 40f) - 0.5f);
-            for (int y = 0; y < Height; y++) density[x, y] *= Thickness * MathF.Pow(Maths.InverseLerp(floor - 10, floor + 8, y), 3);
+            for (int y = 0; y < Height; y++)
+                density[x, y] *= Thickness * MathF.Pow(Maths.InverseLerp(floor - 10, floor + 8, y), 3);
         }
         return density;
     }

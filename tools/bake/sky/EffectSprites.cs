@@ -32,7 +32,8 @@ sealed class EffectSprites : IRecipe
     static Vector4 Flat(float coverage, float core) => new(coverage, core, 0.5f, 0.5f);
 
     /// <summary>A bell, from 1 in the middle to 0 at its reach.</summary>
-    static float Fall(float distance, float reach) => MathF.Pow(Maths.Clamp01(1 - distance * distance / (reach * reach)), 2.5f);
+    static float Fall(float distance, float reach) =>
+        MathF.Pow(Maths.Clamp01(1 - distance * distance / (reach * reach)), 2.5f);
 
     static Vector4 Puff(Vector2 at, int seed)
     {
@@ -47,13 +48,16 @@ sealed class EffectSprites : IRecipe
     static Vector4 Flash(Vector2 at)
     {
         float angle = MathF.Atan2(at.Y, at.X);
-        float reach = 0.42f + 0.55f * MathF.Pow(1 - MathF.Abs(MathF.Sin(angle * 3.5f)), 2) * (0.8f + 0.2f * MathF.Sin(angle * 3));
-        return Flat(Fall(at.Length(), reach) * 1.8f + Fall(at.Length(), 0.95f) * 0.25f, Fall(at.Length(), reach * 0.8f) * 1.3f);
+        float reach = 0.42f
+            + 0.55f * MathF.Pow(1 - MathF.Abs(MathF.Sin(angle * 3.5f)), 2) * (0.8f + 0.2f * MathF.Sin(angle * 3));
+        return Flat(Fall(at.Length(), reach) * 1.8f + Fall(at.Length(), 0.95f) * 0.25f,
+            Fall(at.Length(), reach * 0.8f) * 1.3f);
     }
 
     static Vector4 Shard(Vector2 at)
     {
-        float outside = float.Max(float.Max(at.X * 0.9f + at.Y * 0.45f, at.Y * 0.7f - at.X), -at.Y * 0.75f + at.X * 0.2f);
+        float outside =
+            float.Max(float.Max(at.X * 0.9f + at.Y * 0.45f, at.Y * 0.7f - at.X), -at.Y * 0.75f + at.X * 0.2f);
         return new Vector4(Maths.InverseLerp(0.44f, 0.38f, outside), 0.2f, at.X > at.Y * 0.3f ? 0.85f : 0.2f, 0.5f);
     }
 
@@ -62,14 +66,16 @@ sealed class EffectSprites : IRecipe
     {
         float along = Maths.InverseLerp(-0.95f, 0.5f, at.X) * Maths.InverseLerp(0.97f, 0.8f, at.X);
         float width = 0.55f + 0.45f * along;
-        return Flat((Fall(at.Y, 0.95f * width) * 0.4f + Fall(at.Y, 0.62f * width) * 1.1f) * along, Fall(at.Y, 0.5f * width) * along * along);
+        return Flat((Fall(at.Y, 0.95f * width) * 0.4f + Fall(at.Y, 0.62f * width) * 1.1f) * along,
+            Fall(at.Y, 0.5f * width) * along * along);
     }
 
     /// <summary>Red billows and green is plain.</summary>
     static Vector4 Ribbon(Vector2 point, float across)
     {
         Vector2 normal = (Tiles.SlopeOf(Height, point, 0.004f) * -0.05f).ClampedTo(1);
-        float coverage = Maths.SmoothStep(0, 1, Height(point) / 0.7f) * Maths.InverseLerp(0.97f, 0.8f, MathF.Abs(across));
+        float coverage = Maths.SmoothStep(0, 1, Height(point) / 0.7f)
+            * Maths.InverseLerp(0.97f, 0.8f, MathF.Abs(across));
         return new Vector4(coverage, Fall(across, 0.95f) * 1.3f, 0.5f + normal.X / 2, 0.5f + normal.Y / 2);
 
         static float Height(Vector2 at) =>

@@ -18,7 +18,8 @@ sealed class SkyPictures : IRecipe
     static Vector4 Deck(Vector2 point)
     {
         Vector2 slope = Tiles.SlopeOf(Thickness, point, 0.004f) * 0.022f;
-        return new Vector4(Thickness(point), 0.5f + Tiles.Rough(point, 16, 4, 0.6f, 20) * 0.3f, 0.5f + slope.X, 0.5f + slope.Y);
+        return new Vector4(Thickness(point), 0.5f + Tiles.Rough(point, 16, 4, 0.6f, 20) * 0.3f, 0.5f + slope.X,
+            0.5f + slope.Y);
     }
 
     static float Thickness(Vector2 point) =>
@@ -28,7 +29,8 @@ sealed class SkyPictures : IRecipe
     static Vector4 Waves(Vector2 point)
     {
         Vector2 slope = Tiles.SlopeOf(WaveHeight, point, 0.003f) * -0.017f;
-        return new Vector4(0.5f + slope.X, 0.5f + slope.Y, 0.5f + WaveHeight(point) * 0.3f, 0.5f + Tiles.Swell(point, 64, 40) * 0.5f);
+        return new Vector4(0.5f + slope.X, 0.5f + slope.Y, 0.5f + WaveHeight(point) * 0.3f,
+            0.5f + Tiles.Swell(point, 64, 40) * 0.5f);
     }
 
     static float WaveHeight(Vector2 point) => Tiles.Rough(point, 7, 4, 0.42f, 30);

@@ -10,7 +10,8 @@ static class Tiles
     {
         Vector2 at = point * cells, corner = Floor(at), within = at - corner;
         Vector2 ease = within * within * within * (within * (within * 6 - new Vector2(15)) + new Vector2(10));
-        return 1.8f * float.Lerp(float.Lerp(Slope(0, 0), Slope(1, 0), ease.X), float.Lerp(Slope(0, 1), Slope(1, 1), ease.X), ease.Y);
+        return 1.8f * float.Lerp(float.Lerp(Slope(0, 0), Slope(1, 0), ease.X),
+            float.Lerp(Slope(0, 1), Slope(1, 1), ease.X), ease.Y);
 
         float Slope(int x, int y) =>
             Vector2.Dot(Chance(corner + new Vector2(x, y), cells, seed).Normalized, within - new Vector2(x, y));
@@ -24,7 +25,8 @@ static class Tiles
         for (int i = 0; i < 9; i++)
         {
             Vector2 cell = Floor(at) + new Vector2(i % 3 - 1, i / 3 - 1);
-            sum += MathF.Exp(-12 * Vector2.DistanceSquared(at, cell + new Vector2(0.5f) + Chance(cell, cells, seed) * 0.42f));
+            sum += MathF.Exp(
+                -12 * Vector2.DistanceSquared(at, cell + new Vector2(0.5f) + Chance(cell, cells, seed) * 0.42f));
         }
         return Maths.Clamp01(1 + MathF.Log(sum) / 12 * 1.6f);
     }

@@ -62,7 +62,8 @@ sealed class GlbWriter
         primitive.Material = MaterialOf(faces.Key);
     }
 
-    public static Gltf.Accessor Attribute<T>(Gltf.ModelRoot file, List<T> values, int count, AttributeFormat format) where T : struct
+    public static Gltf.Accessor Attribute<T>(Gltf.ModelRoot file, List<T> values, int count,
+        AttributeFormat format) where T : struct
     {
         Gltf.Accessor accessor = file.CreateAccessor();
         accessor.SetVertexData(View(file, values, Gltf.BufferMode.ARRAY_BUFFER), 0, count, format);
