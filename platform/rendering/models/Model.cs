@@ -16,7 +16,7 @@ public sealed class Model : Template
         if (wanted != typeof(Mesh)) return base.Offer(wanted, piece);
 
         MeshRenderer? atPath = piece == null ? null : Root.Transform.Find(piece)?.SceneObject.Get<MeshRenderer>();
-        MeshRenderer? named = Root.GetAllInChildren<MeshRenderer>().Find(found => piece == null || found.Name == piece);
-        return (atPath ?? named)?.mesh;
+        MeshRenderer? first = Root.GetAllInChildren<MeshRenderer>().Find(found => piece == null || found.Name == piece);
+        return (atPath ?? first)?.mesh;
     }
 }

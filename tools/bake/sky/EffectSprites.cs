@@ -67,7 +67,7 @@ sealed class EffectSprites : IRecipe
         float along = Maths.InverseLerp(-0.95f, 0.5f, at.X) * Maths.InverseLerp(0.97f, 0.8f, at.X);
         float width = 0.55f + 0.45f * along;
         return Flat((Fall(at.Y, 0.95f * width) * 0.4f + Fall(at.Y, 0.62f * width) * 1.1f) * along,
-            Fall(at.Y, 0.5f * width) * along * along);
+            Fall(at.Y, 0.48f * width) * along * 1.3f);
     }
 
     /// <summary>Red billows and green is plain.</summary>
