@@ -29,8 +29,12 @@ static class AutoplayCommand
         return command;
     }
 
-    static Option<string> ItemOption(string name, string first) =>
-        new(name) { Description = "The name of its file in content/items.", HelpName = "NAME", DefaultValueFactory = _ => first };
+    static Option<string> ItemOption(string name, string first) => new(name)
+    {
+        Description = "The name of its file in content/items.",
+        HelpName = "NAME",
+        DefaultValueFactory = _ => first,
+    };
 
     static (int First, int Last) ReadStages(ArgumentResult given)
     {
@@ -53,7 +57,8 @@ static class AutoplayCommand
             {
                 StageReport report = player.Play(number, gunner);
                 Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
-                if (report.Stalled) Console.Error.WriteLine($"Stage {number} had not ended after {Autoplayer.TimeLimit} s.");
+                if (report.Stalled)
+                    Console.Error.WriteLine($"Stage {number} had not ended after {Autoplayer.TimeLimit} s.");
                 stalled |= report.Stalled;
             }
             return stalled ? 1 : 0;

@@ -21,7 +21,8 @@ sealed class Autoplayer
     {
         this.host = host;
         Log.Written += entry => errors += entry.Level == LogLevel.Error ? 1 : 0;
-        if (!host.RunUntil(() => Stage.Instance.Exists(), LongestWait)) throw new ContentException("the game did not load");
+        if (!host.RunUntil(() => Stage.Instance.Exists(), LongestWait))
+            throw new ContentException("the game did not load");
         Equip(vehicle);
         Equip(weapon);
     }
@@ -73,9 +74,11 @@ sealed class Autoplayer
     static StageReport Report(int number, Stage stage, double seconds)
     {
         Unit player = Player.instance.currentUnit!;
-        int crashes = stage.airUnits.Count(aircraft => !aircraft.isAlive) - stage.groundUnits.Sum(unit => unit.killCount);
+        int crashes = stage.airUnits.Count(aircraft => !aircraft.isAlive)
+            - stage.groundUnits.Sum(unit => unit.killCount);
         return new StageReport(number, [.. stage.airUnits.Select(aircraft => aircraft.Name)], Won: false,
-            Math.Round(seconds, 1), player.killCount, crashes, player.shootCount, player.hitCount, stage.Reward, Errors: 0)
+            Math.Round(seconds, 1), player.killCount, crashes, player.shootCount, player.hitCount, stage.Reward,
+            Errors: 0)
         {
             Stalled = !stage.isGameOver,
         };

@@ -46,7 +46,8 @@ sealed class Gunner(InputFeed feed)
         Turn(Between(lastGoal ?? goal, goal) + error * (Urgency * Clock.Delta));
         lastGoal = goal;
 
-        if (error.Length() < FiringCone && Vector3.Distance(seen.Position, Eye.Position) < FiringRange) feed.Press(Key.MouseLeft);
+        bool isInRange = Vector3.Distance(seen.Position, Eye.Position) < FiringRange;
+        if (isInRange && error.Length() < FiringCone) feed.Press(Key.MouseLeft);
         else feed.Release(Key.MouseLeft);
     }
 
@@ -57,14 +58,15 @@ sealed class Gunner(InputFeed feed)
     }
 
     /// <summary>Degrees to the right and up.</summary>
-    static Vector2 AnglesOf(Vector3 direction) =>
-        new Vector2(MathF.Atan2(direction.X, direction.Z), MathF.Atan2(direction.Y, direction.Flattened.Length())) * Maths.ToDegrees;
+    static Vector2 AnglesOf(Vector3 direction) => Maths.ToDegrees * new Vector2(
+        MathF.Atan2(direction.X, direction.Z), MathF.Atan2(direction.Y, direction.Flattened.Length()));
 
     static Vector2 Between(Vector2 from, Vector2 to) => new(Maths.DeltaAngle(from.X, to.X), to.Y - from.Y);
 
     /// <summary>What can be hurt: an aircraft's hull, or a boss's engine.</summary>
     static Transform SoftSpot(Vantor aircraft) =>
-        aircraft.SceneObject.Tree(includeInactive: false).Find(part => part.Tag == "AirUnit")?.Transform ?? aircraft.Transform;
+        aircraft.SceneObject.Tree(includeInactive: false).Find(part => part.Tag == "AirUnit")?.Transform
+        ?? aircraft.Transform;
 
     void ChooseTarget()
     {

@@ -6,7 +6,8 @@ namespace Kiln.Tools;
 /// <param name="Crashes">Aircraft lost to nobody.</param>
 /// <param name="Errors">How many were logged.</param>
 sealed record StageReport(
-    int Stage, string[] Wave, bool Won, double Seconds, int Kills, int Crashes, int Shots, int Hits, int Reward, int Errors)
+    int Stage, string[] Wave, bool Won, double Seconds, int Kills, int Crashes, int Shots, int Hits,
+    int Reward, int Errors)
 {
     /// <summary>Whether time ran out before the stage was decided.</summary>
     [System.Text.Json.Serialization.JsonIgnore]

@@ -70,6 +70,21 @@ public class AircraftTests
         Assert.Contains(stage.groundUnits, unit => unit.CurrentHp < unit.MaxHp);
     }
 
+    [Theory]
+    [InlineData(15, false)]
+    [InlineData(110, true)]
+    public void AWreckStaysWhereItFallsUnlessThatIsBesideThePlayer(float distance, bool stays)
+    {
+        using var battle = new Battle();
+        Vantor jet = Battle.Park(battle.Begin().airUnits[0]);
+        jet.Transform.Position = Battle.Vehicle.Transform.Position + new Vector3(distance, 30, 0);
+
+        battle.Strike(jet, Battle.Vehicle, 99);
+        battle.World.Run(6);
+
+        Assert.Equal(stays, jet.SceneObject.IsActive);
+    }
+
     [Fact]
     public void ARackEmptiesItsPylonsInTurnAndRefills()
     {
