@@ -7,11 +7,6 @@ public sealed class TPSCamera : PivotRig
     /// <summary>The frame rate at which <see cref="m_TurnSpeed"/> is degrees to a unit of input.</summary>
     const float NominalFrameRate = 60;
 
-    /// <summary>
-    /// The mouse's axes already grow with the length of a frame, so a stall would count twice and throw the aim.
-    /// </summary>
-    const float LongestMouseFrame = 1 / 30f;
-
     public static TPSCamera instance = null!;
 
     /// <summary>The share of the gap to the target that is closed in a second.</summary>
@@ -90,8 +85,9 @@ public sealed class TPSCamera : PivotRig
         CursorGrip.IsHeld = m_LockCursor;
         if (!isAiming) return;
 
+        // The mouse's axes already grow with the length of a frame. Counted twice, an uneven frame would jerk the aim.
         if (Device.IsMobile) Turn(Joystick.Instance?.Direction ?? Vector2.Zero, Clock.Delta);
-        else Turn(new Vector2(Input.Axis("Mouse X"), Input.Axis("Mouse Y")), MathF.Min(Clock.Delta, LongestMouseFrame));
+        else Turn(new Vector2(Input.Axis("Mouse X"), Input.Axis("Mouse Y")), 1 / NominalFrameRate);
     }
 
     void TakeAnglesFromPose()

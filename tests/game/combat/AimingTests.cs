@@ -19,6 +19,21 @@ public class AimingTests
         Near.Equal(aim, TPSCamera.instance.Transform.Rotation);
     }
 
+    [Fact]
+    public void TheSameSweepOfTheMouseTurnsAsFarInASlowFrameAsInAFastOne()
+    {
+        using var battle = new Battle();
+        battle.Begin();
+        float Sweep(double frameSeconds)
+        {
+            float before = TPSCamera.instance.m_LookAngle;
+            (battle.World.FrameSeconds, battle.World.Feed.Motion) = (frameSeconds, new Vector2(100, 0));
+            battle.World.Step();
+            return TPSCamera.instance.m_LookAngle - before;
+        }
+        Assert.Equal(Sweep(1 / 60.0), Sweep(1 / 20.0), 3);
+    }
+
     [Theory]
     [InlineData(9000)]
     [InlineData(-9000)]
