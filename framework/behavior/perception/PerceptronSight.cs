@@ -1,3 +1,5 @@
+using Kiln.Characters;
+
 namespace Kiln.Behavior;
 
 /// <summary>
@@ -11,7 +13,8 @@ public sealed class PerceptronSight : PerceptronBase
     Transform? eyes;
 
     /// <summary>A character's head, or else the observer itself.</summary>
-    public static Transform GetEyes(Perception perception) => perception.Transform;
+    public static Transform GetEyes(Perception perception) =>
+        perception.Get<CharacterAnimator>()?.GetHeadTransform() ?? perception.Transform;
 
     /// <summary>For a tracked target, what the last physics step found; any other is tested now.</summary>
     public bool CanSee(SceneObject? target) =>

@@ -41,7 +41,8 @@ public sealed class Tracker
     public Quaternion GetRotation() => memorizedRotation;
 
     /// <summary>A character stands on its position, so it is looked for at the centre of its capsule.</summary>
-    internal static Vector3 MiddleOf(SceneObject target) => target.Transform.Position;
+    internal static Vector3 MiddleOf(SceneObject target) =>
+        target.Transform.Position + (target.Get<CapsuleController>()?.Centre ?? Vector3.Zero);
 
     void Announce(bool inSight) => Log.Guard(() => eventSense?.Invoke(inSight, reference), reference);
 }

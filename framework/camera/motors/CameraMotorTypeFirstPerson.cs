@@ -1,7 +1,9 @@
+using Kiln.Characters;
+
 namespace Kiln.Camera;
 
 /// <summary>Looks out of the player's head.</summary>
-public sealed partial class CameraMotorTypeFirstPerson : LookMotor
+public sealed class CameraMotorTypeFirstPerson : LookMotor
 {
     /// <summary>What keeps the player's own model out of the view.</summary>
     public enum ModelManipulator { None, Hide3DModel, StiffSpineAnimation }
@@ -31,20 +33,25 @@ public sealed partial class CameraMotorTypeFirstPerson : LookMotor
 
     static Transform? Target => HookPlayer.Instance?.Transform;
 
+    static Character? Player => HookPlayer.Instance?.Get<Character>().OrNull();
+
     public override void EnableMotor()
     {
         base.EnableMotor();
+        ManipulateModel(isLookingOut: true);
         if (Target is not { } target) return;
         targetRotationX = rotationX = target.Euler.Y;
         targetRotationY = rotationY = SignedPitch(target);
     }
 
+    public override void DisableMotor() => ManipulateModel(isLookingOut: false);
+
     public override Vector3 GetPosition(CameraController camera, bool withoutSmoothing) =>
-        Target is { } target ? target.Position + target.ToWorldDirection(positionOffset) : MotorPosition;
+        Target is { } target ? target.Position + target.ToWorldDirection(positionOffset + HeadBob()) : MotorPosition;
 
     public override Vector3 GetDirection(CameraController camera, bool withoutSmoothing)
     {
-        if (Target is not { } target) return Transform.Forward;
+        if (Target is not { } target || Player?.IsControllable() == false) return Transform.Forward;
         if (withoutSmoothing) return Direction(target.Euler.Y, target.Euler.X);
 
         rotationX = Approach(rotationX, targetRotationX, ref rotationXVelocity);
@@ -55,6 +62,21 @@ public sealed partial class CameraMotorTypeFirstPerson : LookMotor
     }
 
     static Vector3 Direction(float yaw, float pitchUp) => Quaternion.FromEuler(-pitchUp, yaw, 0) * Vector3.Forward;
+
+    void ManipulateModel(bool isLookingOut)
+    {
+        if (modelManipulator == ModelManipulator.Hide3DModel) Player?.animator?.SetVisibility(!isLookingOut);
+        if (modelManipulator == ModelManipulator.StiffSpineAnimation) Player?.animator?.SetStiffBody(isLookingOut);
+    }
+
+    /// <summary>Sets in above half the run speed.</summary>
+    Vector3 HeadBob()
+    {
+        if (Player is not { } player || !player.IsGrounded() || Maths.Approximately(headbobPeriod, 0)) return Vector3.Zero;
+        float runSpeed = player.characterLocomotion.runSpeed, phase = Clock.Time / headbobPeriod;
+        float strength = Maths.InverseLerp(runSpeed / 2, runSpeed, player.characterState.forwardSpeed.Length());
+        return strength * headbobAmount * new Vector3(MathF.Sin(2 * phase), MathF.Sin(phase), MathF.Sin(phase));
+    }
 
     float Approach(float angle, float wanted, ref float velocity)
     {

@@ -10,6 +10,7 @@ public sealed class DatabaseGeneral : IDatabase
     public Template? prefabSimpleMessage;
     public Template? prefabFloatingMessage;
     public Template? prefabTouchstick;
+    public TouchStick.Mode touchstickMode;
     public bool forceDisplayInEditor;
 
     /// <summary>Whether a profile remembers the loaded scenes, and loading it loads them afresh.</summary>

@@ -5,6 +5,7 @@ public sealed class ControllerNode : AnimationNode
 {
     readonly Dictionary<ParameterId, float> values;
     readonly LayerPlayer[] layers;
+    bool hasStarted;
 
     public ControllerNode(AnimatorController controller)
     {
@@ -29,6 +30,8 @@ public sealed class ControllerNode : AnimationNode
 
     private protected override void Paint(Pose pose, float seconds, float weight)
     {
+        // A time that was set before the first frame is where it starts from.
+        if (!hasStarted) (seconds, hasStarted) = (Time, true);
         foreach (LayerPlayer layer in layers) layer.Play(pose, seconds, weight);
     }
 }

@@ -7,7 +7,7 @@ namespace Kiln.Platform;
 public sealed class CapsuleController : CapsuleCollider
 {
     /// <summary>The gap that it keeps to everything, in metres.</summary>
-    const float Skin = 0.01f;
+    public const float Skin = 0.01f;
 
     const float Tolerance = 1e-4f;
     const int MostSlides = 5;

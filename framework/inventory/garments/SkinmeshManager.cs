@@ -1,0 +1,54 @@
+using Kiln.Characters;
+
+namespace Kiln.Inventory;
+
+/// <summary>Dresses characters in garments: skinned meshes made for a rig with the same names of bones.</summary>
+public static class SkinmeshManager
+{
+    const string GARMENT_NAME = "Skinwear-{0}";
+
+    /// <returns>The worn copy; null when there is no garment, or no rig to put it on.</returns>
+    public static SceneObject? Wear(SceneObject? template, Character? character)
+    {
+        if (!template.Exists() || RigOf(character) is not { } rig) return null;
+        var bones = new Bones(rig);
+        SceneObject garment = template.Copy(rig);
+        garment.Name = string.Format(GARMENT_NAME, template.Name);
+
+        Transform[] ownRig = [.. garment.Transform.Children];
+        foreach (SkinnedMeshRenderer source in garment.GetAllInChildren<SkinnedMeshRenderer>())
+            AddSkinnedMeshRenderer(source, garment.Transform).bones = GetTransforms(source.bones, bones);
+
+        // At once, or a second garment in this frame would be bound to these bones.
+        foreach (Transform part in ownRig) part.SceneObject.DestroyImmediate();
+        return garment;
+    }
+
+    /// <returns>Always null: what is then worn.</returns>
+    public static SceneObject? TakeOff(SceneObject? template, Character? character)
+    {
+        if (template.Exists()) RigOf(character)?.Find(string.Format(GARMENT_NAME, template.Name))?.SceneObject.DestroyImmediate();
+        return null;
+    }
+
+    static Transform? RigOf(Character? character) => character.OrNull()?.animator?.Model?.Transform;
+
+    static SkinnedMeshRenderer AddSkinnedMeshRenderer(SkinnedMeshRenderer source, Transform parent) =>
+        new SceneObject(source.Name, parent).Add<SkinnedMeshRenderer>(added => (added.mesh, added.materials) = (source.mesh, [.. source.materials]));
+
+    static Transform?[] GetTransforms(Transform?[] source, Bones bones) =>
+        Array.ConvertAll(source, bone => bone == null ? null : bones.Get(bone.Name));
+
+    /// <summary>A rig's objects by name. Of two with one name, the later counts.</summary>
+    sealed class Bones
+    {
+        readonly Dictionary<string, Transform> byName = [];
+
+        public Bones(Transform root)
+        {
+            foreach (SceneObject item in root.SceneObject.Tree()) byName[item.Name] = item.Transform;
+        }
+
+        public Transform? Get(string name) => byName.GetValueOrDefault(name);
+    }
+}
