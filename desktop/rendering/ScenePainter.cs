@@ -66,7 +66,7 @@ sealed class ScenePainter
         frame.Look(shot.View, surface.Height);
         Gl.BindBufferBase(Gl.UniformBuffer, 0, frameBuffer);
         Gl.BufferData(Gl.UniformBuffer, new ReadOnlySpan<FrameBlock>(in frame), Gl.Stream);
-        meshes.Gather(shot.View, shot.Layers, shot.Near, frame.Sky.Night);
+        meshes.Gather(shot, surface.Height, frame.Sky.Night);
     }
 
     /// <summary>From near to far, so that no pixel is shaded only to be covered.</summary>

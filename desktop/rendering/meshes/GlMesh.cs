@@ -12,6 +12,9 @@ sealed class GlMesh : IDisposable
 
     readonly Mesh mesh;
     readonly VertexArray array = new(3, 3, 0, 2);
+
+    /// <summary>For a mesh that is not cut, the area of each triangle, negated so that each part's rise.</summary>
+    readonly float[] areas;
     Vector3[]? positions, normals;
     Vertex[]? vertices;
     int deformedInFrame = -1;
@@ -21,6 +24,7 @@ sealed class GlMesh : IDisposable
         this.mesh = mesh;
         int[] indices = [.. mesh.Indices];
         IsCut = indices.Length > SmallMesh * 3 || mesh.Bounds.Size.Length() > 300;
+        areas = new float[IsCut ? 0 : indices.Length / 3];
         Parts = [.. mesh.Parts.Select(part => Cut(indices, part))];
         array.SetIndices(indices);
         array.SetVertices<Vertex>(Vertices(), Gl.Static);
@@ -32,6 +36,14 @@ sealed class GlMesh : IDisposable
     public Chunk[][] Parts { get; }
 
     public bool IsOf(Mesh? source) => source == mesh;
+
+    /// <summary>How many of a chunk's indices to draw if triangles below an area may be left out.</summary>
+    public int CountAbove(in Chunk chunk, float area)
+    {
+        if (IsCut) return chunk.Count;
+        int found = areas.AsSpan(chunk.Start / 3, chunk.Count / 3).BinarySearch(-area);
+        return 3 * (found < 0 ? ~found : found);
+    }
 
     public void Bind() => array.Bind();
 
@@ -76,9 +88,13 @@ sealed class GlMesh : IDisposable
     Chunk[] Cut(int[] indices, Range part)
     {
         (int start, int length) = part.GetOffsetAndLength(indices.Length);
-        if (!IsCut) return [new Chunk(start, length, mesh.Bounds)];
-
         var triangles = MemoryMarshal.Cast<int, Triangle>(indices.AsSpan(part));
+        if (!IsCut)
+        {
+            SortByArea(triangles, areas.AsSpan(start / 3, length / 3));
+            return [new Chunk(start, length, mesh.Bounds)];
+        }
+
         var keys = new long[triangles.Length];
         for (int i = 0; i < keys.Length; i++) keys[i] = PlaceOf(mesh.Positions[triangles[i].A]);
         keys.AsSpan().Sort(triangles);
@@ -91,6 +107,16 @@ sealed class GlMesh : IDisposable
             first = end;
         }
         return [.. chunks];
+    }
+
+    void SortByArea(Span<Triangle> triangles, Span<float> keys)
+    {
+        for (int i = 0; i < keys.Length; i++)
+        {
+            (Vector3 a, Vector3 b) = (mesh.Positions[triangles[i].A], mesh.Positions[triangles[i].B]);
+            keys[i] = Vector3.Cross(b - a, mesh.Positions[triangles[i].C] - a).Length() / -2;
+        }
+        keys.Sort(triangles);
     }
 
     static long PlaceOf(Vector3 point)

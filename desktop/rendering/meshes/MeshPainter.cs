@@ -14,6 +14,9 @@ sealed class MeshPainter(GlTextures textures, Probes probes)
     /// </summary>
     const int IndicesToAFlush = 9000;
 
+    /// <summary>The share of a pixel below which a triangle of a small mesh is not worth drawing.</summary>
+    const float LeastCover = 0.06f;
+
     readonly GlCache<Mesh, GlMesh> rigid = new(mesh => new GlMesh(mesh));
     readonly GlCache<SkinnedMeshRenderer, GlMesh> skinned = new(renderer => new GlMesh(renderer.mesh!));
     readonly Dictionary<Shading, Shader> shaders = [];
@@ -24,11 +27,12 @@ sealed class MeshPainter(GlTextures textures, Probes probes)
 
     public void Sweep() => skinned.Sweep();
 
-    /// <param name="near">How things are shaded within <see cref="Shadows.Reach"/> of the eye.</param>
-    public void Gather(in Viewpoint view, LayerMask layers, Shading near, float night)
+    public void Gather(in Shot shot, int pixelsHigh, float night)
     {
-        lamps.Gather(view, night);
-        Collect(view, layers, near, forDepth: false);
+        lamps.Gather(shot.View, night);
+        Collect(shot.View, shot.Layers, pixelsHigh, forDepth: false);
+        Shade(shot.Near);
+        Join(solid);
         solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         clear.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
     }
@@ -51,9 +55,10 @@ sealed class MeshPainter(GlTextures textures, Probes probes)
     public void DrawClear() => Draw(clear);
 
     /// <summary>Draws the depth of whatever casts a shadow.</summary>
-    public void DrawDepth(in Viewpoint view, LayerMask layers)
+    public void DrawDepth(in Viewpoint view, LayerMask layers, int pixelsHigh)
     {
-        Collect(view, layers, Shading.Plain, forDepth: true);
+        Collect(view, layers, pixelsHigh / 2, forDepth: true);
+        Join(solid);
         Matrix4x4 viewProjection = view.View * view.Projection;
         foreach (Run run in solid)
         {
@@ -67,7 +72,7 @@ sealed class MeshPainter(GlTextures textures, Probes probes)
     static Matrix4x4 MatrixOf(MeshRenderer renderer) =>
         renderer is SkinnedMeshRenderer ? Matrix4x4.Identity : renderer.Transform.Matrix;
 
-    void Collect(in Viewpoint view, LayerMask layers, Shading near, bool forDepth)
+    void Collect(in Viewpoint view, LayerMask layers, int pixelsHigh, bool forDepth)
     {
         solid.Clear();
         clear.Clear();
@@ -77,17 +82,17 @@ sealed class MeshPainter(GlTextures textures, Probes probes)
             if (candidate is not MeshRenderer { mesh: not null } renderer) continue;
             if (!layers.Contains(renderer.SceneObject.Layer) || (forDepth && !renderer.castsShadow)) continue;
             Bounds bounds = renderer.Bounds;
-            if (frustum.Touches(bounds) && !IsSpeck(bounds, view)) AddChunks(renderer, bounds, frustum, view.Position);
+            if (!frustum.Touches(bounds)) continue;
+            float pixel = 2 * view.HalfSizeAt(bounds.DistanceTo(view.Position)).Y / pixelsHigh;
+            AddChunks(renderer, bounds, frustum, view.Position, pixel);
         }
-        if (!forDepth) Shade(near);
-        Join(solid);
     }
 
-    static bool IsSpeck(in Bounds bounds, in Viewpoint view) =>
-        bounds.Size.Length() < view.HalfSizeAt(bounds.DistanceTo(view.Position)).Y / 600;
-
-    void AddChunks(MeshRenderer renderer, in Bounds bounds, in Frustum frustum, Vector3 eye)
+    /// <param name="pixel">The metres that a pixel spans at the renderer's nearest point.</param>
+    void AddChunks(MeshRenderer renderer, in Bounds bounds, in Frustum frustum, Vector3 eye, float pixel)
     {
+        Vector3 scale = Vector3.Abs(renderer.Transform.Scale);
+        float leastArea = LeastCover * MathF.Pow(pixel / float.Max(scale.X, float.Max(scale.Y, scale.Z)), 2);
         GlMesh mesh = Prepare(renderer);
         for (int part = 0; part < mesh.Parts.Length; part++)
         {
@@ -96,9 +101,10 @@ sealed class MeshPainter(GlTextures textures, Probes probes)
             foreach (ref readonly GlMesh.Chunk chunk in mesh.Parts[part].AsSpan())
             {
                 Bounds box = isWhole ? bounds : chunk.Bounds.Transformed(renderer.Transform.Matrix);
-                if (!isWhole && !frustum.Touches(box)) continue;
+                int count = mesh.CountAbove(chunk, leastArea);
+                if (count == 0 || (!isWhole && !frustum.Touches(box))) continue;
                 (material.transparent ? clear : solid)
-                    .Add(new Run(renderer, mesh, material, chunk.Start, chunk.Count, box, box.DistanceTo(eye)));
+                    .Add(new Run(renderer, mesh, material, chunk.Start, count, box, box.DistanceTo(eye)));
             }
         }
     }

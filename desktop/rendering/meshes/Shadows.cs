@@ -36,7 +36,7 @@ sealed class Shadows(MeshPainter meshes)
 
         map.Bind();
         Gl.Clear(Gl.DepthBit);
-        meshes.DrawDepth(view, layers);
+        meshes.DrawDepth(view, layers, map.Height);
         map.Texture!.Bind(sampler);
         return view.View * view.Projection * Matrix4x4.CreateScale(0.5f)
             * Matrix4x4.CreateTranslation(new Vector3(0.5f));
