@@ -64,6 +64,18 @@ public class WindowTests
     }
 
     [Fact]
+    public void AWindowWithoutAnAnimatorIsSwitchedAndAnnouncesNothing()
+    {
+        using TestWorld world = Open().With("plain", "{ components: [ContainerUIManager], children: [name: Sheet] }");
+        Chest.containerUI = Content.Load<SceneObject>("plain");
+        Bag.eventContainerUI += (_, _) => Assert.Fail("announced");
+        ContainerUIManager.OpenContainer(Chest);
+        Assert.True(ContainerUIManager.IsContainerOpen());
+        ContainerUIManager.CloseContainer();
+        Assert.False(world.Find("Sheet").IsActive);
+    }
+
+    [Fact]
     public void DraggingCraftsEquipsAndBinds()
     {
         using TestWorld world = OpenBag((Herb, 3), (Flask, 1), (Shield, 1));

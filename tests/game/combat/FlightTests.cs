@@ -72,6 +72,22 @@ public class FlightTests
         Assert.Equal(turn, MathF.Sign(world.Find("Plane").Transform.Forward.X));
     }
 
+    [Theory]
+    [InlineData(30, 29.8f)]
+    [InlineData(60, 0)]
+    public void AnObstacleAheadSlowsAnAircraftAndStopsOneAtFullSpeed(float speed, float left)
+    {
+        using TestWorld world = new TestWorld().Load($$"""
+            - { name: Wall, position: [0, 50, 6], components: [BoxCollider] }
+            - name: Plane
+              position: [0, 50, 0]
+              components: [RigidBody, Vantor: { Settings: { rayMod: Yes, Speed: {{speed}} } }]
+            """);
+        world.FrameSeconds = 0.021;
+        world.Step();
+        Assert.Equal(left, world.Find<Vantor>("Plane").Settings.Speed, 0.01f);
+    }
+
     [Fact]
     public void FlaresLeaveTheSignatureBehindAndItReturnsAfterwards()
     {

@@ -65,6 +65,21 @@ public class GuidanceTests
         Assert.True(rack.currentMissile is { Name: "Second", isReady: true, SceneObject.IsActive: true });
     }
 
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(-1, 2)]
+    [InlineData(0, 0)]
+    public void AReloadBringsBackAsManyAsTheRuleSays(int units, int ready)
+    {
+        using TestWorld world = Start("reloadMode: Manual, reloadTime: 0.1, lifeSpan: 0.1", $"reloadUnits: {units}");
+        var rack = world.Find<MissileLauncher>("Rack");
+        Assert.True(rack.launch() && rack.launch());
+        world.Run(0.5);
+        rack.reload();
+        world.Run(0.2);
+        Assert.Equal((ready, 2 - ready), (rack.missiles.Count, rack.missilesPool.Count));
+    }
+
     [Fact]
     public void ACoverIsKickedOffAtLaunchAndPutBackByAReset()
     {

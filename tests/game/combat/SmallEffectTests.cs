@@ -28,6 +28,24 @@ public class SmallEffectTests
     }
 
     [Fact]
+    public void AReportShowsTheFlameForAFifthOfASecond()
+    {
+        using TestWorld world = new TestWorld().Load("""
+            - name: Gun
+              components:
+                - Turret:
+                    { isFixed: true, muzzle: ., bulletPrefab: templates/rounds/bullet, isFireFlameLoop: false,
+                      FireFlame: Flame, firingSounds: [sounds/mount-gun-1] }
+              children: [{ name: Flame, active: false }]
+            """);
+        Assert.True(world.Find<Turret>("Gun").TryFire(Vector3.Zero));
+        world.Run(0.15);
+        Assert.True(world.Find("Flame").IsActive);
+        world.Run(0.1);
+        Assert.False(world.Find("Flame").IsActive);
+    }
+
+    [Fact]
     public void ALampFlickersAroundItsFirstStrengthAndAPropellerGoesWithItsBlades()
     {
         using TestWorld world = new TestWorld().Load("""

@@ -74,4 +74,36 @@ public class LauncherTests
         Assert.True(world.RunUntil(() => world.Find<ContactRecorder>("Mark").Heard.Count > 0, 3));
         Assert.Equal(stored, Preferences.GetInt("Lock", -1));
     }
+
+    [Fact]
+    public void TheControllerFiresItsCurrentGunWhoseShotKeepsTheCarriersSpeed()
+    {
+        using TestWorld world = new TestWorld().Load("""
+            - name: Cart
+              components: [RigidBody: { gravity: false }, IWeaponController]
+              children:
+                - { name: Rack, components: [IWeaponLauncher] }
+                - name: Gun
+                  components:
+                    - IWeaponLauncher:
+                        Missile: { tag: Shot, components: [RigidBody: { gravity: false }] }
+                        RigidbodyProjectile: true
+                        Spread: 0
+                        TorqueObject: Barrels
+                        TorqueSpeedAxis: [0, 0, 90]
+                  children: [name: Barrels]
+            """);
+        var controller = world.Find<IWeaponController>("Cart");
+        world.Find<RigidBody>("Cart").Velocity = Vector3.Right * 7;
+        controller.SwitchWeapon();
+        world.Run(0.2);
+        controller.LaunchWeapon();
+        world.Run(1);
+
+        Near.Equal(new Vector3(7, 0, 160), Scenes.FindTagged("Shot")!.Require<RigidBody>().Velocity);
+        Assert.InRange(world.Find("Barrels").Transform.Euler.Z, 55, 60);
+        Assert.False(world.Find<IWeaponLauncher>("Rack").OnActive);
+        controller.SwitchWeapon();
+        Assert.Equal(0, controller.CurrentWeapon);
+    }
 }

@@ -64,4 +64,22 @@ public class NavigationTests
         Assert.True(world.RunUntil(() => !agent.HasPath, 5));
         Near.Equal(top, agent.Transform.Position, 0.01f);
     }
+
+    [Fact]
+    public void AnAgentMovedByHandStopsAtAWallAndAWarpDropsThePathThatItWasGiven()
+    {
+        using TestWorld world = new TestWorld().Load(Yard);
+        NavigationAgent agent = world.Find<NavigationAgent>("Walker");
+        agent.Move(Vector3.Forward * 9);
+        Assert.InRange(agent.Transform.Position.Z, -0.7f, -0.3f);
+
+        var path = new NavigationPath();
+        NavigationMesh.FindPath(agent.Transform.Position, new Vector3(0, 0, 5), path);
+        agent.Follow(path);
+        Assert.Equal(path.Length, agent.RemainingDistance, 0.01f);
+
+        agent.Warp(new Vector3(10, 1.5f, -11));
+        world.Run(1);
+        Near.Equal(new Vector3(10, 0.75f, -11), agent.Transform.Position, 0.01f);
+    }
 }
