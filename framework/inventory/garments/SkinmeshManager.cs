@@ -27,14 +27,16 @@ public static class SkinmeshManager
     /// <returns>Always null: what is then worn.</returns>
     public static SceneObject? TakeOff(SceneObject? template, Character? character)
     {
-        if (template.Exists()) RigOf(character)?.Find(string.Format(GARMENT_NAME, template.Name))?.SceneObject.DestroyImmediate();
+        if (template.Exists())
+            RigOf(character)?.Find(string.Format(GARMENT_NAME, template.Name))?.SceneObject.DestroyImmediate();
         return null;
     }
 
     static Transform? RigOf(Character? character) => character.OrNull()?.animator?.Model?.Transform;
 
     static SkinnedMeshRenderer AddSkinnedMeshRenderer(SkinnedMeshRenderer source, Transform parent) =>
-        new SceneObject(source.Name, parent).Add<SkinnedMeshRenderer>(added => (added.mesh, added.materials) = (source.mesh, [.. source.materials]));
+        new SceneObject(source.Name, parent).Add<SkinnedMeshRenderer>(
+            added => (added.mesh, added.materials) = (source.mesh, [.. source.materials]));
 
     static Transform?[] GetTransforms(Transform?[] source, Bones bones) =>
         Array.ConvertAll(source, bone => bone == null ? null : bones.Get(bone.Name));
