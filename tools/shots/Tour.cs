@@ -5,7 +5,7 @@ using Kiln.Variables;
 
 namespace Kiln.Tools;
 
-/// <summary>Plays a new game from view to view and from fight to fight. Only the moments that it keeps are drawn.</summary>
+/// <summary>Plays a new game from view to view and from fight to fight. It draws only what it keeps.</summary>
 sealed class Tour(DesktopHost host, string folder)
 {
     const double Frame = 1 / 60.0;

@@ -54,8 +54,9 @@ sealed class Grip(PointerButton button, Key key)
         if (holder != null) Pointing.Tell(holder, Gesture.Release);
         else if (dragger == null) Pointing.Offer(pressed, Gesture.Release);
 
+        // A pressed control shrinks, and may slip from under a pointer that rests on its edge.
         if (dragger != null) Pointing.Tell(dragger, Gesture.DragEnd);
-        else Pointing.Offer(SharedAncestor(pressed, pointer.Target), Gesture.Click);
+        else Pointing.Offer(hasStrayed ? SharedAncestor(pressed, pointer.Target) : pressed, Gesture.Click);
         pressed = holder = dragger = null;
     }
 

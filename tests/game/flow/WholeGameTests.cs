@@ -1,3 +1,5 @@
+using Kiln.Desktop;
+using Kiln.Inventory;
 using Kiln.Localization;
 using Kiln.Variables;
 using static Kiln.Tests.GameDriver;
@@ -115,7 +117,7 @@ public class WholeGameTests
 
     static void BuyAShipAndALevel(TestWorld world)
     {
-        Kiln.Inventory.InventoryManager.Instance.SetCurrency(ItemNamed("patrol-boat").price + 450);
+        InventoryManager.Instance.SetCurrency(ItemNamed("patrol-boat").price + 450);
         world.ClickOn("ToShop");
         world.PickInShop("patrol-boat");
         world.ClickOn("Buy");
@@ -140,7 +142,7 @@ public class WholeGameTests
     static void ClaimThePopup(TestWorld world)
     {
         Assert.Equal("Reward", FrontView);
-        Kiln.Inventory.Item offer = Corvane.Instance.popupRewardItems
+        Item offer = Corvane.Instance.popupRewardItems
             .Single(holder => $"{holder}" == world.TextOf("Reward/Card/Name")).item!;
         world.Press(Key.Enter);
         world.WatchAdvert();
@@ -180,7 +182,7 @@ public class WholeGameTests
 
     static void PlayAndTell(string[] arguments)
     {
-        using var host = new Kiln.Desktop.DesktopHost(new WorldSettings());
+        using var host = new DesktopHost(new WorldSettings());
         host.World.Start("game");
         HashSet<string> told = [];
         while (!host.IsClosing)

@@ -84,6 +84,19 @@ public class ScreenTests
     }
 
     [Fact]
+    public void ALongClickOnTheVeryEdgeOfAButtonCounts()
+    {
+        using TestWorld world = NewGame();
+        Rect button = world.Shown("ToShop").Require<Box>().ScreenRect;
+        world.Feed.MoveTo(button.Centre with { X = button.X + 1 });
+        world.Feed.Press(Key.MouseLeft);
+        world.Run(0.3);
+        world.Feed.Release(Key.MouseLeft);
+        world.Step();
+        Assert.Equal("Shop", FrontView);
+    }
+
+    [Fact]
     public void InTouchModeTheFightIsPlayedWithTheControlsOnScreen()
     {
         using TestWorld world = Launch(touch: true);

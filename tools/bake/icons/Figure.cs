@@ -35,7 +35,8 @@ readonly record struct Figure(Func<Vector2, float> Distance)
     public Figure Moved(float x, float y) => Warped(at => at - new Vector2(x, y));
 
     /// <summary>Leans to the right above the baseline.</summary>
-    public Figure Slanted(float slope, float baseline) => Warped(at => at with { X = at.X + (at.Y - baseline) * slope });
+    public Figure Slanted(float slope, float baseline) =>
+        Warped(at => at with { X = at.X + (at.Y - baseline) * slope });
 
     /// <summary>Copies at even turns about a centre.</summary>
     public Figure Around(float x, float y, int copies)

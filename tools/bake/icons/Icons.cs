@@ -2,7 +2,7 @@ using static Kiln.Tools.Figure;
 
 namespace Kiln.Tools;
 
-/// <summary>The interface's pictures, all white so that a view can tint them. Icons are drawn on a grid of 24.</summary>
+/// <summary>The interface's pictures, white so that a view can tint them. Icons are on a grid of 24.</summary>
 sealed class Icons : IRecipe
 {
     const float Grid = 24;
@@ -18,23 +18,30 @@ sealed class Icons : IRecipe
         ["check"] = Stroke(3.2f, 4.5f, 12.5f, 10, 18, 19.5f, 6.5f),
         ["coin"] = Polygon(12, 2, 20.7f, 7, 20.7f, 17, 12, 22, 3.3f, 17, 3.3f, 7).Grown(0.8f)
             - Polygon(12, 6.5f, 16.5f, 12, 12, 17.5f, 7.5f, 12).Outline(1.9f),
-        ["lock"] = Block(6, 11.5f, 18, 20.5f).Grown(1.2f) + (Block(11.9f, 7, 12.1f, 14).Grown(4).Outline(2.2f) - Block(0, 12, 24, 24))
+        ["lock"] = Block(6, 11.5f, 18, 20.5f).Grown(1.2f)
+            + (Block(11.9f, 7, 12.1f, 14).Grown(4).Outline(2.2f) - Block(0, 12, 24, 24))
             - Stroke(2.2f, 12, 14.5f, 12, 17.5f),
-        ["shield"] = Polygon(12, 2.5f, 19.5f, 5.2f, 19.5f, 12.5f, 17, 17.6f, 12, 21.5f, 7, 17.6f, 4.5f, 12.5f, 4.5f, 5.2f).Grown(0.8f),
-        ["advert"] = Block(4, 6.5f, 20, 17.5f).Grown(2).Outline(1.9f) + Polygon(10, 8.8f, 15.4f, 12, 10, 15.2f).Grown(0.4f),
+        ["shield"] = Polygon(12, 2.5f, 19.5f, 5.2f, 19.5f, 12.5f, 17, 17.6f, 12, 21.5f, 7, 17.6f, 4.5f, 12.5f, 4.5f, 5.2f)
+            .Grown(0.8f),
+        ["advert"] = Block(4, 6.5f, 20, 17.5f).Grown(2).Outline(1.9f)
+            + Polygon(10, 8.8f, 15.4f, 12, 10, 15.2f).Grown(0.4f),
         ["level"] = Stroke(2.8f, 5, 11.5f, 12, 5, 19, 11.5f) + Stroke(2.8f, 5, 19, 12, 12.5f, 19, 19),
         ["shop"] = Shell + Shell.Moved(-7, 0) + Shell.Moved(7, 0),
-        ["aircraft"] = Polygon(12, 1, 13.7f, 5, 14, 9, 22.5f, 15, 22.5f, 17.3f, 14, 15.5f, 13.8f, 18.5f, 17, 21, 17, 22.6f,
-            12, 21.6f, 7, 22.6f, 7, 21, 10.2f, 18.5f, 10, 15.5f, 1.5f, 17.3f, 1.5f, 15, 10, 9, 10.3f, 5),
-        ["settings"] = Disc(12, 12, 7.6f) + Block(10.6f, 2.2f, 13.4f, 6).Grown(0.7f).Around(12, 12, 8) - Disc(12, 12, 3.5f),
+        ["aircraft"] = Polygon(12, 1, 13.7f, 5, 14, 9, 22.5f, 15, 22.5f, 17.3f, 14, 15.5f, 13.8f, 18.5f,
+            17, 21, 17, 22.6f, 12, 21.6f, 7, 22.6f, 7, 21, 10.2f, 18.5f, 10, 15.5f, 1.5f, 17.3f, 1.5f, 15,
+            10, 9, 10.3f, 5),
+        ["settings"] = Disc(12, 12, 7.6f) + Block(10.6f, 2.2f, 13.4f, 6).Grown(0.7f).Around(12, 12, 8)
+            - Disc(12, 12, 3.5f),
         ["info"] = Ring(12, 12, 9.6f, 2) + Disc(12, 7.6f, 1.5f) + Stroke(2.4f, 12, 11.6f, 12, 16.8f),
         ["power"] = Ring(12, 13, 8.2f, 2.3f) - Polygon(12, 13, 5, 0, 19, 0) + Stroke(2.3f, 12, 2.8f, 12, 11.5f),
         ["target"] = Ring(12, 12, 7.6f, 2) + Stroke(2, 12, 1.5f, 12, 7.5f).Around(12, 12, 4) + Disc(12, 12, 1.5f),
         ["lock-on"] = Stroke(2, 3, 8.5f, 3, 3, 8.5f, 3).Around(12, 12, 4) + Polygon(12, 8, 16, 12, 12, 16, 8, 12),
-        ["zoom"] = Ring(10.5f, 10.5f, 7.2f, 2.1f) + Stroke(2.8f, 16, 16, 21, 21) + Stroke(1.8f, 10.5f, 7.5f, 10.5f, 13.5f).Around(10.5f, 10.5f, 4),
+        ["zoom"] = Ring(10.5f, 10.5f, 7.2f, 2.1f) + Stroke(2.8f, 16, 16, 21, 21)
+            + Stroke(1.8f, 10.5f, 7.5f, 10.5f, 13.5f).Around(10.5f, 10.5f, 4),
     };
 
-    static Figure Shell => Polygon(12, 2, 14, 6, 14.3f, 9, 14.3f, 22, 9.7f, 22, 9.7f, 9, 10, 6) - Block(8, 17.6f, 16, 18.9f);
+    static Figure Shell =>
+        Polygon(12, 2, 14, 6, 14.3f, 9, 14.3f, 22, 9.7f, 22, 9.7f, 9, 10, 6) - Block(8, 17.6f, 16, 18.9f);
 
     static Figure Crosshair => Ring(12, 12, 8, 0.6f) - Block(9, 0, 15, 8).Around(12, 12, 4)
         + Stroke(0.85f, 12, 1.4f, 12, 6.4f).Around(12, 12, 4) + Disc(12, 12, 0.7f);
