@@ -50,8 +50,7 @@ public class StageTests
         using var battle = new Battle();
         Stage stage = battle.Begin();
         int purse = InventoryManager.Instance.GetCurrency();
-        foreach (Vantor aircraft in stage.airUnits.Take(kills))
-            battle.Strike(Battle.Park(aircraft), Battle.Vehicle, 99);
+        for (int i = 0; i < kills; i++) battle.Strike(Battle.Park(stage.airUnits[i], 10 * i), Battle.Vehicle, 99);
         if (playerFalls) battle.Strike(Battle.Vehicle, null, 999);
 
         battle.World.Run(2);
