@@ -46,34 +46,46 @@ sealed class Icons : IRecipe
     static Figure Crosshair => Ring(12, 12, 8, 0.6f) - Block(9, 0, 15, 8).Around(12, 12, 4)
         + Stroke(0.85f, 12, 1.4f, 12, 6.4f).Around(12, 12, 4) + Disc(12, 12, 0.7f);
 
-    static Figure Scope => Ring(12, 12, 11.2f, 0.05f) + Ring(12, 12, 5.6f, 0.035f)
-        + (Stroke(0.04f, 12, 0.8f, 12, 10) + Stroke(0.16f, 12, 0.3f, 12, 2) + Stroke(0.05f, 11.7f, 3.6f, 12.3f, 3.6f)
+    static Figure Scope => Ring(12, 12, 11.2f, 0.07f) + Ring(12, 12, 5.6f, 0.05f)
+        + (Stroke(0.06f, 12, 0.8f, 12, 10) + Stroke(0.16f, 12, 0.3f, 12, 2) + Stroke(0.05f, 11.7f, 3.6f, 12.3f, 3.6f)
             + Stroke(0.05f, 11.8f, 9.2f, 12.2f, 9.2f) + Stroke(0.05f, 11.8f, 7.8f, 12.2f, 7.8f)).Around(12, 12, 4);
 
     public void Bake()
     {
         var square = new Vector2(Grid);
         foreach ((string name, Figure symbol) in Symbols) Draw(name, symbol, square, pixelsAUnit: 6);
-        Draw("crosshair", Crosshair, square, pixelsAUnit: 10);
+        DrawEdged("crosshair", Crosshair, edge: 0.42f, pixelsAUnit: 10);
         Draw("marker", Stroke(1, 2, 8, 2, 2, 8, 2).Around(12, 12, 4), square, pixelsAUnit: 2);
         Draw("marker-locked", Ring(12, 12, 7, 1) + Stroke(1, 12, 1, 12, 6).Around(12, 12, 4), square, pixelsAUnit: 3);
-        Draw("crosshair-edge", Crosshair.Grown(0.42f), square, pixelsAUnit: 10);
         Paint("tenths", 640, 8, at => at.X % 64 is > 5 and < 59 ? 1 : 0);
-        Draw("scope", Scope, square, pixelsAUnit: 48);
+        DrawEdged("scope", Scope, edge: 0.045f, pixelsAUnit: 48);
         Draw("wordmark", Wordmark.Build(), Wordmark.Size, pixelsAUnit: 10);
         Paint("vignette", 128, 128, at => Maths.SmoothStep(0, 1, (Vector2.Distance(at, new(64)) - 38) / 56));
     }
 
     static void Draw(string name, Figure figure, Vector2 size, int pixelsAUnit) =>
-        Paint(name, (int)size.X * pixelsAUnit, (int)size.Y * pixelsAUnit,
-            at => 0.5f - figure.Distance(at / pixelsAUnit) * pixelsAUnit);
+        Paint(name, (int)size.X * pixelsAUnit, (int)size.Y * pixelsAUnit, CoverageOf(figure, pixelsAUnit));
 
-    static void Paint(string name, int width, int height, Func<Vector2, float> coverage)
+    /// <summary>With a dark edge, to be seen against a cloud or the sun as well as the night.</summary>
+    static void DrawEdged(string name, Figure figure, float edge, int pixelsAUnit)
+    {
+        int side = (int)Grid * pixelsAUnit;
+        Paint(name, side, side, CoverageOf(figure.Grown(edge), pixelsAUnit), CoverageOf(figure, pixelsAUnit));
+    }
+
+    static Func<Vector2, float> CoverageOf(Figure figure, int pixelsAUnit) =>
+        at => 0.5f - figure.Distance(at / pixelsAUnit) * pixelsAUnit;
+
+    static void Paint(
+        string name, int width, int height, Func<Vector2, float> alpha, Func<Vector2, float>? light = null)
     {
         byte[] pixels = new byte[width * height * 4];
-        Array.Fill(pixels, byte.MaxValue);
         for (int i = 0; i < width * height; i++)
-            pixels[i * 4 + 3] = (byte)(Maths.Clamp01(coverage(new Vector2(i % width + 0.5f, i / width + 0.5f))) * 255);
+        {
+            var at = new Vector2(i % width + 0.5f, i / width + 0.5f);
+            pixels.AsSpan(i * 4, 3).Fill((byte)(Maths.Clamp01(light?.Invoke(at) ?? 1) * 255));
+            pixels[i * 4 + 3] = (byte)(Maths.Clamp01(alpha(at)) * 255);
+        }
         PictureFile.Save("icons", name, pixels, width, height);
     }
 }
