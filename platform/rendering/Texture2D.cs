@@ -16,12 +16,8 @@ public class Texture2D : Asset
     /// <summary>The PNG data of a picture that lies inside a model and has no file of its own.</summary>
     public byte[]? Bytes { get; private init; }
 
-    internal static Texture2D FromFile(string file)
-    {
-        Span<byte> header = stackalloc byte[24];
-        using (FileStream stream = System.IO.File.OpenRead(file)) stream.ReadExactly(header);
-        return new Texture2D { File = file }.Measure(header);
-    }
+    internal static Texture2D FromFile(string file) =>
+        new Texture2D { File = file }.Measure(System.IO.File.ReadAllBytes(file));
 
     internal static Texture2D FromBytes(byte[] png) => new Texture2D { Bytes = png }.Measure(png);
 
@@ -30,11 +26,12 @@ public class Texture2D : Asset
             ? sprite ??= new Sprite { texture = this, Name = Name, ResourcePath = ResourcePath }
             : base.Offer(wanted, piece);
 
-    Texture2D Measure(ReadOnlySpan<byte> header)
+    Texture2D Measure(ReadOnlySpan<byte> png)
     {
-        if (!header[1..4].SequenceEqual("PNG"u8)) throw new InvalidDataException("this is not a PNG picture");
-        Width = BinaryPrimitives.ReadInt32BigEndian(header[16..]);
-        Height = BinaryPrimitives.ReadInt32BigEndian(header[20..]);
+        if (png is not [_, (byte)'P', (byte)'N', (byte)'G', ..]) throw new InvalidDataException("this is not a PNG");
+        if (png.LastIndexOf("IEND"u8) < 0) throw new InvalidDataException("the picture is cut short");
+        Width = BinaryPrimitives.ReadInt32BigEndian(png[16..]);
+        Height = BinaryPrimitives.ReadInt32BigEndian(png[20..]);
         return this;
     }
 }

@@ -121,6 +121,18 @@ public class ContentTests
         }
     }
 
+    [Theory]
+    [InlineData("pictures/sky/waves.png")]
+    [InlineData("models/vehicles/truck.glb")]
+    public void AFileThatIsCutShortIsReportedByName(string file)
+    {
+        using var folder = new TempFolder();
+        byte[] whole = File.ReadAllBytes(Path.Combine(ContentFolders.Game, file));
+        File.WriteAllBytes(folder[Path.GetFileName(file)], whole[..(whole.Length / 2)]);
+        using var host = new HeadlessHost(new WorldSettings { Folders = [folder.Root] });
+        Assert.Contains($"{Path.GetFileName(file)}:1: cannot be read", Assert.Single(Content.Check()));
+    }
+
     [Fact]
     public void TheCheckCommandPrintsEveryFaultAndFails()
     {

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Kiln.Tests;
 
 public class LifecycleTests
@@ -16,6 +18,20 @@ public class LifecycleTests
         Assert.Equal("a.first b.first a.step b.step a.frame b.frame a.after b.after", Probe.Take());
         world.World.Dispose();
         Assert.Equal("a.quitting b.quitting a.disabled a.destroyed b.disabled b.destroyed", Probe.Take());
+    }
+
+    [Fact]
+    public void AFramesPhasesComeInOrderWhateverFailsInThem()
+    {
+        using TestWorld world = new TestWorld { FrameSeconds = 0.02 }.Load("- { name: a, components: [Phases] }");
+        world.Find("a").Destroy();
+        Probe.Take();
+        world.Step();
+        Assert.Equal(
+            "first step stepped frame routine delay animate goals after draw disabled destroyed",
+            Probe.Take().Replace("a.", ""));
+        Assert.Equal("a: Phases", world.Entries[^1].Source);
+        world.ExpectError("on purpose");
     }
 
     [Fact]
@@ -187,6 +203,29 @@ public class LifecycleTests
         {
             Vector3 at = Vector3.Round(Transform.Position);
             SeenWhenCreated = $"{muzzle?.Path} at ({at.X}, {at.Y}, {at.Z})";
+        }
+    }
+
+    sealed class Phases : Probe
+    {
+        protected override void WhenEnabled()
+        {
+            StartRoutine(FailAfter(Wait.PhysicsStep, "stepped"));
+            StartRoutine(FailAfter(null, "routine"));
+            Delay.NextFrame.OnCompleted(() => Note("delay"));
+        }
+
+        protected override void Animate() => Note("animate");
+
+        protected override void AfterAnimation() => Note("goals");
+
+        protected override void DrawInterface() => Note("draw");
+
+        IEnumerator FailAfter(Wait? wait, string what)
+        {
+            yield return wait;
+            Note(what);
+            throw new InvalidOperationException("on purpose");
         }
     }
 
