@@ -19,9 +19,13 @@ public class ActionEffectTests
             - Probe
             - ReflectionProbe: { renderOnEnable: false }
             - VideoPlayer: { clip: { frames: [pictures/sky/waves, pictures/sky/deck], framesPerSecond: 3 } }
-            - Animator: { controller: { parameters: { Speed: 0 }, layers: [states: { Idle: {} }] } }
+            - Animator:
+                controller:
+                  parameters: { Speed: 0 }
+                  layers: [{ weight: 0, states: { Grown: { motion: [{ property: scale, keys: [[0, 3]] }] } } }]
             - Trigger: { igniters: IgniterInvoke, items: [[ActionDebugName]] }
         - { name: Bag, components: [ListVariables: [object: Eye, object: Box]] }
+        - { name: Album, components: [LocalVariables: [{ name: photo, texture: ~ }]] }
         - { name: Canvas, components: [Canvas], children: [{ name: Sign, components: [Panel, Label, Button] }] }
         """;
 
@@ -51,6 +55,7 @@ public class ActionEffectTests
             () => Look.materials is [{ unlit: false }, { unlit: true }],
         ["ActionAnimate: { animator: Box, parameterName: Speed, parameterType: Float, parameterFloat: 4 }"] =
             () => Box.Require<Animator>().Player!.Get("Speed") == 4,
+        ["ActionAnimatorLayer: { animator: Box, layerIndex: 0, weight: 0.5 }"] = () => Box.Transform.Scale.X == 2,
         ["ActionVideoPlay: Box"] = () => Look.Material!.texture!.Name == "deck",
         ["ActionReflectionProbes: Box, ActionToggleActive: Box"] =
             () => Box.Require<ReflectionProbe>().LatestRender > 0 && !Box.IsActive,
@@ -78,6 +83,8 @@ public class ActionEffectTests
             + "ActionListVariableRemove: { listVariables: { list: Bag, select: Previous } }"] =
             () => Scripted.Global<float>("n") == 1 && Bag.Objects().SequenceEqual([Box]),
         ["ActionVariableMultiply: { variable: n, value: 4 }"] = () => Scripted.Global<float>("n") == 8,
+        [$"ActionVariablesAssignTexture2D: {{ variable: {{ local: photo, on: Album }}, value: {Waves} }}"] =
+            () => VariablesManager.GetLocal(Scenes.FindNamed("Album"), "photo") is Texture2D { Name: "waves" },
         ["ActionVariablesAssignColor: { variable: tint }"] = () => Scripted.Global<Color>("tint") == Color.White,
     };
 

@@ -99,6 +99,7 @@ public class TriggerTests
     [InlineData("IgniterMouseHoldRight", Key.MouseRight, 1, 0, 1)]
     [InlineData("IgniterMouseHoldRight", Key.MouseLeft, 1, 0, 0)]
     [InlineData("{ IgniterMouseHoldLeft: { execute: OnTimeout } }", Key.MouseLeft, 2, 1, 1)]
+    [InlineData("IgniterMouseHoldMiddle", Key.MouseMiddle, 1, 0, 1)]
     [InlineData("IgniterCursorRaycast", Key.MouseLeft, 0.1, 0, 1)]
     [InlineData("IgniterRaycastMousePosition", Key.MouseLeft, 0.1, 0, 1)]
     [InlineData("IgniterMouseEnter", Key.Space, 0.1, 1, 1)]
@@ -113,6 +114,19 @@ public class TriggerTests
         world.Feed.Release(key);
         world.Step(3);
         Assert.Equal(inAll, Firings(world));
+    }
+
+    [Theory]
+    [InlineData("IgniterOnMouseEnterUI", 1)]
+    [InlineData("IgniterOnMouseExitUI", 0)]
+    public void ThePointerCrossesAPanelOnceEachWay(string igniter, int whileOver)
+    {
+        using TestWorld world = Scripted.World(
+            $"- name: Canvas\n  components: [Canvas]\n  children:\n    {Subject(igniter, "Panel, Box: [200, 200]")}");
+        world.Click(Middle);
+        Assert.Equal(whileOver, Firings(world));
+        world.Click(Corner);
+        Assert.Equal(1, Firings(world));
     }
 
     [Fact]
