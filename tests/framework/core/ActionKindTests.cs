@@ -18,7 +18,7 @@ public class ActionKindTests
     public void EveryKindRunsWithItsDefaultsAndNoInvoker()
     {
         using TestWorld world = Scripted.World();
-        Type[] endless = [typeof(ActionRestartActions), typeof(ActionLoadScene)];
+        Type[] endless = [typeof(ActionRestartActions), typeof(ActionLoadScene), typeof(ActionLoadScenePlayer)];
         IEnumerable<Type> kinds = typeof(IAction).Assembly.GetTypes()
             .Where(type => type is { IsAbstract: false, Namespace: "Kiln.Core" or "Kiln.Variables" }).Except(endless);
         foreach (Type kind in kinds.Where(type => type.IsAssignableTo(typeof(IAction))))
