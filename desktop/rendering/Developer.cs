@@ -17,7 +17,7 @@ sealed class Developer
 
         // Every pass is made at the film's size: at the window's, only a plain copy is cheap.
         bool isFiltered = retro != null || effects.colorGrading.active || effects.grain.active || camera.target != null;
-        
+
         // The filter runs once unseen, so that the driver has compiled it before a fight needs it.
         if (isFiltered || !hasFiltered) Filter(film, effects, retro, flip: camera.target != null);
         hasFiltered = true;

@@ -20,7 +20,7 @@ public sealed unsafe class Snapshot
     public int Height { get; }
 
     /// <summary>The colour at a screen point.</summary>
-    public Platform.Color this[int x, int y] 
+    public Platform.Color this[int x, int y]
     {
         get
         {
