@@ -40,7 +40,7 @@ sealed class Developer
 
         Gl.Enable(Gl.Blend);
         Gl.BlendFunc(Gl.One, Gl.SourceAlpha);
-        for (int i = levels.Length - 1; i > 0; i--) Pass(blur, levels[i], levels[i - 1], levels[i].Texel * 0.6f, 0.72f);
+        for (int i = levels.Length - 1; i > 0; i--) Pass(blur, levels[i], levels[i - 1], levels[i].Texel * 0.6f, 0.7f);
         Gl.Disable(Gl.Blend);
     }
 

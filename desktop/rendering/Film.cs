@@ -3,15 +3,15 @@ namespace Kiln.Desktop;
 /// <summary>The surfaces that one camera's picture passes through, at one size.</summary>
 sealed class Film : IDisposable
 {
-    const int BloomHeight = 135;
+    const int BloomHeight = 108;
 
     public Film(int width, int height, bool isMultisampled)
     {
         Picture = Surface.Colors(width, height, withDepth: !isMultisampled);
         Spare = Surface.Colors(width, height);
         Samples = isMultisampled ? Surface.Multisampled(width, height) : null;
-        int high = int.Min(BloomHeight, (height + 3) / 4), wide = int.Min(width * high / height, width);
-        Blooms = [.. Enumerable.Range(0, 4).Select(level => Surface.Colors(wide >> level, high >> level))];
+        int high = int.Min(BloomHeight, (height + 4) / 5), wide = int.Min(width * high / height, width);
+        Blooms = [.. new[] { 1, 2, 5 }.Select(step => Surface.Colors(wide / step, high / step))];
     }
 
     public Surface Picture { get; }
@@ -22,7 +22,7 @@ sealed class Film : IDisposable
     /// <summary>Where the scene is drawn first if it is multisampled.</summary>
     public Surface? Samples { get; }
 
-    /// <summary>Each half the size of the last.</summary>
+    /// <summary>Each smaller than the last.</summary>
     public Surface[] Blooms { get; }
 
     public bool Fits(int width, int height, bool isMultisampled) =>

@@ -122,7 +122,8 @@ sealed class GlMesh : IDisposable
     static long PlaceOf(Vector3 point)
     {
         float distance = point.Flattened.Length();
-        (long ring, int sectors) = distance > 300 ? (2, 32) : distance > 100 ? (1, 24) : (0, 16);
+        (long ring, int sectors) =
+            distance switch { > 300 => (3, 32), > 90 => (2, 24), > 30 => (1, 16), _ => (0, 8) };
         long sector = (long)((float.Atan2Pi(point.X, point.Z) + 1) / 2 * sectors);
         return ring << 40 | sector << 32 | (long)distance;
     }

@@ -57,20 +57,28 @@ sealed class MeshPainter(GlTextures textures, Probes probes)
     /// <summary>Draws the depth of whatever casts a shadow.</summary>
     public void DrawDepth(in Viewpoint view, LayerMask layers, int pixelsHigh)
     {
-        Collect(view, layers, pixelsHigh / 2, forDepth: true);
+        // A shadow does without far more detail than a picture.
+        Collect(view, layers, pixelsHigh / 4, forDepth: true);
         Join(solid);
         Matrix4x4 viewProjection = view.View * view.Projection;
         foreach (Run run in solid)
         {
             Matrix4x4 matrix = MatrixOf(run.Renderer) * viewProjection;
             depthShader.Use(matrix.X, matrix.Y, matrix.Z, matrix.W);
-            run.Mesh.Bind();
-            Gl.DrawElements(run.Start, run.Count);
+            DrawFronts(run);
         }
     }
 
     static Matrix4x4 MatrixOf(MeshRenderer renderer) =>
         renderer is SkinnedMeshRenderer ? Matrix4x4.Identity : renderer.Transform.Matrix;
+
+    static void DrawFronts(in Run run)
+    {
+        Gl.Switch(Gl.CullFace, !run.Material.twoSided);
+        Gl.FrontFace(MatrixOf(run.Renderer).GetDeterminant() < 0 ? Gl.Anticlockwise : Gl.Clockwise);
+        run.Mesh.Bind();
+        Gl.DrawElements(run.Start, run.Count);
+    }
 
     void Collect(in Viewpoint view, LayerMask layers, int pixelsHigh, bool forDepth)
     {
@@ -153,10 +161,7 @@ sealed class MeshPainter(GlTextures textures, Probes probes)
             values[6] = new Vector4(material.metallic, material.roughness, lampCount, run.Mesh.IsCut ? 0 : 1);
 
             ShaderFor(run.Shading | BindTextures(run) | (lampCount > 0 ? Shading.Lamplit : 0)).Use(values);
-            Gl.Switch(Gl.CullFace, !material.twoSided);
-            Gl.FrontFace(matrix.GetDeterminant() < 0 ? Gl.Anticlockwise : Gl.Clockwise);
-            run.Mesh.Bind();
-            Gl.DrawElements(run.Start, run.Count);
+            DrawFronts(run);
             if ((waiting += run.Count) < IndicesToAFlush) continue;
             Gl.Flush();
             waiting = 0;

@@ -48,8 +48,9 @@ void main() {
 #ifdef OCCLUDED
     // A mirrored ray that passes under something has hit a hull.
     vec3 place = eye.xyz + offset;
-    float hull = max(coverAt(place + mirrored * 2.5), coverAt(place + mirrored * 8.0) * 0.85);
-    sunny = 1.0 - max(hull, shadowAt(place + vec3(wave.x, 0.0, wave.y) * 2.0));
+    vec3 start = inCoverMap(place), way = mat3(toCover) * mirrored;
+    float hull = max(hiddenIn(coverMap, start + way * 2.5), hiddenIn(coverMap, start + way * 8.0) * 0.85);
+    sunny = 1.0 - max(hull, hiddenIn(shadowMap, inShadowMap(place + vec3(wave.x, 0.0, wave.y) * 2.0)));
     above = mix(above, skylight.rgb * 0.22, hull);
     body *= 0.8 + 0.2 * sunny - 0.15 * hull;
 #endif

@@ -1,5 +1,6 @@
 // Meshes. All lighting is done at the vertices, but for what the switches of Shading.cs ask of each pixel.
 #include "frame"
+#include "shadows"
 
 uniform vec4 given[15];
 #define paint given[4]
@@ -19,8 +20,8 @@ passed float opacity;
 passed vec4 ambient;    // a: bloom
 passed vec4 direct;     // a: opacity
 passed vec4 haze;
-passed vec3 place;
-passed vec3 facing;
+passed vec3 place, facing;
+passed vec3 shadowPoint, coverPoint;
 #endif
 #ifdef LAMPLIT
 passed vec3 lampPaint;
@@ -92,6 +93,8 @@ void main() {
     haze = mist;
     place = world;
     facing = n;
+    shadowPoint = inShadowMap(world + n * 0.13);
+    coverPoint = inCoverMap(world + n * 0.5 + vec3(0.0, 0.15, 0.0));
 #endif
 #ifdef LAMPLIT
     lampPaint = albedo * (1.0 - unlit);
@@ -109,12 +112,11 @@ void main() {
 uniform sampler2D mainMap;
 uniform samplerCube probeMap;
 
-#include "shadows"
-
 // How much of the sky is hidden by what stands over and beside a point.
 float cover() {
-    vec3 off = place + facing * 0.5 + vec3(0.0, 0.15, 0.0);
-    return (coverAt(off + vec3(0.3, 0.0, 0.18)) + coverAt(off - vec3(0.3, 0.0, 0.18))) * 0.5;
+    const vec3 aside = vec3(0.003, 0.0018, 0.0);
+    float open = texture(coverMap, coverPoint + aside) + texture(coverMap, coverPoint - aside);
+    return (1.0 - open * 0.5) * within(coverPoint);
 }
 
 vec3 lamplight() {
@@ -132,7 +134,7 @@ void main() {
     vec3 light = ambient.rgb, sun = direct.rgb;
     float opacity = direct.a;
 #ifdef SHADOWED
-    sun *= 1.0 - shadowAt(place + facing * 0.13);
+    sun *= 1.0 - hiddenIn(shadowMap, shadowPoint);
 #endif
 #ifdef OCCLUDED
     float open = 1.0 - saturate(cover() * 0.55 * skylight.w) * (1.0 - ambient.a);
