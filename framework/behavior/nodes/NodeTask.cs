@@ -30,7 +30,7 @@ public sealed class NodeTask : Node
     public override void Check(ContentNode node)
     {
         base.Check(node);
-        if (useActionsList && prefabActionsList?.Get<Actions>() is { destroyAfterFinishing: false })
+        if (useActionsList && prefabActionsList?.Runner is { destroyAfterFinishing: false })
             node.Remark("the task never ends, for its list does not destroy itself after finishing");
     }
 
@@ -42,7 +42,7 @@ public sealed class NodeTask : Node
         if (behavior.GetState(Id) is Return.Running or Return.Success) return Return.Success;
 
         Actions copy = prefabActionsList.CopyToRun(invoker);
-        copy.destroyAfterFinishing |= prefabActionsList.Get<Actions>() == null;
+        copy.destroyAfterFinishing |= prefabActionsList.Runner == null;
         behavior.SetActions(Id, copy);
         CoroutinesManager.Instance.StartRoutine(StartNextFrame(copy, invoker, behavior));
         return Return.Running;

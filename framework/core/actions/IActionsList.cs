@@ -18,6 +18,9 @@ public class IActionsList : Component
     ActionCoroutine? actionCoroutine;
     bool cancelExecution;
 
+    /// <summary>What runs this list, if anything does. The object's other <see cref="Actions"/> may belong to its steps.</summary>
+    public Actions? Runner => SceneObject.GetAll<Actions>().Find(found => found.actionsList == this);
+
     /// <summary>Starts a run, even beside one that is under way.</summary>
     public void Execute(SceneObject? target, Action? callback, params object[] parameters)
     {
@@ -50,7 +53,7 @@ public class IActionsList : Component
     public Actions CopyToRun(SceneObject? at = null)
     {
         IActionsList copy = this.Copy(at?.Transform.Position ?? default, at?.Transform.Rotation ?? Quaternion.Identity);
-        return copy.Get<Actions>() ?? copy.SceneObject.Add<Actions>(added => added.actionsList = copy);
+        return copy.Runner ?? copy.SceneObject.Add<Actions>(added => added.actionsList = copy);
     }
 
     /// <summary>Lets the running step finish, and starts no other.</summary>

@@ -5,7 +5,7 @@ using Gltf = SharpGLTF.Schema2;
 namespace Kiln.Tools.Modelling;
 
 /// <summary>Writes a model as binary glTF. That is right-handed, so X is mirrored on the way out.</summary>
-sealed class GlbWriter
+sealed partial class GlbWriter
 {
     readonly Gltf.ModelRoot file = Gltf.ModelRoot.CreateModel();
     readonly Dictionary<Finish, Gltf.Material> materials = [];
@@ -16,28 +16,35 @@ sealed class GlbWriter
         var writer = new GlbWriter();
         Gltf.Scene scene = writer.file.DefaultScene = writer.file.UseScene(model.Name);
         foreach (Piece piece in model.Children) writer.Fill(scene.CreateNode(piece.Name), piece);
-
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        writer.file.SaveGLB(path);
+        writer.Save(path);
     }
 
     static Vector3 Mirror(Vector3 vector) => vector with { X = -vector.X };
 
+    static Quaternion Mirror(Quaternion turn) => turn with { Y = -turn.Y, Z = -turn.Z };
+
+    static bool IsVisible(Face face) => face.Area.Length() > 1e-7f;
+
+    void Save(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        file.SaveGLB(path);
+    }
+
     void Fill(Gltf.Node node, Piece piece)
     {
-        Quaternion rotation = piece.Rotation with { Y = -piece.Rotation.Y, Z = -piece.Rotation.Z };
-        node.LocalTransform = new SharpGLTF.Transforms.AffineTransform(Vector3.One, rotation, Mirror(piece.Pivot));
+        node.LocalTransform = new SharpGLTF.Transforms.AffineTransform(Vector3.One, Mirror(piece.Rotation), Mirror(piece.Pivot));
         if (piece.Shape.Faces.Count > 0) node.Mesh = file.CreateMesh(piece.Name);
         foreach (var faces in piece.Shape.Faces.GroupBy(face => face.Coat.Finish).OrderBy(group => group.Key))
-            Fill(node.Mesh.CreatePrimitive(), faces);
+            Fill(node.Mesh.CreatePrimitive(), faces.Key, faces);
         foreach (Piece child in piece.Children) Fill(node.CreateNode(child.Name), child);
     }
 
-    void Fill(Gltf.MeshPrimitive primitive, IGrouping<Finish, Face> faces)
+    void Fill(Gltf.MeshPrimitive primitive, Finish finish, IEnumerable<Face> faces)
     {
         List<Vector3> positions = [], normals = [];
         List<ushort> colours = [], indices = [];
-        foreach (Face face in faces.Where(face => face.Area.Length() > 1e-7f))
+        foreach (Face face in faces.Where(IsVisible))
         {
             int first = positions.Count;
             Vector4 colour = face.Coat.Linear * ushort.MaxValue;
@@ -59,7 +66,7 @@ sealed class GlbWriter
         primitive.SetVertexAccessor("NORMAL", Attribute(file, normals, positions.Count, AttributeFormat.Float3));
         primitive.SetVertexAccessor("COLOR_0", Attribute(file, colours, positions.Count, rgba));
         primitive.IndexAccessor = Indices(indices);
-        primitive.Material = MaterialOf(faces.Key);
+        primitive.Material = MaterialOf(finish);
     }
 
     public static Gltf.Accessor Attribute<T>(Gltf.ModelRoot file, List<T> values, int count,
