@@ -84,7 +84,17 @@ public sealed class CapsuleController : CapsuleCollider
 
         if (offset.Y > 0) Slide(Vector3.Up * offset.Y);
         Slide(offset.Flattened);
-        IsGrounded = Slide(Vector3.Down * (lift - MathF.Min(offset.Y, 0)));
+        float drop = lift - MathF.Min(offset.Y, 0);
+        IsGrounded = offset.Y == 0 && drop == 0 ? IsStanding() : Slide(Vector3.Down * drop);
+    }
+
+    /// <summary>Feels for the ground, for a move that does not go down to it.</summary>
+    bool IsStanding()
+    {
+        Solid here = capsule;
+        bool isStanding = Slide(Vector3.Down * Skin);
+        capsule = here;
+        return isStanding;
     }
 
     /// <returns>Whether a move downwards has ended on ground.</returns>

@@ -38,9 +38,9 @@ static class Folk
             (double Y, double Radius)[] outline = [(0.62, 0.3), (0.69, 0.29), (0.74, 0.28), (0.94, 0.245), (1.1, 0.235), (1.27, 0.22)];
             Shape cloth = Column(Crimson, 12, outline).Where(face => Math.Abs(face.Normal.Y) < 0.9 && face.Centre.Z < -0.1)
                 .Painted(face => face.Centre.Y is > 0.69f and < 0.74f ? Amber : face.Coat).Mottled(0.06).Scaled(1.1, 1, 0.95);
-            Shape mantle = Column(Crimson, 12, (1.16, 0.3), (1.19, 0.3), (1.3, 0.24), (1.345, 0.1)).Scaled(1, 1, 0.75)
+            Shape mantle = Column(Crimson, 12, (1.16, 0.34), (1.19, 0.34), (1.31, 0.29), (1.355, 0.1)).Scaled(1, 1, 0.69)
                 .Painted(face => face.Centre.Y < 1.19 ? Amber : face.Coat);
-            return [new(cloth.TwoSided(), Hips, Spine, Chest) { Softness = 0.12f }, new(mantle + Ball(Brass, 0.03).At(0, 1.27, 0.19), Chest)];
+            return [new(cloth.TwoSided(), Hips, Spine, Chest) { Softness = 0.12f }, new(mantle + Ball(Brass, 0.03).At(0, 1.27, 0.205), Chest)];
         }
     }
 

@@ -24,6 +24,7 @@ static class Takes
         Gait("Stroll", seconds: 0.9f, speed: 0.6f, grounded: 0.6f, vigour: 0.1f),
         Gait("Walk", seconds: 0.64f, speed: 2, grounded: 0.5f, vigour: 0.4f),
         Gait("Run", seconds: 0.56f, speed: 4, grounded: 0.3f, vigour: 1),
+        Backwards(Gait("Retreat", seconds: 0.6f, speed: 2, grounded: 0.5f, vigour: 0.3f)),
         Jump, new("Fall", 0.7f, Fall), Take.Through("Land", (0, Standing), (0.09, Crouching), (0.4, Standing)),
         Dash, Wave, Blow, StandFaceDown, StandFaceUp,
     ];
@@ -97,6 +98,8 @@ static class Takes
             return Take.Through("StandFaceUp", (0, lying), (0.3, lying), (0.75, sitting), (1.15, Squatting), (1.65, Standing));
         }
     }
+
+    static Take Backwards(Take take) => take with { At = phase => take.At(1 - phase) };
 
     static Stance Idle(float phase)
     {
