@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Kiln.Characters;
 
-/// <summary>Makes an object with a <see cref="CapsuleController"/> a figure that walks, jumps, dashes and falls.</summary>
+/// <summary>
+/// Makes an object with a <see cref="CapsuleController"/> a figure that walks, jumps, dashes and falls.
+/// </summary>
 public partial class Character : GlobalID, IBumpListener
 {
     /// <summary>Degrees from level within which a surface is a floor, which is stood on and not pushed.</summary>
@@ -101,7 +103,8 @@ public partial class Character : GlobalID, IBumpListener
         float angle = Vector3.Angle(Vector3.Up, hit.Normal);
         if (angle < 90) locomotion.terrainNormal = hit.Normal;
         if (angle is >= FloorAngle and <= WallAngle && hit.Collider.Body is { Kinematic: false } body)
-            body.PushAt(locomotion.characterController.Velocity * locomotion.pushForce / Clock.Step, hit.Point, PushMode.Force);
+            body.PushAt(
+                locomotion.characterController.Velocity * locomotion.pushForce / Clock.Step, hit.Point, PushMode.Force);
     }
 
     protected override void WhenCreated()

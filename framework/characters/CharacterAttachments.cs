@@ -16,7 +16,8 @@ public sealed class CharacterAttachments : Component
     public void Setup(Animator animator) => (this.animator, attachments) = (animator, []);
 
     /// <summary>Hangs a copy of a template, or an object of the scene itself, on a bone.</summary>
-    public void Attach(HumanBone bone, SceneObject? prefab, Vector3 position, Quaternion rotation, Space space = Space.Self)
+    public void Attach(
+        HumanBone bone, SceneObject? prefab, Vector3 position, Quaternion rotation, Space space = Space.Self)
     {
         if (!prefab.Exists())
         {
@@ -73,7 +74,8 @@ public sealed class CharacterAttachments : Component
         if (destroy) item.Destroy();
     }
 
-    public sealed record Attachment(SceneObject instance, SceneObject prefab, Vector3 locPosition, Quaternion locRotation);
+    public sealed record Attachment(
+        SceneObject instance, SceneObject prefab, Vector3 locPosition, Quaternion locRotation);
 
     public sealed record EventData(SceneObject attachment, HumanBone bone, bool isDestroy);
 

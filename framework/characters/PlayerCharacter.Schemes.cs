@@ -23,7 +23,8 @@ public partial class PlayerCharacter
         {
             EventSystemManager events = EventSystemManager.Instance;
             for (int i = 0; i < Input.Touches.Count; i++)
-                if (Input.Touches[i] is { Phase: TouchPhase.Began } touch && events.IsPointerOverUI(touch.FingerId)) return true;
+                if (Input.Touches[i] is { Phase: TouchPhase.Began } touch && events.IsPointerOverUI(touch.FingerId))
+                    return true;
             return events.IsPointerOverUI();
         }
     }
@@ -32,7 +33,8 @@ public partial class PlayerCharacter
     {
         ComputeMovement(new Vector3(Across(raw: true), 0, Ahead));
         if (GetMainCamera() is { } camera)
-            characterLocomotion.SetDirectionalDirection(Quaternion.FromEuler(0, camera.Transform.Euler.Y, 0) * direction);
+            characterLocomotion.SetDirectionalDirection(
+                Quaternion.FromEuler(0, camera.Transform.Euler.Y, 0) * direction);
     }
 
     protected virtual void UpdateInputTank()
@@ -51,7 +53,8 @@ public partial class PlayerCharacter
     {
         if (uiConstrained || !Input.IsHeld(MoveButton) || HookPlayer.Instance is not { } player) return;
         Vector3 here = player.Transform.Position;
-        if (PointerRay.AtHeight(GetMainCamera(), here.Y) is { } point && Vector3.Distance(point, here) >= PointerReached)
+        if (PointerRay.AtHeight(GetMainCamera(), here.Y) is { } point
+            && Vector3.Distance(point, here) >= PointerReached)
             characterLocomotion.SetTarget(Maths.MoveTowards(here, point, 1));
     }
 
@@ -59,7 +62,8 @@ public partial class PlayerCharacter
     {
         if (GetMainCamera() == null) return;
         ComputeMovement(axis * Across(raw: false));
-        characterLocomotion.SetDirectionalDirection((direction * (invertAxis ? -axis : axis)).Normalized * direction.Length());
+        characterLocomotion.SetDirectionalDirection(
+            (direction * (invertAxis ? -axis : axis)).Normalized * direction.Length());
     }
 
     float Across(bool raw) => stick?.X ?? Input.Axis(Horizontal, raw);

@@ -120,7 +120,7 @@ public class YardMovementTests
         Assert.True(yard.World.Find("spark").IsActive);
 
         yard.Choose(Key.E);
-        Assert.InRange(new[] { yard.Body.LeftArm, yard.Body.RightArm }.Min(arm => Vector3.Distance(arm.Tip.Position, rope)), 0, 0.1f);
+        Near.Equal(rope, yard.Body.RightArm.Tip.Position, within: 0.1f);
         yard.World.Run(2);
         Assert.All([yard.Body.LeftArm, yard.Body.RightArm], arm => Assert.InRange(arm.Tip.Position.Y, 0.7f, 0.9f));
 

@@ -72,7 +72,8 @@ public sealed class CameraMotorTypeFirstPerson : LookMotor
     /// <summary>Sets in above half the run speed.</summary>
     Vector3 HeadBob()
     {
-        if (Player is not { } player || !player.IsGrounded() || Maths.Approximately(headbobPeriod, 0)) return Vector3.Zero;
+        if (Player is not { } player || !player.IsGrounded() || Maths.Approximately(headbobPeriod, 0))
+            return Vector3.Zero;
         float runSpeed = player.characterLocomotion.runSpeed, phase = Clock.Time / headbobPeriod;
         float strength = Maths.InverseLerp(runSpeed / 2, runSpeed, player.characterState.forwardSpeed.Length());
         return strength * headbobAmount * new Vector3(MathF.Sin(2 * phase), MathF.Sin(phase), MathF.Sin(phase));

@@ -2,7 +2,10 @@ namespace Kiln.Characters;
 
 public sealed class ActionCharacterDash() : CharacterAction(TargetCharacter.Target.Player)
 {
-    public enum Direction { CharacterMovement3D, TowardsTarget, TowardsPosition, MovementSidescrollXY, MovementSidescrollZY }
+    public enum Direction
+    {
+        CharacterMovement3D, TowardsTarget, TowardsPosition, MovementSidescrollXY, MovementSidescrollZY,
+    }
 
     public Direction direction;
     public TargetGameObject target = new();
@@ -31,7 +34,8 @@ public sealed class ActionCharacterDash() : CharacterAction(TargetCharacter.Targ
             _ => dashClipBackward,
         };
         if (subject.Dash(way.Normalized, impulse.GetValue(invoker), duration.GetValue(invoker), drag) && clip != null)
-            subject.animator?.CrossFadeGesture(clip, speed: 1, avatarMask: null, transitionIn: 0.05f, transitionOut: 0.5f);
+            subject.animator?.CrossFadeGesture(
+                clip, speed: 1, avatarMask: null, transitionIn: 0.05f, transitionOut: 0.5f);
     }
 
     Vector3 WayOf(Character subject, SceneObject? invoker)

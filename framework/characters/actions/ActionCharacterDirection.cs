@@ -13,7 +13,8 @@ public sealed class ActionCharacterDirection : CharacterAction
 
         // The locomotion resolves the target with itself as the invoker, so this one is pinned down, for good.
         if (directionTarget.target == TargetPosition.Target.Invoker)
-            (directionTarget.target, directionTarget.targetTransform) = (TargetPosition.Target.Transform, invoker?.Transform);
+            (directionTarget.target, directionTarget.targetTransform) =
+                (TargetPosition.Target.Transform, invoker?.Transform);
         subject.characterLocomotion.faceDirectionTarget = directionTarget;
     }
 }

@@ -69,7 +69,8 @@ public sealed class ActionCharacterMoveTo : IAction
 
     void Send(Errand errand, Action? onArrival)
     {
-        var rotation = new ILocomotionSystem.TargetRotation(errand.Marker != null, errand.Marker?.Transform.Forward ?? default);
+        var rotation =
+            new ILocomotionSystem.TargetRotation(errand.Marker != null, errand.Marker?.Transform.Forward ?? default);
         float threshold = MathF.Max(stopThreshold, errand.Marker?.stopThreshold ?? 0);
         errand.Walker.characterLocomotion.SetTarget(errand.Goal, rotation, threshold, onArrival);
     }
@@ -86,8 +87,10 @@ public sealed class ActionCharacterMoveTo : IAction
             MOVE_TO.Variable => variable.Get(invoker) switch
             {
                 Vector3 point => new Errand(walker, point),
-                SceneObject { IsDestroyed: false } item => new Errand(walker, item.Transform.Position, item.Get<NavigationMarker>()),
-                _ when variable.GetVariableDataType(invoker) == Variable.DataType.GameObject => new Errand(walker, walker.Transform.Position),
+                SceneObject { IsDestroyed: false } item =>
+                    new Errand(walker, item.Transform.Position, item.Get<NavigationMarker>()),
+                _ when variable.GetVariableDataType(invoker) == Variable.DataType.GameObject =>
+                    new Errand(walker, walker.Transform.Position),
                 _ => new Errand(walker, Vector3.Zero),
             },
             _ => Refuse($"There is no {moveTo} to move to"),

@@ -8,7 +8,8 @@ public sealed class ActionCharacterRotateTowards : AwaitedAction
     public TargetCharacter character = new();
     public TargetPosition target = new();
 
-    public override bool InstantExecute(SceneObject? invoker, IAction?[] actions, int index) => character.GetCharacter(invoker) == null;
+    public override bool InstantExecute(SceneObject? invoker, IAction?[] actions, int index) =>
+        character.GetCharacter(invoker) == null;
 
     protected override IEnumerator Run(SceneObject? invoker)
     {

@@ -7,10 +7,12 @@ public sealed partial class CharacterAnimator
 {
     CharacterAnimation? characterAnimation;
 
-    public void PlayGesture(AnimationClip clip, float speed, BoneMask? avatarMask, float transitionIn, float transitionOut) =>
+    public void PlayGesture(
+        AnimationClip clip, float speed, BoneMask? avatarMask, float transitionIn, float transitionOut) =>
         characterAnimation?.PlayGesture(clip, avatarMask, transitionIn, transitionOut, speed);
 
-    public void CrossFadeGesture(AnimationClip clip, float speed, BoneMask? avatarMask, float transitionIn, float transitionOut) =>
+    public void CrossFadeGesture(
+        AnimationClip clip, float speed, BoneMask? avatarMask, float transitionIn, float transitionOut) =>
         characterAnimation?.CrossFadeGesture(clip, avatarMask, transitionIn, transitionOut, speed);
 
     public void CrossFadeGesture(
@@ -21,8 +23,8 @@ public sealed partial class CharacterAnimator
     public void StopGesture(float transitionOut) => characterAnimation?.StopGesture(transitionOut);
 
     public void SetState(
-        CharacterState state, BoneMask? avatarMask, float weight, float time, float speed, CharacterAnimation.Layer layer,
-        params Parameter[] parameters) =>
+        CharacterState state, BoneMask? avatarMask, float weight, float time, float speed,
+        CharacterAnimation.Layer layer, params Parameter[] parameters) =>
         characterAnimation?.SetState(state, avatarMask, weight, time, speed, (int)layer, parameters);
 
     public void SetState(
@@ -31,10 +33,12 @@ public sealed partial class CharacterAnimator
         characterAnimation?.SetState(controller, avatarMask, weight, time, speed, (int)layer, syncTime, parameters);
 
     public void SetState(
-        AnimationClip clip, BoneMask? avatarMask, float weight, float time, float speed, CharacterAnimation.Layer layer) =>
+        AnimationClip clip, BoneMask? avatarMask, float weight, float time, float speed,
+        CharacterAnimation.Layer layer) =>
         characterAnimation?.SetState(clip, avatarMask, weight, time, speed, (int)layer);
 
-    public void ResetState(float time, CharacterAnimation.Layer layer) => characterAnimation?.ResetState(time, (int)layer);
+    public void ResetState(float time, CharacterAnimation.Layer layer) =>
+        characterAnimation?.ResetState(time, (int)layer);
 
     public void ChangeStateWeight(CharacterAnimation.Layer layer, float weight) =>
         characterAnimation?.ChangeStateWeight((int)layer, weight);
@@ -42,5 +46,6 @@ public sealed partial class CharacterAnimator
     public CharacterState? GetState(CharacterAnimation.Layer layer) => characterAnimation?.GetState((int)layer);
 
     /// <summary>Replaces the base controller, and drops every state and gesture.</summary>
-    public void ResetControllerTopology(AnimatorController? controller) => characterAnimation?.ChangeRuntimeController(controller);
+    public void ResetControllerTopology(AnimatorController? controller) =>
+        characterAnimation?.ChangeRuntimeController(controller);
 }

@@ -62,10 +62,12 @@ public sealed partial class CharacterAnimator
         Write(HASH_NORMAL_Z, normal.Z);
         model.SetFloat(HASH_TIME_SCALE, timeScaleCoefficient * (model.unscaledTime ? 1 : Clock.Scale));
 
-        void Write(int hash, float target, float smoothTime = 0.1f) => model.SetFloat(hash, Smoother(hash).Get(target, smoothTime));
+        void Write(int hash, float target, float smoothTime = 0.1f) =>
+            model.SetFloat(hash, Smoother(hash).Get(target, smoothTime));
     }
 
-    AnimFloat Smoother(int hash) => paramValues.TryGetValue(hash, out AnimFloat? known) ? known : paramValues[hash] = new();
+    AnimFloat Smoother(int hash) =>
+        paramValues.TryGetValue(hash, out AnimFloat? known) ? known : paramValues[hash] = new();
 
     /// <summary>A smoothed parameter. It starts at its first target, and settles on exactly 0.</summary>
     sealed class AnimFloat

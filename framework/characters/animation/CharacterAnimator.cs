@@ -87,7 +87,9 @@ public sealed partial class CharacterAnimator : Component
 
     public void SetActiveWeightHeadIK(bool active) => headTrack?.Active = active;
 
-    /// <summary>Puts a copy of a template in the model's place. It takes over the controller and the attachments.</summary>
+    /// <summary>
+    /// Puts a copy of a template in the model's place. It takes over the controller and the attachments.
+    /// </summary>
     public void ChangeModel(SceneObject template)
     {
         // A new ragdoll starts on its feet, so the old one must hand back the capsule.
@@ -145,7 +147,8 @@ public sealed partial class CharacterAnimator : Component
     static void Stiffen(HumanBody body)
     {
         body[HumanBone.Spine]?.LocalRotation *= (body[HumanBone.Hips]?.LocalRotation ?? Quaternion.Identity).Inverted;
-        for (HumanBone bone = HumanBone.Chest; bone <= HumanBone.Neck; bone++) body[bone]?.LocalRotation = Quaternion.Identity;
+        for (HumanBone bone = HumanBone.Chest; bone <= HumanBone.Neck; bone++)
+            body[bone]?.LocalRotation = Quaternion.Identity;
     }
 
     void FitHelpers(Animator model)

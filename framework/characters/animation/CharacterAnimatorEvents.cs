@@ -28,7 +28,8 @@ public sealed class CharacterAnimatorEvents : Component
         if (cue.Weight >= LeastStepWeight) character.onStep.Raise(foot);
     }
 
-    void Keep(ANIM_CONSTRAINT constraint, float timeout) => CoroutinesManager.Instance.StartRoutine(Hold(constraint, timeout));
+    void Keep(ANIM_CONSTRAINT constraint, float timeout) =>
+        CoroutinesManager.Instance.StartRoutine(Hold(constraint, timeout));
 
     IEnumerator Hold(ANIM_CONSTRAINT constraint, float timeout)
     {

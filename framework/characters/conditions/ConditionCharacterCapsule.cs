@@ -1,6 +1,8 @@
 namespace Kiln.Characters;
 
-/// <summary>Passes when there is room for a capsule where the character stands, as before rising from a crouch.</summary>
+/// <summary>
+/// Passes when there is room for a capsule where the character stands, as before rising from a crouch.
+/// </summary>
 public sealed class ConditionCharacterCapsule : ICondition
 {
     /// <summary>Keeps the capsule clear of the ground.</summary>
@@ -17,7 +19,8 @@ public sealed class ConditionCharacterCapsule : ICondition
     {
         if (character.GetCharacter(invoker)?.Transform is not { } own) return false;
         Vector3 bottom = own.Position + Vector3.Up * (radius + OFFSET);
-        Physics.OverlapCapsule(bottom, bottom + Vector3.Up * MathF.Max(height - 2 * radius, 0), radius, colliderBuffer, layerMask);
+        Physics.OverlapCapsule(
+            bottom, bottom + Vector3.Up * MathF.Max(height - 2 * radius, 0), radius, colliderBuffer, layerMask);
         return colliderBuffer.TrueForAll(found => found.Transform.IsWithin(own));
     }
 }

@@ -10,5 +10,6 @@ public sealed class IgniterCharacterStep : CharacterIgniter<STEP>
 
     protected override Notification<STEP> Source(Character subject) => subject.onStep;
 
-    protected override bool Accepts(STEP foot, SceneObject? subject) => step == STEP.Any || foot == STEP.Any || foot == step;
+    protected override bool Accepts(STEP foot, SceneObject? subject) =>
+        step == STEP.Any || foot == STEP.Any || foot == step;
 }

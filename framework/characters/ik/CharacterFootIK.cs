@@ -41,7 +41,8 @@ public sealed class CharacterFootIK() : CharacterIK(fadeTime: 0.05f)
             float low = MathF.Min(position.Y, MathF.Min(leftFoot.height ?? position.Y, rightFoot.height ?? position.Y));
             goal = Maths.Clamp(low - FootOffset, goal - MostIncline * controller.Height, goal);
         }
-        Transform.Position = position with { Y = Maths.Smooth(position.Y, goal, ref speedPosition, SmoothTime, Clock.Delta) };
+        Transform.Position =
+            position with { Y = Maths.Smooth(position.Y, goal, ref speedPosition, SmoothTime, Clock.Delta) };
     }
 
     void Plant(Foot foot, Limb leg)

@@ -17,7 +17,8 @@ public sealed class CharacterHandIK() : CharacterIK(fadeTime: 0.05f)
     public void Reach(Limb limb, Transform? target, float duration)
     {
         if (!target.Exists()) return;
-        if (limb == Limb.NearestHand) limb = handL.DistanceTo(target) < handR.DistanceTo(target) ? Limb.LeftHand : Limb.RightHand;
+        if (limb == Limb.NearestHand)
+            limb = handL.DistanceTo(target) < handR.DistanceTo(target) ? Limb.LeftHand : Limb.RightHand;
         if (limb != Limb.RightHand) handL.Reach(duration, target);
         if (limb != Limb.LeftHand) handR.Reach(duration, target);
     }
@@ -63,7 +64,9 @@ public sealed class CharacterHandIK() : CharacterIK(fadeTime: 0.05f)
             if (targetTransform.Exists()) targetPosition = targetTransform.Position;
             float eased = Ease((Clock.Time - changeTime) / targetTime);
             currentWeight = Maths.Lerp(currentWeight, targetReach ? 1 : 0, eased);
-            currentPosition = targetReach ? Maths.Lerp(currentPosition, targetPosition, Ease(eased / targetTime)) : targetPosition;
+            currentPosition = targetReach
+                ? Maths.Lerp(currentPosition, targetPosition, Ease(eased / targetTime))
+                : targetPosition;
             (arm.Position, arm.PositionWeight) = (currentPosition, currentWeight * share);
         }
 

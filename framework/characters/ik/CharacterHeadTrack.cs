@@ -1,6 +1,8 @@
 namespace Kiln.Characters;
 
-/// <summary>Turns the head to a target, or else the way that the character aims. Speeds are seconds to settle.</summary>
+/// <summary>
+/// Turns the head to a target, or else the way that the character aims. Speeds are seconds to settle.
+/// </summary>
 public sealed class CharacterHeadTrack() : CharacterIK(fadeTime: 0.2f)
 {
     const float HeadSpeed = 0.15f;
@@ -41,7 +43,8 @@ public sealed class CharacterHeadTrack() : CharacterIK(fadeTime: 0.2f)
     {
         Vector3 ahead = body[HumanBone.Head]!.Position + AimDistance * Aim(), wanted = headTarget?.Invoke() ?? ahead;
         float weight = characterAnimator.useSmartHeadIK ? MostWeight : 0;
-        currentPosition = Maths.Smooth(currentPosition ?? ahead, wanted, ref positionVelocity, moveHeadSpeed, Clock.Delta);
+        currentPosition =
+            Maths.Smooth(currentPosition ?? ahead, wanted, ref positionVelocity, moveHeadSpeed, Clock.Delta);
         currentWeight = Maths.Smooth(currentWeight, weight, ref weightVelocity, moveHeadSpeed, Clock.Delta);
         (body.LookAt, body.LookWeight) = (currentPosition.Value, activeValue * currentWeight);
     }

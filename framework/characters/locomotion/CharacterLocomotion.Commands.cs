@@ -11,13 +11,16 @@ public sealed partial class CharacterLocomotion
     public void SetTankDirection(Vector3 direction, float rotationY) =>
         ChangeLocomotionSystem<LocomotionSystemTank>().SetDirection(direction, rotationY);
 
-    public void SetRotation(Vector3 direction) => ChangeLocomotionSystem<LocomotionSystemRotation>().SetDirection(direction);
+    public void SetRotation(Vector3 direction) =>
+        ChangeLocomotionSystem<LocomotionSystemRotation>().SetDirection(direction);
 
-    public void SetTarget(Vector3 position, TargetRotation? rotation = null, float stopThreshold = 0, Action? callback = null) =>
+    public void SetTarget(
+        Vector3 position, TargetRotation? rotation = null, float stopThreshold = 0, Action? callback = null) =>
         ChangeLocomotionSystem<LocomotionSystemTarget>().SetTarget(position, rotation, stopThreshold, callback);
 
     public void SetTarget(
-        Ray ray, LayerMask layerMask, TargetRotation? rotation = null, float stopThreshold = 0, Action? callback = null) =>
+        Ray ray, LayerMask layerMask, TargetRotation? rotation = null, float stopThreshold = 0,
+        Action? callback = null) =>
         ChangeLocomotionSystem<LocomotionSystemTarget>().SetTarget(ray, layerMask, rotation, stopThreshold, callback);
 
     public void Stop(TargetRotation? rotation = null, Action? callback = null) =>
@@ -32,7 +35,8 @@ public sealed partial class CharacterLocomotion
         currentLocomotionSystem.Dash(direction, impulse, duration, drag);
     }
 
-    public void RootMovement(float impulse, float duration, float gravityInfluence, Curve forward, Curve sides, Curve vertical)
+    public void RootMovement(
+        float impulse, float duration, float gravityInfluence, Curve forward, Curve sides, Curve vertical)
     {
         SetDirectionalDirection(Vector3.Zero);
         currentLocomotionSystem.RootMovement(impulse, duration, gravityInfluence, forward, sides, vertical);

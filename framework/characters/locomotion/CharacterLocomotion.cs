@@ -89,7 +89,8 @@ public sealed partial class CharacterLocomotion
 
     public ILocomotionSystem currentLocomotionSystem { get; private set; } = null!;
 
-    NavigationAgent? MovingAgent => currentLocomotionType == LOCOMOTION_SYSTEM.NavigationMeshAgent ? navmeshAgent : null;
+    NavigationAgent? MovingAgent =>
+        currentLocomotionType == LOCOMOTION_SYSTEM.NavigationMeshAgent ? navmeshAgent : null;
 
     public void Setup(Character character)
     {

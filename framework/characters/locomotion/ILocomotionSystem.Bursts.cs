@@ -29,7 +29,8 @@ public abstract partial class ILocomotionSystem
     }
 
     /// <summary>The curves give the whole way covered, in the character's axes, over a time from 0 to 1.</summary>
-    public void RootMovement(float impulse, float duration, float gravityInfluence, Curve forward, Curve sides, Curve vertical)
+    public void RootMovement(
+        float impulse, float duration, float gravityInfluence, Curve forward, Curve sides, Curve vertical)
     {
         (isRootMoving, rootMoveStartTime, rootMoveDuration) = (true, Clock.Time, duration);
         (rootMoveImpulse, rootMoveGravity) = (impulse, gravityInfluence);
@@ -49,7 +50,8 @@ public abstract partial class ILocomotionSystem
         float t = (Clock.Time - rootMoveStartTime) / rootMoveDuration;
         (Curve sides, Curve vertical, Curve forward) = rootMoveCurves;
         Vector3 covered = new Vector3(sides.Evaluate(t), vertical.Evaluate(t), forward.Evaluate(t)) * rootMoveImpulse;
-        Controller.Move(Body.ToWorldDirection(covered - rootMoveCovered + verticalMovement * rootMoveGravity * Clock.Delta));
+        Controller.Move(
+            Body.ToWorldDirection(covered - rootMoveCovered + verticalMovement * rootMoveGravity * Clock.Delta));
         rootMoveCovered = covered;
     }
 }

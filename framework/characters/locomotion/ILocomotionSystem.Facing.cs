@@ -9,9 +9,11 @@ public abstract partial class ILocomotionSystem
 
     static SceneCamera? View => HookCamera.Instance?.Get<SceneCamera>() ?? SceneCamera.Main;
 
-    protected DirectionData GetFaceDirection() => characterLocomotion.overrideFaceDirection == OVERRIDE_FACE_DIRECTION.None
-        ? new(characterLocomotion.faceDirection, characterLocomotion.faceDirectionTarget)
-        : new((FACE_DIRECTION)characterLocomotion.overrideFaceDirection, characterLocomotion.overrideFaceDirectionTarget);
+    protected DirectionData GetFaceDirection() => characterLocomotion.overrideFaceDirection switch
+    {
+        OVERRIDE_FACE_DIRECTION.None => new(characterLocomotion.faceDirection, characterLocomotion.faceDirectionTarget),
+        var forced => new((FACE_DIRECTION)forced, characterLocomotion.overrideFaceDirectionTarget),
+    };
 
     /// <summary>The rotation that the character should have at the end of this frame.</summary>
     protected Quaternion UpdateRotation(Vector3 targetDirection)
@@ -21,7 +23,8 @@ public abstract partial class ILocomotionSystem
         aimDirection = IsZero(aim) ? Body.Forward : aim;
         return IsZero(aim.Flattened)
             ? Body.Rotation
-            : Body.Rotation.TurnedTowards(Quaternion.Facing(aim.Flattened), characterLocomotion.angularSpeed * Clock.Delta);
+            : Body.Rotation.TurnedTowards(
+                Quaternion.Facing(aim.Flattened), characterLocomotion.angularSpeed * Clock.Delta);
     }
 
     /// <returns>Zero when there is nothing to turn to.</returns>
@@ -29,7 +32,8 @@ public abstract partial class ILocomotionSystem
     {
         (FACE_DIRECTION.CameraDirection, _) => HookCamera.Instance?.Transform.Forward,
         (FACE_DIRECTION.Target, var target) => target.GetPosition(Body.SceneObject) - Body.Position,
-        (FACE_DIRECTION.GroundPlaneCursor, _) => (PointerRay.AtHeight(View, Body.Position.Y) - Body.Position)?.Normalized,
+        (FACE_DIRECTION.GroundPlaneCursor, _) =>
+            (PointerRay.AtHeight(View, Body.Position.Y) - Body.Position)?.Normalized,
         (FACE_DIRECTION.GroundPlaneCursorDelta, _) => MouseHeading(),
         _ => targetDirection.Normalized,
     } ?? Vector3.Zero;
@@ -37,7 +41,9 @@ public abstract partial class ILocomotionSystem
     static Vector3? MouseHeading()
     {
         var motion = new Vector3(Input.Axis("Mouse X", raw: true), 0, Input.Axis("Mouse Y", raw: true));
-        return motion.LengthSquared() > MouseRest ? View?.Transform.ToWorldDirection(motion).Flattened.Normalized : null;
+        return motion.LengthSquared() > MouseRest
+            ? View?.Transform.ToWorldDirection(motion).Flattened.Normalized
+            : null;
     }
 
     public readonly record struct DirectionData(FACE_DIRECTION direction, TargetPosition target);

@@ -45,22 +45,27 @@ public abstract partial class ILocomotionSystem
     {
         float speed = characterLocomotion.runSpeed * (characterLocomotion.canRun ? 1 : 0.5f);
         if (GetFaceDirection().direction != FACE_DIRECTION.MovementDirection || IsZero(targetDirection)) return speed;
-        return speed * Maths.Clamp(1 - Quaternion.Angle(Body.Rotation, Quaternion.Facing(targetDirection)) / 180, 0.5f, 1);
+        return speed * Maths.Clamp(
+            1 - Quaternion.Angle(Body.Rotation, Quaternion.Facing(targetDirection)) / 180, 0.5f, 1);
     }
 
     protected virtual void UpdateAnimationConstraints(ref Vector3 targetDirection, ref Quaternion targetRotation)
     {
         ANIM_CONSTRAINT constraint = characterLocomotion.animatorConstraint;
         if (constraint == ANIM_CONSTRAINT.KEEP_MOVEMENT && IsZero(targetDirection)) targetDirection = Body.Forward;
-        if (constraint == ANIM_CONSTRAINT.KEEP_POSITION) (targetDirection, targetRotation) = (Vector3.Zero, Body.Rotation);
+        if (constraint == ANIM_CONSTRAINT.KEEP_POSITION)
+            (targetDirection, targetRotation) = (Vector3.Zero, Body.Rotation);
     }
 
     protected virtual void UpdateSliding()
     {
         Vector3 normal = characterLocomotion.terrainNormal;
-        bool isTooSteep = characterLocomotion.character.IsGrounded() && Vector3.Angle(Vector3.Up, normal) > Controller.slopeLimit;
+        bool isTooSteep =
+            characterLocomotion.character.IsGrounded() && Vector3.Angle(Vector3.Up, normal) > Controller.slopeLimit;
         slidingValue = Maths.Smooth(slidingValue, isTooSteep ? 1 : 0, ref slidingSpeed, SlidingSmoothTime, Clock.Delta);
-        slideDirection = isSliding ? Vector3.Reflect(Vector3.Down, normal) * characterLocomotion.runSpeed : Vector3.Zero;
+        slideDirection = isSliding
+            ? Vector3.Reflect(Vector3.Down, normal) * characterLocomotion.runSpeed
+            : Vector3.Zero;
     }
 
     /// <summary>Moves at a velocity, unless a root movement, a dash or a slide has the upper hand.</summary>

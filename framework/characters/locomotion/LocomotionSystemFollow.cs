@@ -17,7 +17,8 @@ public sealed class LocomotionSystemFollow : SeekingLocomotion
     {
         base.Update();
         Vector3 goal = (targetTransform.OrNull() ?? Body).Position;
-        isFollowing = targetTransform.Exists() && Vector3.Distance(Body.Position, goal) > (isFollowing ? minRadius : maxRadius);
+        isFollowing =
+            targetTransform.Exists() && Vector3.Distance(Body.Position, goal) > (isFollowing ? minRadius : maxRadius);
         if (Agent is { } agent)
         {
             Steer(agent, goal);

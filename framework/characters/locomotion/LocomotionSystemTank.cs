@@ -8,7 +8,8 @@ public sealed class LocomotionSystemTank : ILocomotionSystem
     Vector3 desiredDirection;
     float rotationY;
 
-    public void SetDirection(Vector3 direction, float rotationY) => (desiredDirection, this.rotationY) = (direction, rotationY);
+    public void SetDirection(Vector3 direction, float rotationY) =>
+        (desiredDirection, this.rotationY) = (direction, rotationY);
 
     public override LOCOMOTION_SYSTEM Update()
     {

@@ -41,7 +41,8 @@ public sealed class LocomotionSystemTarget : SeekingLocomotion
     /// <summary>Goes to what a ray hits first. A ray that hits nothing changes nothing.</summary>
     public void SetTarget(Ray ray, LayerMask layerMask, TargetRotation? rotation, float stopThreshold, Action? callback)
     {
-        if (Physics.CastRay(ray, out Hit hit, layers: layerMask)) SetTarget(hit.Point, rotation, stopThreshold, callback);
+        if (Physics.CastRay(ray, out Hit hit, layers: layerMask))
+            SetTarget(hit.Point, rotation, stopThreshold, callback);
     }
 
     public void Stop(TargetRotation? rotation, Action? callback) => SetTarget(Body.Position, rotation, 0, callback);
@@ -100,6 +101,7 @@ public sealed class LocomotionSystemTarget : SeekingLocomotion
     void Slowing(float distance)
     {
         Quaternion onward = UpdateRotation(Body.Forward);
-        Body.Rotation = Maths.Lerp(Body.Rotation, FinalRotation ?? onward, 1 - distance / (stopThreshold + SlowingZone));
+        Body.Rotation =
+            Maths.Lerp(Body.Rotation, FinalRotation ?? onward, 1 - distance / (stopThreshold + SlowingZone));
     }
 }

@@ -8,7 +8,8 @@ public abstract class SeekingLocomotion : ILocomotionSystem
     /// <summary>How far from a goal the mesh is sought, in metres.</summary>
     protected const float MeshRange = 1;
 
-    protected NavigationAgent? Agent => characterLocomotion.canUseNavigationMesh ? characterLocomotion.navmeshAgent : null;
+    protected NavigationAgent? Agent =>
+        characterLocomotion.canUseNavigationMesh ? characterLocomotion.navmeshAgent : null;
 
     protected void Drive(NavigationAgent agent)
     {

@@ -24,9 +24,11 @@ public sealed partial class CharacterRagdoll
         {
             SceneObject item = bone.anchor.SceneObject;
             item.Layer = Layers.Named("IgnoreRays");
-            bone.collider = bone == this[Bone.Head] ? AddSphere(bone) : bone.radiusScale > 0 ? AddCapsule(bone) : AddBox(bone);
+            bone.collider =
+                bone == this[Bone.Head] ? AddSphere(bone) : bone.radiusScale > 0 ? AddCapsule(bone) : AddBox(bone);
             bone.collider.Enabled = false;
-            bone.rigidbody = item.Add<RigidBody>(added => (added.Kinematic, added.Mass) = (true, bone.density * animator.ragdollMass));
+            bone.rigidbody = item.Add<RigidBody>(added =>
+                (added.Kinematic, added.Mass) = (true, bone.density * animator.ragdollMass));
         }
         foreach (BoneData bone in bones.Skip(1)) AddJoint(bone);
 

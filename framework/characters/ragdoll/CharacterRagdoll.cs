@@ -1,6 +1,8 @@
 namespace Kiln.Characters;
 
-/// <summary>Lets a humanoid model fall as a jointed body, and blends it back into its animation as it gets up.</summary>
+/// <summary>
+/// Lets a humanoid model fall as a jointed body, and blends it back into its animation as it gets up.
+/// </summary>
 public sealed partial class CharacterRagdoll
 {
     public enum State { Normal, Ragdoll, Recover }
@@ -8,7 +10,9 @@ public sealed partial class CharacterRagdoll
     const float SMOOTH_RAGDOLL_FOLLOW = 0.2f;
     const float SMOOTH_RAGDOLL_TRANSITION = 0.75f;
 
-    /// <summary>The body lies still once its hips have been slower than this, in metres a second, for half a second.</summary>
+    /// <summary>
+    /// The body lies still once its hips have been slower than this, in metres a second, for half a second.
+    /// </summary>
     const float RestSpeed = 0.1f, RestTime = 0.5f;
 
     const float GroundRange = 5;
@@ -50,7 +54,8 @@ public sealed partial class CharacterRagdoll
     /// <summary>Frees the character at once, for a model that is about to go.</summary>
     internal void Abandon()
     {
-        if (state != State.Normal) (state, Locomotion.isBusy, Locomotion.characterController.Enabled) = (State.Normal, false, true);
+        if (state != State.Normal)
+            (state, Locomotion.isBusy, Locomotion.characterController.Enabled) = (State.Normal, false, true);
     }
 
     public void Update()
@@ -109,7 +114,9 @@ public sealed partial class CharacterRagdoll
         rootChunk.transform.Position = lying;
     }
 
-    /// <summary>The animation has posed the model by now; the fallen pose is laid over that, ever more faintly.</summary>
+    /// <summary>
+    /// The animation has posed the model by now; the fallen pose is laid over that, ever more faintly.
+    /// </summary>
     void Recover()
     {
         if (startRecoverDirection is { } facing) character.Transform.Rotation = Quaternion.Facing(facing);
@@ -131,7 +138,8 @@ public sealed partial class CharacterRagdoll
 
     /// <summary>From the knees to the head, along the ground.</summary>
     Vector3 GetRagdollDirection() =>
-        (this[Bone.Head].anchor.Position - (this[Bone.L_Knee].anchor.Position + this[Bone.R_Knee].anchor.Position) / 2).Flattened;
+        (this[Bone.Head].anchor.Position - (this[Bone.L_Knee].anchor.Position + this[Bone.R_Knee].anchor.Position) / 2)
+            .Flattened;
 
     /// <summary>A part of the model, and a pose that it once had.</summary>
     sealed class HumanChunk(Transform transform)

@@ -7,10 +7,12 @@ public static class RagdollUtilities
     public static int LargestComponent(Vector3 vector) => Enumerable.Range(0, 3).MaxBy(axis => MathF.Abs(vector[axis]));
 
     /// <inheritdoc cref="LargestComponent"/>
-    public static int SmallestComponent(Vector3 vector) => Enumerable.Range(0, 3).MinBy(axis => MathF.Abs(vector[axis]));
+    public static int SmallestComponent(Vector3 vector) =>
+        Enumerable.Range(0, 3).MinBy(axis => MathF.Abs(vector[axis]));
 
     /// <summary>The axis that a point lies furthest along, and how far.</summary>
-    public static (int Axis, float Value) GetDirection(Vector3 point) => (LargestComponent(point), point[LargestComponent(point)]);
+    public static (int Axis, float Value) GetDirection(Vector3 point) =>
+        (LargestComponent(point), point[LargestComponent(point)]);
 
     public static Vector3 GetDirectionAxis(Vector3 vector)
     {
@@ -25,7 +27,8 @@ public static class RagdollUtilities
     /// <summary>Makes the thinnest side half as long as the longest.</summary>
     public static Bounds ProportionalBounds(Bounds bounds)
     {
-        Vector3 size = bounds.Size.WithElement(SmallestComponent(bounds.Size), bounds.Size[LargestComponent(bounds.Size)] / 2);
+        Vector3 size =
+            bounds.Size.WithElement(SmallestComponent(bounds.Size), bounds.Size[LargestComponent(bounds.Size)] / 2);
         return new Bounds(bounds.Centre - size / 2, bounds.Centre + size / 2);
     }
 
@@ -34,7 +37,8 @@ public static class RagdollUtilities
     {
         int axis = LargestComponent(bounds.Size);
         float at = relativeTo.ToLocalPoint(cut.Position)[axis];
-        bool maxIsUpper = Vector3.Dot(up, relativeTo.ToWorldPoint(bounds.Max) - relativeTo.ToWorldPoint(bounds.Min)) > 0;
+        bool maxIsUpper =
+            Vector3.Dot(up, relativeTo.ToWorldPoint(bounds.Max) - relativeTo.ToWorldPoint(bounds.Min)) > 0;
         return maxIsUpper == keepsUpper
             ? bounds with { Min = bounds.Min.WithElement(axis, at) }
             : bounds with { Max = bounds.Max.WithElement(axis, at) };

@@ -18,7 +18,9 @@ public class IActionsList : Component
     ActionCoroutine? actionCoroutine;
     bool cancelExecution;
 
-    /// <summary>What runs this list, if anything does. The object's other <see cref="Actions"/> may belong to its steps.</summary>
+    /// <summary>
+    /// What runs this list, if anything does. The object's other <see cref="Actions"/> may belong to its steps.
+    /// </summary>
     public Actions? Runner => SceneObject.GetAll<Actions>().Find(found => found.actionsList == this);
 
     /// <summary>Starts a run, even beside one that is under way.</summary>

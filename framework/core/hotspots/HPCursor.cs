@@ -18,7 +18,8 @@ public sealed class HPCursor : IHPComponent<HPCursor.Data>
 
     void Show(Texture2D? image, Vector2 activePoint)
     {
-        if (data is { enabled: true, mouseOverCursor: not null }) (Cursor.Image, Cursor.ActivePoint) = (image, activePoint);
+        if (data is { enabled: true, mouseOverCursor: not null })
+            (Cursor.Image, Cursor.ActivePoint) = (image, activePoint);
     }
 
     public sealed class Data : IData

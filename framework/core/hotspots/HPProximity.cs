@@ -11,11 +11,13 @@ public sealed class HPProximity : IHPComponent<HPProximity.Data>, IVolumeListene
 
     void ChangeState(Collider other, bool shown)
     {
-        if (data.prefab == null || other.SceneObject != (data.targetPlayer ? HookPlayer.Instance?.SceneObject : data.target)) return;
+        SceneObject? awaited = data.targetPlayer ? HookPlayer.Instance?.SceneObject : data.target;
+        if (data.prefab == null || other.SceneObject != awaited) return;
         if (!data.prefabInstance.Exists())
         {
             Transform indicator = (data.prefabInstance = data.prefab.Copy(Transform)).Transform;
-            (indicator.LocalPosition, indicator.LocalRotation, indicator.LocalScale) = (data.offset, Quaternion.Identity, Vector3.One);
+            (indicator.LocalPosition, indicator.LocalRotation, indicator.LocalScale) =
+                (data.offset, Quaternion.Identity, Vector3.One);
         }
         data.prefabInstance.SetActive(shown);
     }

@@ -25,7 +25,8 @@ public sealed class HumanBody
             if (!Enum.IsDefined(typeof(HumanBone), item.Name)) continue;
             bones[(int)Enum.Parse<HumanBone>(item.Name)] ??= item.Transform;
 
-            // A bone that no clip moves must be put back each frame too, or goals would wind it up and falls stretch it.
+            // A bone that no clip moves must be put back each frame too, or goals would wind it up and falls stretch
+            // it.
             string path = item.Transform.Path[(root.Path.Length + 1)..];
             pose.Bind(path, AnimatedProperty.Rotation);
             pose.Bind(path, AnimatedProperty.OfTransform("position")!);

@@ -22,7 +22,9 @@ public class CharacterTests
     public void AKeyCancelsAWalkOnlyAfterTheDelayAndEndsTheList()
     {
         using TestWorld world = Ground.Open(
-            "[ActionCharacterMoveTo: { target: Player, position: [9, 0, 0], cancelable: true }, ActionDestroy: Player]");
+            """
+            [ActionCharacterMoveTo: { target: Player, position: [9, 0, 0], cancelable: true }, ActionDestroy: Player]
+            """);
         world.Feed.Press(Key.X);
         world.Perform();
         world.Run(1);
@@ -118,10 +120,13 @@ public class CharacterTests
     {
         using TestWorld world = Ground.Open(
             """
-            [ActionCharacterAttachment: { character: Player, instance: Hat, bone: Head }, ActionCharacterRagdoll, ActionWait: 0.5,
-                ActionCharacterModel: { character: Player, prefabModel: Twin }, ActionWait: 1]
+            [ActionCharacterAttachment: { character: Player, instance: Hat, bone: Head }, ActionCharacterRagdoll,
+                ActionWait: 0.5, ActionCharacterModel: { character: Player, prefabModel: Twin }, ActionWait: 1]
             """,
-            others: "- { name: Hat }\n- { name: Twin, from: models/guard, components: [Animator: { humanoid: true }] }");
+            others: """
+                - { name: Hat }
+                - { name: Twin, from: models/guard, components: [Animator: { humanoid: true }] }
+                """);
         world.Perform();
         Assert.Equal(world.Hero.animator!.GetHeadTransform(), world.Find("Hat").Transform.Parent);
         Assert.Equal(1.37f, world.Find("Hat").Transform.Position.Y, 0.05f);
@@ -135,7 +140,8 @@ public class CharacterTests
         SceneObject cape = Content.Load<Template>("models/cape").Root;
         SceneObject[] worn = [SkinmeshManager.Wear(cape, world.Hero)!, SkinmeshManager.Wear(cape, world.Hero)!];
         world.Step();
-        Assert.All(worn, one => Assert.Contains(world.Hero.animator!.GetHeadTransform(), one.GetInChildren<SkinnedMeshRenderer>()!.bones));
+        Assert.All(worn, one =>
+            Assert.Contains(world.Hero.animator!.GetHeadTransform(), one.GetInChildren<SkinnedMeshRenderer>()!.bones));
         SkinmeshManager.TakeOff(cape, world.Hero);
         Assert.Single(worn, Existence.Exists);
     }

@@ -8,10 +8,12 @@ static class Ground
 {
     public static TestWorld Open(string actions = "[]", string hero = "{}", string others = "")
     {
-        var world = new TestWorld(new WorldSettings { Folders = ContentFolders.Over(Path.Combine(ContentFolders.Samples, "yard")) });
+        var world = new TestWorld(
+            new WorldSettings { Folders = ContentFolders.Over(Path.Combine(ContentFolders.Samples, "yard")) });
         world.Load($$"""
             - { name: Eye, components: [SceneCamera, HookCamera] }
-            - { name: Floor, components: [BoxCollider: { centre: [0, -0.5, 0], size: [20, 1, 20] }, NavigationMesh: { size: 20 }] }
+            - name: Floor
+              components: [BoxCollider: { centre: [0, -0.5, 0], size: [20, 1, 20] }, NavigationMesh: { size: 20 }]
             - { name: Platform, position: [0, 1.5, 7], components: [BoxCollider: { size: [4, 3, 4] }] }
             - { name: Hero, from: figures/hero, components: [PlayerCharacter: {{hero}}] }
             - { name: Script, components: [Actions as list: {{actions}}] }

@@ -2,7 +2,9 @@ using static Kiln.Characters.PlayableGesture;
 
 namespace Kiln.Characters;
 
-/// <summary>A character's pose: its base controller, the states over that, layer by layer, and the gestures on top.</summary>
+/// <summary>
+/// A character's pose: its base controller, the states over that, layer by layer, and the gestures on top.
+/// </summary>
 public sealed class CharacterAnimation
 {
     public enum Layer { Layer1, Layer2, Layer3 }
@@ -25,7 +27,8 @@ public sealed class CharacterAnimation
     public CharacterAnimation(CharacterAnimator characterAnimator, CharacterState? defaultState)
     {
         this.characterAnimator = characterAnimator;
-        ChangeRuntimeController(defaultState != null ? defaultState.GetRuntimeAnimatorController() : characterAnimator.Model?.controller);
+        ChangeRuntimeController(
+            defaultState != null ? defaultState.GetRuntimeAnimatorController() : characterAnimator.Model?.controller);
     }
 
     float BaseTime => graph.Inputs[0].Node.Time;
@@ -68,7 +71,8 @@ public sealed class CharacterAnimation
         Add(new PlayableGestureClip(clip, avatarMask, fadeIn, fadeOut, speed));
 
     public void CrossFadeGesture(
-        AnimatorController controller, BoneMask? avatarMask, float fadeIn, float fadeOut, float speed, params Parameter[] parameters) =>
+        AnimatorController controller, BoneMask? avatarMask, float fadeIn, float fadeOut, float speed,
+        params Parameter[] parameters) =>
         Add(new PlayableGestureRTC(controller, avatarMask, fadeIn, fadeOut, speed, parameters));
 
     public void StopGesture(float fadeOut)
@@ -76,19 +80,22 @@ public sealed class CharacterAnimation
         foreach (PlayableGesture gesture in gestures) gesture.Stop(fadeOut);
     }
 
-    public void SetState(AnimationClip clip, BoneMask? avatarMask, float weight, float transition, float speed, int layer) =>
+    public void SetState(
+        AnimationClip clip, BoneMask? avatarMask, float weight, float transition, float speed, int layer) =>
         Add(new PlayableStateClip(clip, avatarMask, layer, transition, speed, weight), startTime: 0);
 
     public void SetState(
         CharacterState state, BoneMask? avatarMask, float weight, float transition, float speed, int layer,
         params Parameter[] parameters) =>
-        Add(new PlayableStateCharacter(state, this, avatarMask, layer, transition, speed, weight, parameters), BaseTime);
+        Add(new PlayableStateCharacter(state, this, avatarMask, layer, transition, speed, weight, parameters),
+            BaseTime);
 
     /// <param name="syncTime">Starts it as far in as the base controller is.</param>
     public void SetState(
         AnimatorController controller, BoneMask? avatarMask, float weight, float transition, float speed, int layer,
         bool syncTime, params Parameter[] parameters) =>
-        Add(new PlayableStateRTC(controller, avatarMask, layer, transition, speed, weight, parameters), syncTime ? BaseTime : 0);
+        Add(new PlayableStateRTC(controller, avatarMask, layer, transition, speed, weight, parameters),
+            syncTime ? BaseTime : 0);
 
     public void ResetState(float time, int layer)
     {

@@ -9,7 +9,8 @@ public abstract class PlayableBase
     protected float fadeOut;
     protected float weight;
 
-    protected PlayableBase(AnimationNode node, BoneMask? avatarMask, float fadeIn, float fadeOut, float speed, float weight)
+    protected PlayableBase(
+        AnimationNode node, BoneMask? avatarMask, float fadeIn, float fadeOut, float speed, float weight)
     {
         (this.fadeIn, this.fadeOut, this.weight, node.Speed) = (fadeIn, fadeOut, weight, speed);
         Input = new MixerInput(node, avatarMask) { Weight = fadeIn > ShortestFade ? 0 : weight };

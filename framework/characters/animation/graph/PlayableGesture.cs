@@ -5,7 +5,8 @@ public abstract class PlayableGesture : PlayableBase
 {
     float endFreezeTime = float.PositiveInfinity;
 
-    protected PlayableGesture(AnimationNode node, float duration, BoneMask? avatarMask, float fadeIn, float fadeOut, float speed)
+    protected PlayableGesture(
+        AnimationNode node, float duration, BoneMask? avatarMask, float fadeIn, float fadeOut, float speed)
         : base(node, avatarMask, fadeIn, fadeOut, speed, weight: 1) => node.Duration = duration;
 
     float Remaining => Node.Duration - Node.Time;

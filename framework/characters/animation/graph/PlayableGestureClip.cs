@@ -1,4 +1,5 @@
 namespace Kiln.Characters;
 
-public sealed class PlayableGestureClip(AnimationClip clip, BoneMask? avatarMask, float fadeIn, float fadeOut, float speed)
+public sealed class PlayableGestureClip(
+    AnimationClip clip, BoneMask? avatarMask, float fadeIn, float fadeOut, float speed)
     : PlayableGesture(new ClipNode(clip), clip.Length, avatarMask, fadeIn, fadeOut, speed);

@@ -1,7 +1,8 @@
 namespace Kiln.Characters;
 
 /// <summary>Plays until it is reset, or another takes its layer.</summary>
-public abstract class PlayableState(AnimationNode node, BoneMask? avatarMask, int layer, float fade, float speed, float weight)
+public abstract class PlayableState(
+    AnimationNode node, BoneMask? avatarMask, int layer, float fade, float speed, float weight)
     : PlayableBase(node, avatarMask, fade, fadeOut: 0, speed, weight)
 {
     bool isDisposing;

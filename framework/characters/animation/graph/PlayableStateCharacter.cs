@@ -6,9 +6,10 @@ public sealed class PlayableStateCharacter : PlayableStateRTC
     readonly CharacterAnimation animation;
 
     public PlayableStateCharacter(
-        CharacterState state, CharacterAnimation animation, BoneMask? avatarMask, int layer, float fade, float speed, float weight,
-        PlayableGesture.Parameter[] parameters)
-        : base(state.GetRuntimeAnimatorController() ?? new AnimatorController(), avatarMask, layer, fade, speed, weight, parameters)
+        CharacterState state, CharacterAnimation animation, BoneMask? avatarMask, int layer, float fade, float speed,
+        float weight, PlayableGesture.Parameter[] parameters)
+        : base(state.GetRuntimeAnimatorController() ?? new AnimatorController(), avatarMask, layer, fade, speed, weight,
+            parameters)
     {
         (CharacterState, this.animation) = (state, animation);
         state.StartState(animation);

@@ -16,7 +16,9 @@ sealed partial class GlbWriter
         Gltf.Node body = scene.CreateNode("Body");
         body.Mesh = writer.Skinned([.. parts]);
         Gltf.Skin skin = writer.file.CreateSkin();
-        skin.BindJoints([.. Skeleton.Bones.Select(entry => (bones[entry.Bone], Matrix4x4.CreateTranslation(-Mirror(entry.Joint))))]);
+        skin.BindJoints(
+            [.. Skeleton.Bones.Select(entry =>
+                (bones[entry.Bone], Matrix4x4.CreateTranslation(-Mirror(entry.Joint))))]);
         body.Skin = skin;
 
         foreach (Take take in takes) writer.AddClip(take, bones);
@@ -30,7 +32,8 @@ sealed partial class GlbWriter
         {
             nodes[bone] = parent == null ? scene.CreateNode($"{bone}") : nodes[parent.Value].CreateNode($"{bone}");
             Vector3 offset = parent == null ? joint : joint - Skeleton.JointOf(parent.Value);
-            nodes[bone].LocalTransform = new AffineTransform(Vector3.One, Mirror(Skeleton.RestOf(bone)), Mirror(offset));
+            nodes[bone].LocalTransform =
+                new AffineTransform(Vector3.One, Mirror(Skeleton.RestOf(bone)), Mirror(offset));
         }
         return nodes;
     }
@@ -38,7 +41,8 @@ sealed partial class GlbWriter
     Gltf.Mesh Skinned(BodyPart[] parts)
     {
         Gltf.Mesh mesh = file.CreateMesh("Body");
-        var faces = parts.SelectMany(part => part.Shape.Faces.Where(IsVisible).Select(face => (Face: face, Part: part)));
+        var faces =
+            parts.SelectMany(part => part.Shape.Faces.Where(IsVisible).Select(face => (Face: face, Part: part)));
         foreach (var group in faces.GroupBy(entry => entry.Face.Coat.Finish).OrderBy(group => group.Key))
         {
             Gltf.MeshPrimitive primitive = mesh.CreatePrimitive();
@@ -48,14 +52,16 @@ sealed partial class GlbWriter
         return mesh;
     }
 
-    void AddWeights(Gltf.MeshPrimitive primitive, IEnumerable<(HumanBone First, HumanBone Second, float Share)> vertices)
+    void AddWeights(
+        Gltf.MeshPrimitive primitive, IEnumerable<(HumanBone First, HumanBone Second, float Share)> vertices)
     {
         List<byte> joints = [];
         List<Vector4> weights = [];
         foreach ((HumanBone first, HumanBone second, float share) in vertices)
         {
             // A bone without weight must be written as 0.
-            joints.AddRange([(byte)(share < 1 ? Skeleton.IndexOf(first) : 0), (byte)(share > 0 ? Skeleton.IndexOf(second) : 0), 0, 0]);
+            joints.AddRange([(byte)(share < 1 ? Skeleton.IndexOf(first) : 0),
+                (byte)(share > 0 ? Skeleton.IndexOf(second) : 0), 0, 0]);
             weights.Add(new Vector4(1 - share, share, 0, 0));
         }
         var bytes = new AttributeFormat(Gltf.DimensionType.VEC4, Gltf.EncodingType.UNSIGNED_BYTE);
@@ -67,7 +73,8 @@ sealed partial class GlbWriter
     {
         Gltf.Animation clip = file.CreateAnimation(take.Name);
         Vector3 hips = Skeleton.JointOf(HumanBone.Hips);
-        clip.CreateTranslationChannel(bones[HumanBone.Hips], take.Keys.ToDictionary(key => key.Time, key => Mirror(hips + key.Stance.Shift)));
+        clip.CreateTranslationChannel(
+            bones[HumanBone.Hips], take.Keys.ToDictionary(key => key.Time, key => Mirror(hips + key.Stance.Shift)));
 
         var turns = take.Keys.SelectMany(key => key.Stance.Turns().Select(bone => (key.Time, bone.Bone, bone.Turn)));
         foreach (var track in turns.GroupBy(key => key.Bone))

@@ -16,5 +16,6 @@ sealed class SampleModels : IRecipe
             GlbWriter.Save(new Piece(name, Shape.Empty).With(new Piece("Look", shape)), PathOf("yard", name));
     }
 
-    static string PathOf(string sample, string model) => Path.Combine(ContentFolders.Samples, sample, "models", model + ".glb");
+    static string PathOf(string sample, string model) =>
+        Path.Combine(ContentFolders.Samples, sample, "models", model + ".glb");
 }

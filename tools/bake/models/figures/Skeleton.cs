@@ -19,8 +19,11 @@ static class Skeleton
 
     public static int IndexOf(HumanBone bone) => Array.FindIndex(Bones, entry => entry.Bone == bone);
 
-    /// <summary>The arms rest half lowered: a ragdoll's joints count from there, and so can both hang and rise.</summary>
-    public static Quaternion RestOf(HumanBone bone) => Solids.Turn(roll: bone switch { LeftUpperArm => 40, RightUpperArm => -40, _ => 0 });
+    /// <summary>
+    /// The arms rest half lowered: a ragdoll's joints count from there, and so can both hang and rise.
+    /// </summary>
+    public static Quaternion RestOf(HumanBone bone) =>
+        Solids.Turn(roll: bone switch { LeftUpperArm => 40, RightUpperArm => -40, _ => 0 });
 
     static (HumanBone, HumanBone?, Vector3)[] Limbs(HumanBone arm, HumanBone leg, float side) =>
     [

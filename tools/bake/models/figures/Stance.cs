@@ -17,7 +17,9 @@ sealed record Stance
     /// <summary>Of each foot: metres forwards, metres up, and the degrees that its toes point down.</summary>
     public (Vector3 Left, Vector3 Right) Feet { get; init; }
 
-    /// <summary>Of each arm, in degrees from hanging straight: swung forwards, raised sideways, bent at the elbow.</summary>
+    /// <summary>
+    /// Of each arm, in degrees from hanging straight: swung forwards, raised sideways, bent at the elbow.
+    /// </summary>
     public (Vector3 Left, Vector3 Right) Arms { get; init; } = Both(0, 12, 14);
 
     public static (Vector3, Vector3) Both(double x, double y, double z) => (Solids.V(x, y, z), Solids.V(x, y, z));
@@ -35,14 +37,16 @@ sealed record Stance
     /// <summary>Each bone's rotation within its parent.</summary>
     public IEnumerable<(HumanBone Bone, Quaternion Turn)> Turns() =>
     [
-        (Hips, Quaternion.FromEuler(Pelvis)), (Spine, Quaternion.FromEuler(Back / 2)), (Chest, Quaternion.FromEuler(Back / 2)),
+        (Hips, Quaternion.FromEuler(Pelvis)), (Spine, Quaternion.FromEuler(Back / 2)),
+        (Chest, Quaternion.FromEuler(Back / 2)),
         (Neck, Quaternion.FromEuler(Gaze / 2)), (Head, Quaternion.FromEuler(Gaze / 2)),
         .. Arm(LeftUpperArm, Arms.Left, side: -1), .. Arm(RightUpperArm, Arms.Right, side: 1),
         .. Leg(LeftUpperLeg, Feet.Left), .. Leg(RightUpperLeg, Feet.Right),
     ];
 
     static (HumanBone, Quaternion)[] Arm(HumanBone upper, Vector3 arm, float side) =>
-        [(upper, Quaternion.FromEuler(-arm.X, 0, (arm.Y - 90) * side)), (upper + 1, Quaternion.FromEuler(0, -arm.Z * side, 0))];
+        [(upper, Quaternion.FromEuler(-arm.X, 0, (arm.Y - 90) * side)),
+            (upper + 1, Quaternion.FromEuler(0, -arm.Z * side, 0))];
 
     (HumanBone, Quaternion)[] Leg(HumanBone upper, Vector3 foot)
     {

@@ -33,7 +33,8 @@ sealed partial class GlbWriter
 
     void Fill(Gltf.Node node, Piece piece)
     {
-        node.LocalTransform = new SharpGLTF.Transforms.AffineTransform(Vector3.One, Mirror(piece.Rotation), Mirror(piece.Pivot));
+        node.LocalTransform =
+            new SharpGLTF.Transforms.AffineTransform(Vector3.One, Mirror(piece.Rotation), Mirror(piece.Pivot));
         if (piece.Shape.Faces.Count > 0) node.Mesh = file.CreateMesh(piece.Name);
         foreach (var faces in piece.Shape.Faces.GroupBy(face => face.Coat.Finish).OrderBy(group => group.Key))
             Fill(node.Mesh.CreatePrimitive(), faces.Key, faces);
