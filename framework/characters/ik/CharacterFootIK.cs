@@ -27,8 +27,8 @@ public sealed class CharacterFootIK() : CharacterIK(fadeTime: 0.05f)
     protected override void SetGoals(HumanBody body)
     {
         if (!characterAnimator.useFootIK || !controller.IsGrounded) return;
-        Plant(leftFoot, body.LeftLeg);
-        Plant(rightFoot, body.RightLeg);
+        SetFoot(UpdateFoot(leftFoot, body.LeftLeg), body.LeftLeg);
+        SetFoot(UpdateFoot(rightFoot, body.RightLeg), body.RightLeg);
     }
 
     protected override void AfterFrame()
@@ -45,19 +45,23 @@ public sealed class CharacterFootIK() : CharacterIK(fadeTime: 0.05f)
             position with { Y = Maths.Smooth(position.Y, goal, ref speedPosition, SmoothTime, Clock.Delta) };
     }
 
-    void Plant(Foot foot, Limb leg)
+    /// <summary>Feels for the ground above and below the animated foot.</summary>
+    Foot UpdateFoot(Foot foot, Limb leg)
+    {
+        var probe = new Ray(leg.Tip.Position + Vector3.Up * controller.Height / 4, Vector3.Down);
+        bool isFound = Physics.CastRay(probe, out Hit hit, controller.Height / 2, characterAnimator.footLayerMask);
+        (foot.height, foot.normal) = (isFound ? hit.Point.Y + characterAnimator.footElevate : null, hit.Normal);
+        return foot;
+    }
+
+    void SetFoot(Foot foot, Limb leg)
     {
         float down = characterAnimator.Model!.GetFloat(foot.weightID);
         leg.PositionWeight = leg.RotationWeight = down * activeValue;
-
-        Vector3 ankle = leg.Tip.Position;
-        var probe = new Ray(ankle + Vector3.Up * controller.Height / 4, Vector3.Down);
-        foot.height = Physics.CastRay(probe, out Hit hit, controller.Height / 2, characterAnimator.footLayerMask)
-            ? hit.Point.Y + characterAnimator.footElevate
-            : null;
         if (foot.height is not { } ground) return;
 
-        Quaternion tilt = Maths.Slerp(Quaternion.Identity, Quaternion.Between(Transform.Up, hit.Normal), down);
+        Vector3 ankle = leg.Tip.Position;
+        Quaternion tilt = Maths.Slerp(Quaternion.Identity, Quaternion.Between(Transform.Up, foot.normal), down);
         float floor = Transform.Position.Y + FootOffset;
         leg.Rotation = tilt * leg.Rotation;
         leg.Position = ankle with { Y = (ankle.Y - floor) / (tilt * Vector3.Up).Y + MathF.Max(ground, floor) };
@@ -69,5 +73,7 @@ public sealed class CharacterFootIK() : CharacterIK(fadeTime: 0.05f)
 
         /// <summary>Of the ground beneath it; null when there is none within reach.</summary>
         public float? height;
+
+        public Vector3 normal;
     }
 }

@@ -46,11 +46,14 @@ public static class SkinmeshManager
     {
         readonly Dictionary<string, Transform> byName = [];
 
-        public Bones(Transform root)
-        {
-            foreach (SceneObject item in root.SceneObject.Tree()) byName[item.Name] = item.Transform;
-        }
+        public Bones(Transform root) => GatherBones(root);
 
         public Transform? Get(string name) => byName.GetValueOrDefault(name);
+
+        void GatherBones(Transform bone)
+        {
+            byName[bone.Name] = bone;
+            foreach (Transform child in bone.Children) GatherBones(child);
+        }
     }
 }

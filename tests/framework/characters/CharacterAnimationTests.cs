@@ -58,6 +58,24 @@ public class CharacterAnimationTests
         Assert.Equal(10, MarkAfter(world, 0.2));
     }
 
+    [Fact]
+    public void AStateAssetPlaysItsOverridesBetweenItsGestures()
+    {
+        using TestWorld world = Ground.Open()
+            .With("plain", "AnimationClip: { loop: true, curves: { mark: [[0, 1], [1, 1]] } }")
+            .With("bold", "AnimationClip: { loop: true, curves: { mark: [[0, 5], [1, 5]] } }")
+            .With("simple", "AnimatorController: { layers: [states: { Only: { motion: { clip: plain } } }] }")
+            .With("bolder", "from: simple\nAnimatorController: { overrides: { plain: bold } }")
+            .With("proud", "CharacterState: { rtcSimple: bolder }");
+        var proud = Content.Load<CharacterState>("proud");
+        (proud.enterClip, proud.exitClip) = (Marked(8), Marked(9));
+        CharacterAnimator animator = world.Hero.animator!;
+        animator.SetState(proud, null, 1, 0.2f, 1, Layer.Layer1);
+        Assert.Equal((8, 5, proud), (MarkAfter(world, 0.5), MarkAfter(world, 1), animator.GetState(Layer.Layer1)));
+        animator.ResetState(0.2f, Layer.Layer1);
+        Assert.Equal((9, 0, null), (MarkAfter(world, 0.5), MarkAfter(world, 1), animator.GetState(Layer.Layer1)));
+    }
+
     static AnimationClip Marked(float mark, bool loop = false) =>
         new() { loop = loop, curves = { ["mark"] = Curve.Linear(0, mark, 1, mark) } };
 

@@ -50,6 +50,33 @@ public class CharacterTests
     }
 
     [Theory]
+    [InlineData("ActionCharacterDirection: { character: Player, direction: CameraDirection }", 70)]
+    [InlineData("ActionCharacterDirection: { character: Player, direction: Target, directionTarget: [-3, 5, 0] }", -90)]
+    [InlineData("ActionCharacterRotateTowards: { character: Player, target: [1, 0, -1] }", 135)]
+    [InlineData("ActionCharacterMoveTo: { target: Player, moveTo: Marker, marker: Mark }", -120)]
+    public void EachWayOfTurningEndsFacingItsMark(string action, float yaw)
+    {
+        using TestWorld world = Ground.Open(
+            $"[{action}, ActionWait: 1]",
+            others: "- { name: Mark, position: [3, 0, 0], rotation: [0, -120, 0], components: [NavigationMarker] }");
+        world.Find("Eye").Transform.Euler = new Vector3(60, 70, 0);
+        world.Perform();
+        Near.Equal(Quaternion.FromEuler(0, yaw, 0), world.Hero.Transform.Rotation, degrees: 1);
+    }
+
+    [Theory]
+    [InlineData(1.9f, true)]
+    [InlineData(2.1f, false)]
+    public void RoomOverheadIsJudgedWithoutTheCharacterItself(float height, bool isFree)
+    {
+        using TestWorld world =
+            Ground.Open(others: "- { name: Beam, position: [0, 2.5, 0], components: [BoxCollider] }");
+        var room = world.Find("Script").Add<ConditionCharacterCapsule>();
+        (room.character.character, room.height) = (world.Hero, height);
+        Assert.Equal(isFree, room.Check(null));
+    }
+
+    [Theory]
     [InlineData(0.25, 1)]
     [InlineData(0.35, -1)]
     public void AJumpIsForgivenAMomentAfterTheGroundHasGone(double seconds, int chain)
