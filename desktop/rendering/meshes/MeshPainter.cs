@@ -101,6 +101,9 @@ sealed class MeshPainter(GlTextures textures, Probes probes)
     {
         Vector3 scale = Vector3.Abs(renderer.Transform.Scale);
         float leastArea = LeastCover * MathF.Pow(pixel / float.Max(scale.X, float.Max(scale.Y, scale.Z)), 2);
+
+        // A figure is made of nothing but small triangles, and would lose its whole shadow.
+        if (renderer is SkinnedMeshRenderer) leastArea = 0;
         GlMesh mesh = Prepare(renderer);
         for (int part = 0; part < mesh.Parts.Length; part++)
         {
