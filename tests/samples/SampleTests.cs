@@ -1,0 +1,16 @@
+namespace Kiln.Tests;
+
+public class SampleTests
+{
+    public static TheoryData<string> Samples =>
+        [.. Directory.GetDirectories(ContentFolders.Samples).Select(folder => Path.GetFileName(folder)).Except(["shared"])];
+
+    [Theory]
+    [MemberData(nameof(Samples))]
+    public void ASampleLoadsAndRunsWithoutAnError(string name)
+    {
+        using TestWorld world = TestWorld.OfSample(name);
+        world.Run(10);
+        Assert.NotEmpty(Scenes.Active.Roots);
+    }
+}
