@@ -35,8 +35,9 @@ public partial class Corvane : Component
     public void OnGameLoad()
     {
         onlyEditorObject.OrNull()?.DestroyImmediate();
+        bool isEquipped = RepairLoadout();
         ToMain();
-        if (InventoryManager.Instance.playerInventory.items.Count == 0) Views.Send("select_first_weapon");
+        if (!isEquipped) Views.Send("select_first_weapon");
         SetResolutionAndFPS.Instance.OnGameLoaded();
         AdManager2.instance.OnGameLoaded();
     }
@@ -100,6 +101,12 @@ public partial class Corvane : Component
     {
         Instance = this;
         Transform.Position = WorldCenter;
+        SaveLoadManager.Instance.onLoad += RepairNumbers;
+    }
+
+    protected override void WhenDestroyed()
+    {
+        if (!SaveLoadManager.isExiting) SaveLoadManager.Instance.onLoad -= RepairNumbers;
     }
 
     void LoadCurrentStage()

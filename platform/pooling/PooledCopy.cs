@@ -21,6 +21,12 @@ sealed class PooledCopy : Component
         else Shelve();
     }
 
+    protected override void WhenDestroyed()
+    {
+        // On the shelf it would keep the whole of its destroyed parent alive.
+        if (!isOut) Shelf?.Remove(this);
+    }
+
     void Shelve()
     {
         // A delayed return must not cut short the copy's next life.

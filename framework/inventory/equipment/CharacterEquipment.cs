@@ -119,7 +119,8 @@ public class CharacterEquipment : GlobalID, IGameSave
         foreach ((int type, Item slot) in saved.items.Take(ItemType.MAX).Index().ToArray())
         {
             bool isWorn = equipment.items[type].Holds(slot.itemID);
-            if (slot.isEquipped && !isWorn && Catalogue.ContainsKey(slot.itemID)) EquipItem(slot.itemID, type);
+            bool fits = Catalogue.GetValueOrDefault(slot.itemID) is { } item && ItemType.IsIn(item.itemTypes, type);
+            if (slot.isEquipped && !isWorn && fits) EquipItem(slot.itemID, type);
         }
     }
 

@@ -25,7 +25,7 @@ public partial class InventoryManager
         if (record is not InventorySaveData saved || !Settings.saveInventory) return;
         SetCurrency(saved.playerCurrencyAmount);
         foreach ((int uuid, int amount) in saved.playerItemsUUIDS.Zip(saved.playerItemsStack))
-            playerInventory.items.TryAdd(uuid, amount);
+            if (amount > 0) playerInventory.items.TryAdd(uuid, amount);
 
         // A listener of the currency may have weighed the inventory while it was still empty.
         playerInventory.weightDirty = true;

@@ -62,7 +62,9 @@ public class MonkeyTests(ITestOutputHelper output)
         for (int tries = 0; FrontView != "Main"; tries++)
         {
             if (tries == 30) return "The main screen cannot be reached";
+            string? before = FrontView;
             world.Run(0.5);
+            if (FrontView != before) continue;
             if (FrontView != "Hud" && Cursor.Lock != CursorLock.None) return "The cursor is locked in a menu";
             if (FrontView == "Pause") world.ClickOn("Pause/Menu/GiveUp");
             else if (FrontView == "FirstWeapon") world.ClickOn("Choices/QuadGun");

@@ -1,0 +1,43 @@
+using Kiln.Core.Hooks;
+using Kiln.Inventory;
+using Kiln.Variables;
+
+// A save may have been damaged or edited. What is sound in it is kept, and the rest is made playable.
+public partial class Corvane
+{
+    const int WeaponSlot = 0;
+    const int VehicleSlot = 1;
+
+    /// <summary>Runs as soon as the records are read, before the equipment is worn and the volumes are set.</summary>
+    void RepairNumbers(int profile)
+    {
+        (CurrentStage, CurrentBossStage) = (CurrentStage, CurrentBossStage);
+        foreach (string fader in new[] { "Master", "Music", "Effects" }) Confine(Global(fader + "Volume"), 0, 1);
+
+        LocalVariables levels = Require<LocalVariables>();
+        foreach (MBVariable level in levels.references) Confine(levels.Get(level.variable!.name)!, 1, MaxLevel);
+    }
+
+    /// <summary>What is not a number becomes 1: the first level, or the full volume.</summary>
+    static void Confine(Variable number, float least, float most) =>
+        number.Update(number.Get<float>() is var value and not float.NaN ? float.Clamp(value, least, most) : 1);
+
+    /// <returns>False if the player has still to be given a first weapon and vehicle.</returns>
+    static bool RepairLoadout() => RepairSlot(WeaponSlot) & RepairSlot(VehicleSlot);
+
+    /// <summary>What is worn is owned, and an empty slot takes the first owned item that fits it.</summary>
+    static bool RepairSlot(int slot)
+    {
+        InventoryManager inventory = InventoryManager.Instance;
+        if (inventory.GetEquip(HookPlayer.Instance?.SceneObject, slot) is { } worn)
+        {
+            if (!InventoryWrapper.hasItem(worn)) inventory.AddItemToInventory(worn.uuid);
+            return true;
+        }
+
+        Item? spare = inventory.itemsCatalogue.Values
+            .FirstOrDefault(item => ItemType.IsIn(item.itemTypes, slot) && InventoryWrapper.hasItem(item));
+        if (spare != null) InventoryWrapper.equipItem(spare);
+        return spare != null;
+    }
+}

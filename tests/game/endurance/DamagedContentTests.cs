@@ -1,0 +1,81 @@
+using System.Text.RegularExpressions;
+
+namespace Kiln.Tests;
+
+public class DamagedContentTests
+{
+    static readonly string[] Scraps = ["", "~", "[]", "{}", "-1", "0", "1e30", "NaN", "word", "[", "}", ":", "- ", "*x", "\t", "\"", "\0"];
+
+    [Theory]
+    [InlineData("*.yaml", 25, 1500)]
+    [InlineData("*.glb", 4, 100)]
+    [InlineData("*.png", 2, 40)]
+    [InlineData("*.wav", 2, 40)]
+    public void ADamagedFileIsRefusedByFileAndLineOrElsePlays(string pattern, int usualRuns, int fullRuns)
+    {
+        var random = new Random(Soak.Seed);
+        string[] files = [.. Directory.GetFiles(ContentFolders.Game, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal)];
+        List<string> failures = [];
+        for (int run = Soak.Length(usualRuns, fullRuns); run > 0; run--)
+        {
+            using var folder = new TempFolder();
+            string file = random.Pick(files);
+            string copy = folder.Write(Path.GetRelativePath(ContentFolders.Game, file), "");
+            string damage = pattern == "*.yaml" ? DamageText(file, copy, random) : DamageBytes(file, copy, random);
+            failures.AddRange(Complaints(folder).Where(complaint => !Regex.IsMatch(complaint, @"^\S+\.(yaml|glb|png|wav):\d+: "))
+                .Take(1).Select(complaint => $"{file}, {damage}:\n{complaint}"));
+        }
+        Assert.True(failures.Count == 0, string.Join("\n\n", failures));
+    }
+
+    static string DamageText(string file, string copy, Random random)
+    {
+        string text = File.ReadAllText(file);
+        string victims = random.Pick([@"[\w./#-]+", @"(?<=: )[\w./#-]+", @"(?m)^.*\n", @"\[[^\[\]]*\]|\{[^{}]*\}|: ", @"(?s)."]);
+        Match victim = random.Pick(Regex.Matches(text, victims) is { Count: > 0 } found ? found : Regex.Matches(text, "."));
+        string scrap = random.Next(3) == 0 ? "" : random.Pick(Scraps);
+        string rest = random.Next(12) == 0 ? "" : text[(victim.Index + victim.Length)..];
+        File.WriteAllText(copy, text[..victim.Index] + scrap + rest);
+        return $"'{victim.Value.Trim()}' made '{scrap}' on line {text.AsSpan(0, victim.Index).Count('\n') + 1}{(rest == "" ? " and cut" : "")}";
+    }
+
+    static string DamageBytes(string file, string copy, Random random)
+    {
+        byte[] bytes = File.ReadAllBytes(file);
+        int place = random.Next(random.Pick([48, int.Min(2000, bytes.Length), bytes.Length]));
+        int length = int.Min(random.Pick([0, 1, 4, 400]), bytes.Length - place);
+        random.NextBytes(bytes.AsSpan(place, length));
+        File.WriteAllBytes(copy, length == 0 ? bytes[..place] : bytes);
+        return length == 0 ? $"cut at {place}" : $"{length} bytes changed at {place}";
+    }
+
+    /// <summary>All that the game has to say from its start into a fight.</summary>
+    static List<string> Complaints(TempFolder folder)
+    {
+        List<string> complaints = [];
+        using var host = new HeadlessHost(new WorldSettings
+        {
+            Folders = [folder.Root, ContentFolders.Game],
+            Log = entry =>
+            {
+                if (entry.Exception != null) complaints.Add(entry.Exception is ContentException ? entry.Message : $"{entry}");
+            },
+        });
+        try
+        {
+            host.World.Start("game");
+            for (int press = 0; press < 3; press++)
+            {
+                host.Run(0.3);
+                host.Tap(Key.Enter);
+            }
+            host.Feed.Press(Key.MouseLeft);
+            host.Run(1);
+        }
+        catch (Exception error)
+        {
+            complaints.AddRange((error as ContentException)?.Faults ?? [$"CRASH {error}"]);
+        }
+        return complaints;
+    }
+}
