@@ -31,7 +31,10 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>, IGameS
 
     public void ResetData() => currentLanguage = databaseLocalization.GetMainLanguage();
 
-    public void OnLoad(object? generic) => currentLanguage = (Language)generic!;
+    public void OnLoad(object? generic)
+    {
+        if (Enum.IsDefined((Language)generic!)) currentLanguage = (Language)generic;
+    }
 
     protected override void OnCreate()
     {
