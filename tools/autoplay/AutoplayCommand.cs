@@ -47,7 +47,7 @@ static class AutoplayCommand
 
     static int Play((int First, int Last) stages, GunnerKind gunner, string vehicle, string weapon, int seed)
     {
-        using var host = new HeadlessHost(new WorldSettings { Seed = seed, Log = PrintTrouble });
+        using var host = new HeadlessHost(new WorldSettings { Seed = seed, Log = Trouble.Print });
         try
         {
             host.World.Start("game");
@@ -68,10 +68,5 @@ static class AutoplayCommand
             Console.Error.WriteLine(fault.Message);
             return 1;
         }
-    }
-
-    static void PrintTrouble(LogEntry entry)
-    {
-        if (entry.Level != LogLevel.Information) Console.Error.WriteLine(entry);
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace Kiln.Tools;
@@ -8,7 +9,7 @@ static class BenchCommand
     public static Command Create()
     {
         IBenchmark[] all = [.. typeof(IBenchmark).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IBenchmark)))
             .Select(type => (IBenchmark)Activator.CreateInstance(type)!)
             .OrderBy(benchmark => benchmark.Name)];
 
@@ -17,15 +18,25 @@ static class BenchCommand
         var command = new Command("bench", "Measures speed, and prints one JSON object a line.") { names };
         command.SetAction(line =>
         {
-            string[] chosen = line.GetValue(names) ?? [];
-            Print(all.Where(benchmark => chosen.Length == 0 || chosen.Contains(benchmark.Name)));
+            string[] chosen = line.GetValue(names) is [_, ..] given ? given : [.. all.Select(found => found.Name)];
+            return chosen is [string only] ? Print(all.Single(found => found.Name == only)) : chosen.Max(RunApart);
         });
         return command;
     }
 
-    static void Print(IEnumerable<IBenchmark> benchmarks)
+    static int Print(IBenchmark benchmark)
     {
-        foreach (Measurement measurement in benchmarks.SelectMany(benchmark => benchmark.Measure()))
+        foreach (Measurement measurement in benchmark.Measure())
             Console.WriteLine(JsonSerializer.Serialize(measurement, JsonSerializerOptions.Web));
+        return 0;
+    }
+
+    /// <summary>In a process of its own, whose start, memory and first shot owe nothing to the others.</summary>
+    static int RunApart(string name)
+    {
+        string program = Path.ChangeExtension(typeof(BenchCommand).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
+        using Process child = Process.Start(program, ["bench", name]);
+        child.WaitForExit();
+        return child.ExitCode;
     }
 }

@@ -14,9 +14,14 @@ readonly record struct Measurement(string Name, double Value, string Unit)
             action();
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
-        Array.Sort(times);
-        return new Measurement(name, Math.Round(times[runs / 2], 3), "ms");
+        return OfTimes(name, times);
     }
+
+    public static Measurement OfTime(string name, double milliseconds) => new(name, Math.Round(milliseconds, 3), "ms");
+
+    /// <param name="rank">The share of the times that lie below the one that is reported.</param>
+    public static Measurement OfTimes(string name, IReadOnlyList<double> times, double rank = 0.5) =>
+        OfTime(name, times.Order().ElementAt((int)(times.Count * rank)));
 
     /// <summary>The mean of what each run allocates.</summary>
     public static Measurement OfGarbage(string name, int runs, Action action)

@@ -20,17 +20,12 @@ static class ShotsCommand
         };
         command.SetAction(line =>
         {
-            var settings = new WorldSettings { Touch = line.GetValue(touch), Log = PrintFaults };
+            var settings = new WorldSettings { Touch = line.GetValue(touch), Log = Trouble.Print };
             using var host = new DesktopHost(settings, line.GetValue(width), line.GetValue(height));
             var tour = new Tour(host, Directory.CreateDirectory(line.GetRequiredValue(folder)).FullName);
             tour.ShowViews(line.GetValue(language));
             if (!line.GetValue(viewsOnly)) tour.ShowFights();
         });
         return command;
-    }
-
-    static void PrintFaults(LogEntry entry)
-    {
-        if (entry.Level != LogLevel.Information) Console.Error.WriteLine(entry);
     }
 }
