@@ -5,53 +5,63 @@ namespace Kiln.Tests;
 /// <summary>Counts what the world holds on to, by following every reference from its statics.</summary>
 sealed class Census
 {
-    const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    public const string Bytes = "bytes";
+    public const string Spares = "objects kept for reuse";
+
+    const BindingFlags Own =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     readonly Dictionary<Type, FieldInfo[]> references = [];
     readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
-    readonly Queue<(object Thing, string Root)> waiting = [];
-    readonly Dictionary<string, long> counts = [];
+    readonly Queue<(object Thing, FieldInfo Holder)> waiting = [];
+    readonly Dictionary<string, long> counts = new()
+    {
+        [Bytes] = GC.GetTotalMemory(forceFullCollection: true),
+        ["routines"] = Scheduler.RoutineCount,
+        ["timers"] = Timers.Count,
+    };
 
     public static Dictionary<string, long> Take()
     {
-        long memory = GC.GetTotalMemory(forceFullCollection: true);
-        var census = new Census { counts = { ["bytes"] = memory, ["routines"] = Scheduler.RoutineCount, ["timers"] = Timers.Count } };
-        foreach (FieldInfo field in Statics.Fields.Where(field => field.DeclaringType!.Assembly != typeof(Census).Assembly))
-            census.Meet(field.GetValue(null), $"{field.DeclaringType!.Name}.{field.Name}");
-        while (census.waiting.TryDequeue(out (object Thing, string Root) next)) census.Visit(next.Thing, next.Root);
+        var census = new Census();
+        foreach (FieldInfo field in Statics.Fields)
+            if (field.DeclaringType!.Assembly != typeof(Census).Assembly) census.Meet(field.GetValue(null), field);
+        while (census.waiting.TryDequeue(out (object Thing, FieldInfo Holder) next)) census.Visit(next.Thing, next.Holder);
         return census.counts;
     }
 
-    static string? KindOf(object thing, string root) => thing switch
+    static string? KindOf(object thing, FieldInfo holder) => thing switch
     {
-        Entity { IsDestroyed: true } => $"destroyed, but held through {root}",
+        Entity { IsDestroyed: true } => $"destroyed, but held by {holder.DeclaringType!.Name}.{holder.Name}",
         SceneObject { IsTemplate: true } or Component { SceneObject.IsTemplate: true } => null,
-        SceneObject item => IsShelved(item) ? "pooled objects" : $"objects under {item.Transform.Root.Name}",
-        RigidBody body when !IsShelved(body.SceneObject) => "bodies",
+        SceneObject item => IsSpare(item) ? Spares : $"objects under {item.Transform.Root.Name}",
+        RigidBody body when !IsSpare(body.SceneObject) => "bodies",
         Tween => "tweens",
-        Delegate => $"listeners through {root}",
+        Delegate { Target: { } target } when !target.GetType().Name.EndsWith("<>c") => "listeners",
         _ => null,
     };
 
-    static bool IsShelved(SceneObject? item) =>
-        item != null && ((!item.IsActiveSelf && item.Get<PooledCopy>() != null) || IsShelved(item.Transform.Parent?.SceneObject));
+    static bool IsSpare(SceneObject? item) => item != null
+        && ((!item.IsActiveSelf && item.Get<PooledCopy>() != null) || item.Get<Indicator>() != null
+            || IsSpare(item.Transform.Parent?.SceneObject));
 
-    void Meet(object? thing, string root)
+    void Meet(object? thing, FieldInfo holder)
     {
-        // What is outside the world, such as the test's own log, is of no interest.
-        if (thing is null or string or MemberInfo or Pointer or List<LogEntry> || !seen.Add(thing)) return;
-        waiting.Enqueue((thing, root));
+        if (thing is null or string or MemberInfo or Pointer || !seen.Add(thing)) return;
+        waiting.Enqueue((thing, holder));
     }
 
-    void Visit(object thing, string root)
+    void Visit(object thing, FieldInfo holder)
     {
-        if (KindOf(thing, root) is { } kind) counts[kind] = counts.GetValueOrDefault(kind) + 1;
-        if (thing is Array array)
-        {
-            if (HoldsReferences(array.GetType().GetElementType()!))
-                foreach (object? item in array) Meet(item, root);
-        }
-        else foreach (FieldInfo field in ReferencesOf(thing.GetType())) Meet(field.GetValue(thing), root);
+        if (KindOf(thing, holder) is { } kind) counts[kind] = counts.GetValueOrDefault(kind) + 1;
+        if (thing is Entity { IsDestroyed: true }) return;
+
+        if (thing is Array array && HoldsReferences(array.GetType().GetElementType()!))
+            foreach (object? item in array) Meet(item, holder);
+
+        // The blame for what a collection holds goes to the field that holds the collection.
+        bool isLibrary = thing.GetType().Namespace?.StartsWith("System") == true;
+        foreach (FieldInfo field in ReferencesOf(thing.GetType())) Meet(field.GetValue(thing), isLibrary ? holder : field);
     }
 
     bool HoldsReferences(Type type) =>

@@ -29,7 +29,7 @@ public class LeakTests(ITestOutputHelper output)
         player.Equip(Vehicles[(stage + stage / 30) % Vehicles.Length]);
         SetResolutionAndFPS.Instance.HighQualityGraphic = stage % 4 != 0;
         StageReport report = player.Play(stage, stage % 7 == 3 ? GunnerKind.Idle : GunnerKind.Aim);
-        if (report.Stalled) Console.Error.WriteLine($"STALL {report} {GameDriver.WeaponName} {GameDriver.Vehicle.UnitName} {string.Join(",", report.Wave)}");
+        Assert.False(report.Stalled, $"{report}, with {GameDriver.WeaponName} on {GameDriver.Vehicle.UnitName}");
     }
 
     /// <summary>With the first loadout and no stage, once every round and effect has had its time.</summary>
