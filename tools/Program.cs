@@ -10,4 +10,12 @@ var tools = new RootCommand("Developer tools of Corvane and Kiln.")
     ShotsCommand.Create(),
     BenchCommand.Create(),
 };
-return tools.Parse(args).Invoke();
+try
+{
+    return tools.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (ContentException fault)
+{
+    Console.Error.WriteLine(fault.Message);
+    return 1;
+}

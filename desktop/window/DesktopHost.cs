@@ -37,18 +37,18 @@ public sealed class DesktopHost : IDisposable
     /// <returns>The exit code for the process.</returns>
     public static int Play(string scene, WorldSettings settings)
     {
-        using var host = new DesktopHost(settings with { Seed = Guid.NewGuid().GetHashCode() });
         try
         {
+            using var host = new DesktopHost(settings with { Seed = Guid.NewGuid().GetHashCode() });
             host.World.Start(scene);
+            while (!host.IsClosing) host.Frame();
+            return 0;
         }
         catch (ContentException error)
         {
             Console.Error.WriteLine(error.Message);
             return 1;
         }
-        while (!host.IsClosing) host.Frame();
-        return 0;
     }
 
     /// <summary>Plays and draws one frame: of the real time since the last, unless a length is given.</summary>

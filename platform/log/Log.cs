@@ -32,6 +32,7 @@ public static class Log
 
     static string? Describe(Entity? source) => source switch
     {
+        Component { Origin: not null } written => $"{written.Origin}: {written.Transform.Path}: {written.GetType().Name}",
         Component component => $"{component.Transform.Path}: {component.GetType().Name}",
         SceneObject item => item.Transform.Path,
         _ => source?.Name,

@@ -1,6 +1,6 @@
 namespace Kiln.Platform;
 
-/// <param name="Source">The path of the object that the line is about, if any.</param>
+/// <param name="Source">The object that the line is about, if any: where it is written, and its path.</param>
 public sealed record LogEntry(LogLevel Level, string Message, string? Source = null, Exception? Exception = null)
 {
     public override string ToString()

@@ -6,7 +6,7 @@ namespace Kiln.Platform;
 /// </summary>
 public sealed class Curve : ICustomFormat
 {
-    [Authored]
+    [Authored, Shared]
     CurveKey[] keys = [];
 
     public Curve() { }

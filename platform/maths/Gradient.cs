@@ -6,10 +6,10 @@ namespace Kiln.Platform;
 /// </summary>
 public sealed class Gradient : ICustomFormat
 {
-    [Authored]
+    [Authored, Shared]
     float[] times = [0];
 
-    [Authored]
+    [Authored, Shared]
     Color[] colors = [Color.White];
 
     public Color Evaluate(float time)

@@ -1,5 +1,3 @@
-using System.Buffers.Binary;
-
 namespace Kiln.Platform;
 
 /// <summary>A picture. The platform knows its file and its size; whoever draws it reads the pixels.</summary>
@@ -28,10 +26,7 @@ public class Texture2D : Asset
 
     Texture2D Measure(ReadOnlySpan<byte> png)
     {
-        if (png is not [_, (byte)'P', (byte)'N', (byte)'G', ..]) throw new InvalidDataException("this is not a PNG");
-        if (png.LastIndexOf("IEND"u8) < 0) throw new InvalidDataException("the picture is cut short");
-        Width = BinaryPrimitives.ReadInt32BigEndian(png[16..]);
-        Height = BinaryPrimitives.ReadInt32BigEndian(png[20..]);
+        (Width, Height) = PngReader.Measure(png);
         return this;
     }
 }

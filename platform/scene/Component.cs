@@ -36,6 +36,9 @@ public abstract partial class Component : Entity
     /// <summary>Whether <see cref="WhenCreated"/> has been called.</summary>
     public bool WasCreated { get; private set; }
 
+    /// <summary>The file and line that last wrote it, or the component that it is a copy of.</summary>
+    internal string? Origin { get; set; }
+
     /// <summary>True from <see cref="WhenEnabled"/> to <see cref="WhenDisabled"/>.</summary>
     internal bool IsRunning { get; private set; }
 

@@ -48,25 +48,17 @@ static class AutoplayCommand
     static int Play((int First, int Last) stages, GunnerKind gunner, string vehicle, string weapon, int seed)
     {
         using var host = new HeadlessHost(new WorldSettings { Seed = seed, Log = Trouble.Print });
-        try
+        host.World.Start("game");
+        var player = new Autoplayer(host, vehicle, weapon);
+        bool stalled = false;
+        for (int number = stages.First; number <= stages.Last; number++)
         {
-            host.World.Start("game");
-            var player = new Autoplayer(host, vehicle, weapon);
-            bool stalled = false;
-            for (int number = stages.First; number <= stages.Last; number++)
-            {
-                StageReport report = player.Play(number, gunner);
-                Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
-                if (report.Stalled)
-                    Console.Error.WriteLine($"Stage {number} had not ended after {Autoplayer.TimeLimit} s.");
-                stalled |= report.Stalled;
-            }
-            return stalled ? 1 : 0;
+            StageReport report = player.Play(number, gunner);
+            Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+            if (report.Stalled)
+                Console.Error.WriteLine($"Stage {number} had not ended after {Autoplayer.TimeLimit} s.");
+            stalled |= report.Stalled;
         }
-        catch (ContentException fault)
-        {
-            Console.Error.WriteLine(fault.Message);
-            return 1;
-        }
+        return stalled ? 1 : 0;
     }
 }

@@ -5,7 +5,7 @@ namespace Kiln.Desktop;
 /// </summary>
 sealed partial class EffectPainter
 {
-    const string SheetPath = "pictures/effects/sprites";
+    public const string SheetPath = "pictures/effects/sprites";
 
     /// <summary>Half the side of a sprite on the sheet of four by four, less a margin.</summary>
     const float HalfCell = 0.122f;

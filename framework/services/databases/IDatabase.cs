@@ -17,4 +17,12 @@ public abstract class IDatabase : Asset
 
     public static string GetAssetFilename(Type type, bool withExtension) =>
         withExtension ? $"{type.Name}.asset" : type.Name;
+
+    /// <summary>A fault in a database stops the start, where later it would leave its manager half made.</summary>
+    [AtStart]
+    static void ReadAll()
+    {
+        foreach (Type type in TypeCatalogue.All.Where(type => type.IsSubclassOf(typeof(IDatabase))))
+            Content.Find<IDatabase>($"{Folder}/{type.Name}");
+    }
 }

@@ -4,9 +4,9 @@
 /// </summary>
 public class Projectile : Component, IContactListener
 {
-    const int LifeMilliseconds = 7000;
-    const int ExtraMilliseconds = 10000;
-    const int TracerLeadMilliseconds = 100;
+    const float LifeSeconds = 7;
+    const float ExtraSeconds = 10;
+    const float TracerLeadSeconds = 0.1f;
 
     public int Damage = 1;
 
@@ -43,22 +43,22 @@ public class Projectile : Component, IContactListener
         if (tag == "Missile") Parent.OrNull()?.missileOrBombKillCount += 1;
 
         if (!tracer.Exists()) return;
-        ricochet1().Forget(this);
+        ricochet1();
         ricochet2();
     }
 
     /// <summary>Leaves the tracer to shrink where it is.</summary>
-    public async Task ricochet1()
+    public void ricochet1()
     {
         if (tracer.OrNull() is not { } old) return;
-        await old.Shrink();
-        ObjectPool.Despawn(old.SceneObject);
+        old.Shrink();
+        ObjectPool.Despawn(old.SceneObject, old.shrinkTime);
     }
 
     /// <summary>Starts a new tracer from where the bullet is now.</summary>
     public void ricochet2() => Trace(tracerPrefab);
 
-    protected override void WhenEnabled() => Live().Forget(this);
+    protected override void WhenEnabled() => CallAfter(nameof(Expire), LifeSeconds + (extraLifeTime ? ExtraSeconds : 0));
 
     void Trace(Tracer? template)
     {
@@ -66,16 +66,10 @@ public class Projectile : Component, IContactListener
         tracer?.Follow(Transform);
     }
 
-    async Task Live()
+    void Expire()
     {
-        await Delay.Milliseconds(LifeMilliseconds + (extraLifeTime ? ExtraMilliseconds : 0));
-        if (IsDestroyed) return;
-        if (tracer.Exists())
-        {
-            ObjectPool.Despawn(tracer.SceneObject);
-            tracer = null;
-            await Delay.Milliseconds(TracerLeadMilliseconds);
-        }
-        ObjectPool.Despawn(SceneObject);
+        ObjectPool.Despawn(SceneObject, tracer.Exists() ? TracerLeadSeconds : 0);
+        ObjectPool.Despawn(tracer.OrNull()?.SceneObject);
+        tracer = null;
     }
 }

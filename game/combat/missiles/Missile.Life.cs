@@ -175,5 +175,6 @@ public sealed partial class Missile
             collider.Body?.Blast(expForce, impact ?? collider.ClosestPoint(centre), expRadius, 1, PushMode.Impulse);
             collider.Get<DetectExplosion>()?.hitExplosion();
         }
+        Blasted.Clear();
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brindle;
 
 /// <summary>
@@ -109,7 +111,7 @@ public sealed partial class Missile : Projectile
     /// <summary>The seeker head. Its rotation against the missile's is the steering demand.</summary>
     public Transform? tracker;
 
-    public RigidBody rigidBody = null!;
+    [AllowNull] public RigidBody rigidBody;
     public CapsuleCollider? coll;
     public bool displayConsoleMsg;
 

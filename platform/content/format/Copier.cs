@@ -10,6 +10,12 @@ namespace Kiln.Platform;
 /// </summary>
 sealed class Copier
 {
+    /// <summary>A larger table would take longer to clear, each time, than a small one takes to make.</summary>
+    const int MostTwinsOfASpare = 100;
+
+    /// <summary>Rounds are copied by the hundred in a fight, and a copier's tables are larger than a round.</summary>
+    static Copier? spare;
+
     readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
     readonly List<(Component Original, Component Twin)> components = [];
 
@@ -26,9 +32,15 @@ sealed class Copier
     /// <summary>Gives an empty dormant object the pose, components and children of another.</summary>
     public static void CopyOnto(SceneObject original, SceneObject blank)
     {
-        var copier = new Copier();
+        Copier copier = spare ?? new Copier();
+        spare = null;
         copier.CopyTree(original, blank);
         foreach ((Component from, Component to) in copier.components) copier.CopyMembers(from, to);
+
+        if (copier.twins.Count > MostTwinsOfASpare) return;
+        copier.twins.Clear();
+        copier.components.Clear();
+        spare = copier;
     }
 
     public static T Copy<T>(T original) where T : Asset
@@ -51,7 +63,7 @@ sealed class Copier
         foreach (Component component in original.Components)
         {
             Component twin = copy.Attach((Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!);
-            twins[component] = twin;
+            (twins[component], twin.Origin) = (twin, component.Origin);
             components.Add((component, twin));
         }
         foreach (Transform child in original.Transform.Children)
@@ -61,7 +73,8 @@ sealed class Copier
     object CopyMembers(object original, object copy)
     {
         (original as IPackedRecord)?.Pack();
-        foreach (Member member in Member.Of(original.GetType())) member.Set(copy, CopyValue(member.Get(original)));
+        foreach (Member member in Member.Of(original.GetType()))
+            member.Set(copy, member.IsShared ? member.Get(original) : CopyValue(member.Get(original)));
         (copy as IPackedRecord)?.Unpack();
         return copy;
     }

@@ -12,13 +12,21 @@ sealed class Member
     static readonly Dictionary<Type, Member[]> Known = [];
 
     readonly MemberInfo info;
+    bool? isRequired;
 
-    Member(MemberInfo info, string name, Type type) => (this.info, Name, Type) = (info, name, type);
+    Member(MemberInfo info, string name, Type type) =>
+        (this.info, Name, Type, IsShared) = (info, name, type, !type.IsValueType && info.IsDefined(typeof(SharedAttribute)));
 
     /// <summary>A field's own name; a property's with a small first letter.</summary>
     public string Name { get; }
 
     public Type Type { get; }
+
+    public bool IsShared { get; }
+
+    /// <summary>Whether it is a field for an object, a component or an asset, and is declared never to be null.</summary>
+    public bool IsRequired => isRequired ??= info is FieldInfo declared && Type.IsAssignableTo(typeof(Entity))
+        && new NullabilityInfoContext().Create(declared).WriteState == NullabilityState.NotNull;
 
     public bool IsShorthand => info.IsDefined(typeof(ShorthandAttribute));
 

@@ -9,6 +9,7 @@ sealed class Loader(IReadOnlyList<string> folders)
     readonly Dictionary<string, Asset> assets = [];
     readonly List<(string? Path, ContentNode Node, Action Step)> bindings = [];
     readonly Queue<(ContentNode Node, Action Step)> checks = [];
+    readonly Dictionary<object, ContentNode> filled = new(ReferenceEqualityComparer.Instance);
     readonly List<string> faults = [];
     readonly List<string> pathsOfThisLoad = [];
     bool isLoading;
@@ -61,6 +62,9 @@ sealed class Loader(IReadOnlyList<string> folders)
 
     public void CheckLater(ContentNode node, Action check) => checks.Enqueue((node, check));
 
+    /// <summary>A reference that is still missing in the end is blamed on the last node that could have given it.</summary>
+    public void NoteFilled(object record, ContentNode node) => filled[record] = node;
+
     /// <summary>Notes a fault and goes on, so that one run reports them all.</summary>
     /// <param name="node">Takes the blame when a type's own code fails on what it was given.</param>
     public void Attempt(ContentNode node, Action step)
@@ -93,6 +97,7 @@ sealed class Loader(IReadOnlyList<string> folders)
         {
             Attempt(new ContentNode(ContentFiles.Shown(file), Line: 1), () => asset = Open(path));
             RunBindings(path: null);
+            if (faults.Count == 0) faults.AddRange(MissingReferences());
             while (faults.Count == 0 && checks.TryDequeue(out var check)) Attempt(check.Node, check.Step);
             if (faults.Count > 0) throw new ContentException([.. faults.Distinct()]);
             pathsOfThisLoad.Clear();
@@ -115,6 +120,12 @@ sealed class Loader(IReadOnlyList<string> folders)
         }
     }
 
+    IEnumerable<string> MissingReferences() =>
+        from entry in filled
+        from member in Member.Of(entry.Key.GetType())
+        where member.IsRequired && member.Get(entry.Key) == null
+        select entry.Value.Fault($"{entry.Key.GetType().Name} needs its '{member.Name}'").Message;
+
     /// <summary>Forgets what a failed load has left half read.</summary>
     void EndLoad()
     {
@@ -123,6 +134,7 @@ sealed class Loader(IReadOnlyList<string> folders)
         pathsOfThisLoad.Clear();
         bindings.Clear();
         checks.Clear();
+        filled.Clear();
         faults.Clear();
         InPlace.Clear();
     }

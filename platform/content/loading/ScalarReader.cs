@@ -27,8 +27,7 @@ static class ScalarReader
         try
         {
             // A comma would otherwise pass as a thousands separator, and turn 0,5 into 5.
-            if (node.Text.Contains(',') || node.Text.Contains("NaN", StringComparison.OrdinalIgnoreCase))
-                throw new FormatException();
+            if (node.Text.Contains(',')) throw new FormatException();
             return Convert.ChangeType(node.Text, type, CultureInfo.InvariantCulture);
         }
         catch (Exception error) when (error is FormatException or OverflowException)
@@ -40,7 +39,7 @@ static class ScalarReader
     /// <summary>A single number stands for all of them.</summary>
     static float[] ReadFloats(ContentNode node, int count) =>
         node.IsText ? [.. Enumerable.Repeat(node.Read<float>(), count)]
-        : node.IsList && node.Items.Count == count ? node.Read<float[]>()
+        : node.IsList && node.Items.Count == count ? [.. node.Items.Select(item => item.Read<float>())]
         : throw node.Expected($"a list of {count} numbers");
 
     static Color ReadColour(ContentNode node) =>

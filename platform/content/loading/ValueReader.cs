@@ -25,6 +25,8 @@ static class ValueReader
     public static object Fill(object target, ContentNode node)
     {
         Loader loader = node.Place!.Loader;
+        loader.NoteFilled(target, node);
+        (target as Component)?.Origin = node.ToString();
         if (target is IChecksContent checker) loader.CheckLater(node, () => checker.Check(node));
         if (node.IsNull || (target is ICustomFormat custom && custom.TryRead(node))) return target;
 

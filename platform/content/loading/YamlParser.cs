@@ -21,9 +21,9 @@ sealed class YamlParser(IParser parser, string shownName)
         {
             throw new ContentException($"{shownName}:{error.Start.Line}: {error.Message}");
         }
-        catch (InvalidOperationException)
+        catch (Exception error) when (error is InvalidOperationException or EndOfStreamException)
         {
-            // The scanner gives up in this way on some unclosed brackets.
+            // The scanner gives up in these ways on some unclosed brackets and missing keys.
             throw new ContentException($"{shownName}:{parser.Current?.End.Line ?? 1}: this is not well-formed YAML");
         }
     }

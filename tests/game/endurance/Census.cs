@@ -1,12 +1,14 @@
 using System.Reflection;
+using Kiln.Desktop;
 
 namespace Kiln.Tests;
 
 /// <summary>Counts what the world holds on to, by following every reference from its statics.</summary>
 sealed class Census
 {
-    public const string Bytes = "bytes";
-    public const string Spares = "objects kept for reuse";
+    const string Bytes = "bytes";
+    const string Spares = "objects kept for reuse";
+    const string Destroyed = "destroyed things in";
 
     const BindingFlags Own =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -21,22 +23,39 @@ sealed class Census
         ["timers"] = Timers.Count,
     };
 
-    public static Dictionary<string, long> Take()
+    /// <param name="host">A window's, whose meshes, textures and surfaces are to be counted too.</param>
+    public static Dictionary<string, long> Take(DesktopHost? host = null)
     {
         var census = new Census();
+        foreach (FieldInfo field in census.ReferencesOf(host?.GetType())) census.Meet(field.GetValue(host), field);
         foreach (FieldInfo field in Statics.Fields)
             if (field.DeclaringType!.Assembly != typeof(Census).Assembly) census.Meet(field.GetValue(null), field);
         while (census.waiting.TryDequeue(out (object Thing, FieldInfo Holder) next)) census.Visit(next.Thing, next.Holder);
         return census.counts;
     }
 
+    /// <summary>A line for each count that has grown.</summary>
+    public static string[] Growth(Dictionary<string, long> first, Dictionary<string, long> last) => [.. last
+        .Where(entry => entry.Value > first.GetValueOrDefault(entry.Key) + Leeway(entry.Key))
+        .Select(entry => $"{entry.Key}: {first.GetValueOrDefault(entry.Key)}, then {entry.Value}")];
+
+    /// <summary>Pools and lists keep the size of the busiest moment, and a field may name the last of a kind.</summary>
+    static long Leeway(string kind) => kind switch
+    {
+        Bytes => 1_500_000,
+        Spares => 300,
+        nameof(GlMesh) or nameof(VertexArray) => 2, // Made when a model is first in sight.
+        _ => kind.StartsWith(Destroyed) ? 5 : 0,
+    };
+
     static string? KindOf(object thing, FieldInfo holder) => thing switch
     {
-        Entity { IsDestroyed: true } => $"destroyed, but held by {holder.DeclaringType!.Name}.{holder.Name}",
+        Entity { IsDestroyed: true } => $"{Destroyed} {holder.DeclaringType!.Name}.{holder.Name}",
         SceneObject { IsTemplate: true } or Component { SceneObject.IsTemplate: true } => null,
         SceneObject item => IsSpare(item) ? Spares : $"objects under {item.Transform.Root.Name}",
         RigidBody body when !IsSpare(body.SceneObject) => "bodies",
         Tween => "tweens",
+        GlMesh or GlTexture or Surface or VertexArray => thing.GetType().Name,
         Delegate { Target: { } target } when !target.GetType().Name.EndsWith("<>c") => "listeners",
         _ => null,
     };

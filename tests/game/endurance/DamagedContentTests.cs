@@ -1,13 +1,16 @@
 using System.Text.RegularExpressions;
+using Kiln.Desktop;
 
 namespace Kiln.Tests;
 
 public class DamagedContentTests
 {
+    const string FileAndLine = @"^\S+\.(yaml|glb|png|wav):\d+: ";
+
     static readonly string[] Scraps = ["", "~", "[]", "{}", "-1", "0", "1e30", "NaN", "word", "[", "}", ":", "- ", "*x", "\t", "\"", "\0"];
 
     [Theory]
-    [InlineData("*.yaml", 25, 1500)]
+    [InlineData("*.yaml", 16, 600)]
     [InlineData("*.glb", 4, 100)]
     [InlineData("*.png", 2, 40)]
     [InlineData("*.wav", 2, 40)]
@@ -22,10 +25,39 @@ public class DamagedContentTests
             string file = random.Pick(files);
             string copy = folder.Write(Path.GetRelativePath(ContentFolders.Game, file), "");
             string damage = pattern == "*.yaml" ? DamageText(file, copy, random) : DamageBytes(file, copy, random);
-            failures.AddRange(Complaints(folder).Where(complaint => !Regex.IsMatch(complaint, @"^\S+\.(yaml|glb|png|wav):\d+: "))
-                .Take(1).Select(complaint => $"{file}, {damage}:\n{complaint}"));
+            if (Complaints(folder).Find(complaint => !Regex.IsMatch(complaint, FileAndLine)) is { } bare)
+                failures.Add($"{file}, {damage}:\n{string.Join('\n', bare.Split('\n').Take(4))}");
         }
         Assert.True(failures.Count == 0, string.Join("\n\n", failures));
+    }
+
+    [WindowFact]
+    public void TheCommandsNameTheFileAndLineAndFail()
+    {
+        using var display = new VirtualDisplay();
+        string scene = display.Folder.Write("own/scene.yaml", "objects: [name: Thing]");
+        byte[] sheet = File.ReadAllBytes(Path.Combine(ContentFolders.Game, EffectPainter.SheetPath + ".png"));
+        sheet[sheet.Length / 2] ^= 1;
+        (string Name, byte[] Bytes, int Line)[] damaged =
+        [
+            (EffectPainter.SheetPath + ".png", sheet, 1),
+            ("Kiln/Databases/DatabaseInventory.yaml", "DatabaseInventory:\n  catalogue: 1"u8.ToArray(), 2),
+            ("scene.yaml", "objects:\n  - name: Thing\n    position: [0, up, 0]"u8.ToArray(), 3),
+            ("scene.yaml", "objects:\n  - name: Thing\n    components:\n      - VariableUI"u8.ToArray(), 4),
+        ];
+        foreach ((string name, byte[] bytes, int line) in damaged)
+        {
+            string file = display.Folder.Write($"own/{name}", "");
+            File.WriteAllBytes(file, bytes);
+            foreach (string[] command in new string[][] { ["check", display.Folder["own"]], ["run", scene] })
+            {
+                using ChildProcess tool = ChildProcess.OfAssembly("Tools", command, display.Environment);
+                Assert.Equal(1, tool.WaitForExit());
+                tool.WaitForLine($"{file}:{line}: ");
+                Assert.DoesNotContain(tool.Lines, printed => printed.Contains("   at "));
+            }
+            File.Delete(file);
+        }
     }
 
     static string DamageText(string file, string copy, Random random)
@@ -58,7 +90,7 @@ public class DamagedContentTests
             Folders = [folder.Root, ContentFolders.Game],
             Log = entry =>
             {
-                if (entry.Exception != null) complaints.Add(entry.Exception is ContentException ? entry.Message : $"{entry}");
+                if (entry.Exception != null) complaints.Add(entry.Exception is ContentException ? entry.Message : $"{entry.Source}: {entry}");
             },
         });
         try

@@ -13,14 +13,16 @@ public class LeakTests(ITestOutputHelper output)
     {
         using TestWorld world = new TestWorld(new WorldSettings { Seed = Soak.Seed }).Start("game");
         var player = new Autoplayer(world);
-        (int round, int stages) = (Soak.Length(6, 30), Soak.Length(12, 200));
+        (int round, int stages) = (Soak.Length(6, 30), Soak.Length(14, 200));
 
         for (int stage = 1; stage <= round; stage++) Play(player, stage);
         Dictionary<string, long> first = CountAtRest(world, player);
         for (int stage = round + 1; stage <= stages; stage++) Play(player, stage);
         Dictionary<string, long> last = CountAtRest(world, player);
 
-        foreach ((string kind, long count) in last.OrderBy(entry => entry.Key)) output.WriteLine($"{kind}: {first.GetValueOrDefault(kind)}, then {count}");
+        foreach ((string kind, long count) in last)
+            output.WriteLine($"{kind}: {first.GetValueOrDefault(kind)}, then {count}");
+        Assert.Empty(Census.Growth(first, last));
     }
 
     static void Play(Autoplayer player, int stage)
@@ -37,6 +39,9 @@ public class LeakTests(ITestOutputHelper output)
     {
         player.Equip(Weapons[0]);
         player.Equip(Vehicles[0]);
+        player.Begin(1);
+        world.Step();
+        Corvane.Instance.ToMain();
         Stage.Instance.SceneObject.DestroyImmediate();
         world.Run(30);
         Dictionary<string, long> counts = Census.Take();
