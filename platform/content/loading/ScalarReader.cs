@@ -27,7 +27,8 @@ static class ScalarReader
         try
         {
             // A comma would otherwise pass as a thousands separator, and turn 0,5 into 5.
-            if (node.Text.Contains(',')) throw new FormatException();
+            if (node.Text.Contains(',') || node.Text.Contains("NaN", StringComparison.OrdinalIgnoreCase))
+                throw new FormatException();
             return Convert.ChangeType(node.Text, type, CultureInfo.InvariantCulture);
         }
         catch (Exception error) when (error is FormatException or OverflowException)

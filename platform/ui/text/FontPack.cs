@@ -10,7 +10,7 @@ static class FontPack
     public static byte[] Read(string fileName)
     {
         using var reader = new BinaryReader(OpenResource());
-        int files = sizeof(int) + reader.ReadInt32();
+        long files = reader.BaseStream.Position + sizeof(int) + reader.ReadInt32();
         _ = reader.ReadInt32(); // The index's version.
         for (int count = reader.ReadInt32(); count > 0; count--)
         {
@@ -22,13 +22,13 @@ static class FontPack
         throw new FileNotFoundException($"The font package has no {fileName}");
     }
 
-    static MemoryStream OpenResource()
+    /// <returns>The library, at the place where its resource begins.</returns>
+    static Stream OpenResource()
     {
-        using var library = new PEReader(typeof(FontPack).Assembly.GetManifestResourceStream("fonts")!);
-        DirectoryEntry resources = library.PEHeaders.CorHeader!.ResourcesDirectory;
-
-        // A resource begins with its length.
-        return new MemoryStream([.. library.GetSectionData(resources.RelativeVirtualAddress)
-            .GetContent(sizeof(int), resources.Size - sizeof(int))]);
+        Stream library = typeof(FontPack).Assembly.GetManifestResourceStream("fonts")!;
+        var headers = new PEHeaders(library);
+        headers.TryGetDirectoryOffset(headers.CorHeader!.ResourcesDirectory, out int offset);
+        library.Position = offset + sizeof(int); // Past its length.
+        return library;
     }
 }
