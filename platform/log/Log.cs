@@ -28,11 +28,13 @@ public static class Log
     }
 
     static void Write(LogLevel level, string message, Entity? source, Exception? error = null) =>
-        Written?.Invoke(new LogEntry(level, message, Describe(source), error));
+        Written?.Invoke(new LogEntry(level, message, Describe(source), error)
+        {
+            Origin = (source as Component)?.Origin,
+        });
 
     static string? Describe(Entity? source) => source switch
     {
-        Component { Origin: not null } written => $"{written.Origin}: {written.Transform.Path}: {written.GetType().Name}",
         Component component => $"{component.Transform.Path}: {component.GetType().Name}",
         SceneObject item => item.Transform.Path,
         _ => source?.Name,

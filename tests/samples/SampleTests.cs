@@ -3,7 +3,7 @@ namespace Kiln.Tests;
 public class SampleTests
 {
     public static TheoryData<string> Samples =>
-        [.. Directory.GetDirectories(ContentFolders.Samples).Select(folder => Path.GetFileName(folder)).Except(["shared"])];
+        [.. new DirectoryInfo(ContentFolders.Samples).GetDirectories().Select(each => each.Name).Except(["shared"])];
 
     [Theory]
     [MemberData(nameof(Samples))]

@@ -34,7 +34,7 @@ static class BenchCommand
     /// <summary>In a process of its own, whose start, memory and first shot owe nothing to the others.</summary>
     static int RunApart(string name)
     {
-        string program = Path.ChangeExtension(typeof(BenchCommand).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
+        string program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Tools.exe" : "Tools");
         using Process child = Process.Start(program, ["bench", name]);
         child.WaitForExit();
         return child.ExitCode;

@@ -15,6 +15,7 @@ sealed class HeadlessBenchmark : IBenchmark
 
         var fights = new BenchFights(host.Feed, frame);
         fights.Play();
-        return [Measurement.OfTime("frame.headless", fights.Frames.Average()), new("garbage", fights.GarbagePerFrame, "bytes")];
+        yield return Measurement.OfTime("frame.headless", fights.Frames.Average());
+        yield return new Measurement("garbage", fights.GarbagePerFrame, "bytes");
     }
 }

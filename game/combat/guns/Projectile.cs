@@ -58,7 +58,8 @@ public class Projectile : Component, IContactListener
     /// <summary>Starts a new tracer from where the bullet is now.</summary>
     public void ricochet2() => Trace(tracerPrefab);
 
-    protected override void WhenEnabled() => CallAfter(nameof(Expire), LifeSeconds + (extraLifeTime ? ExtraSeconds : 0));
+    protected override void WhenEnabled() =>
+        CallAfter(nameof(Expire), LifeSeconds + (extraLifeTime ? ExtraSeconds : 0));
 
     void Trace(Tracer? template)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Brindle;
 
 /// <summary>One gun or launcher mount of a unit.</summary>
@@ -7,13 +8,13 @@ public sealed class Turret : Component
 
     public string turretName = "";
 
-    /// <summary>The mount does not turn.</summary>
+    /// <summary>The mount does not turn, and needs no turning parts.</summary>
     public bool isFixed;
 
-    public Transform horizontalRotatingObject = null!;
+    [AllowNull] public Transform horizontalRotatingObject;
 
     /// <summary>The part that elevates: a child of the part that turns.</summary>
-    public Transform verticalRotatingObject = null!;
+    [AllowNull] public Transform verticalRotatingObject;
 
     public Projectile bulletPrefab = null!;
 

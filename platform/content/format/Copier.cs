@@ -74,7 +74,8 @@ sealed class Copier
     {
         (original as IPackedRecord)?.Pack();
         foreach (Member member in Member.Of(original.GetType()))
-            member.Set(copy, member.IsShared ? member.Get(original) : CopyValue(member.Get(original)));
+            if (!member.TryCopyPlainly(original, copy))
+                member.Set(copy, member.IsShared ? member.Get(original) : CopyValue(member.Get(original)));
         (copy as IPackedRecord)?.Unpack();
         return copy;
     }

@@ -8,14 +8,22 @@ sealed class Member
     const BindingFlags Own =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    /// <summary>Compiling costs about as much as this many copies by reflection.</summary>
+    const int CopiesBeforeCompiling = 100;
+
     [ProcessWide]
     static readonly Dictionary<Type, Member[]> Known = [];
 
     readonly MemberInfo info;
     bool? isRequired;
+    long copies;
+    Action<object, object>? plainCopy;
 
-    Member(MemberInfo info, string name, Type type) =>
-        (this.info, Name, Type, IsShared) = (info, name, type, !type.IsValueType && info.IsDefined(typeof(SharedAttribute)));
+    Member(MemberInfo info, string name, Type type)
+    {
+        (this.info, Name, Type) = (info, name, type);
+        IsShared = !type.IsValueType && info.IsDefined(typeof(SharedAttribute));
+    }
 
     /// <summary>A field's own name; a property's with a small first letter.</summary>
     public string Name { get; }
@@ -24,7 +32,7 @@ sealed class Member
 
     public bool IsShared { get; }
 
-    /// <summary>Whether it is a field for an object, a component or an asset, and is declared never to be null.</summary>
+    /// <summary>Whether it is a field for an object, a component or an asset, and may not be null.</summary>
     public bool IsRequired => isRequired ??= info is FieldInfo declared && Type.IsAssignableTo(typeof(Entity))
         && new NullabilityInfoContext().Create(declared).WriteState == NullabilityState.NotNull;
 
@@ -45,6 +53,15 @@ sealed class Member
     {
         if (info is FieldInfo field) field.SetValue(owner, value);
         else ((PropertyInfo)info).SetValue(owner, value);
+    }
+
+    /// <summary>Copies a number, or the like, that is copied often. Declines anything else.</summary>
+    public bool TryCopyPlainly(object from, object to)
+    {
+        if (++copies == CopiesBeforeCompiling && from is not ValueType && PlainCopy.Suits(Type))
+            plainCopy = PlainCopy.Compile(info);
+        plainCopy?.Invoke(from, to);
+        return plainCopy != null;
     }
 
     static IEnumerable<Member> FieldsOf(Type type) => type.GetFields(Own)

@@ -1,5 +1,5 @@
 namespace Kiln.Platform;
 
-/// <summary>Marks a field whose table or array is never changed in place, so that copies need none of their own.</summary>
+/// <summary>Marks a field whose table or array is never changed in place, so copies can share it.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class SharedAttribute : Attribute;

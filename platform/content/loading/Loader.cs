@@ -62,7 +62,7 @@ sealed class Loader(IReadOnlyList<string> folders)
 
     public void CheckLater(ContentNode node, Action check) => checks.Enqueue((node, check));
 
-    /// <summary>A reference that is still missing in the end is blamed on the last node that could have given it.</summary>
+    /// <summary>A reference that stays missing is blamed on the last node that could have given it.</summary>
     public void NoteFilled(object record, ContentNode node) => filled[record] = node;
 
     /// <summary>Notes a fault and goes on, so that one run reports them all.</summary>

@@ -8,7 +8,7 @@ public class SmallEffectTests
         using TestWorld world = new TestWorld().Load("""
             - name: Gun
               components:
-                - Turret
+                - Turret: { muzzle: ., bulletPrefab: templates/rounds/bullet }
                 - SoundSource: { volume: 0.7 }
                 - LoopSound: { startSound: sounds/rotary-start, loopSound: sounds/rotary-loop }
             """);

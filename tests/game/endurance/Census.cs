@@ -8,6 +8,7 @@ sealed class Census
 {
     const string Bytes = "bytes";
     const string Spares = "objects kept for reuse";
+    const string Listeners = "listeners in";
     const string Destroyed = "destroyed things in";
 
     const BindingFlags Own =
@@ -30,7 +31,8 @@ sealed class Census
         foreach (FieldInfo field in census.ReferencesOf(host?.GetType())) census.Meet(field.GetValue(host), field);
         foreach (FieldInfo field in Statics.Fields)
             if (field.DeclaringType!.Assembly != typeof(Census).Assembly) census.Meet(field.GetValue(null), field);
-        while (census.waiting.TryDequeue(out (object Thing, FieldInfo Holder) next)) census.Visit(next.Thing, next.Holder);
+        while (census.waiting.TryDequeue(out (object Thing, FieldInfo Holder) next))
+            census.Visit(next.Thing, next.Holder);
         return census.counts;
     }
 
@@ -45,7 +47,7 @@ sealed class Census
         Bytes => 1_500_000,
         Spares => 300,
         nameof(GlMesh) or nameof(VertexArray) => 2, // Made when a model is first in sight.
-        _ => kind.StartsWith(Destroyed) ? 5 : 0,
+        _ => kind.StartsWith(Destroyed) ? 5 : kind.StartsWith(Listeners) ? 1 : 0,
     };
 
     static string? KindOf(object thing, FieldInfo holder) => thing switch
@@ -56,7 +58,7 @@ sealed class Census
         RigidBody body when !IsSpare(body.SceneObject) => "bodies",
         Tween => "tweens",
         GlMesh or GlTexture or Surface or VertexArray => thing.GetType().Name,
-        Delegate { Target: { } target } when !target.GetType().Name.EndsWith("<>c") => "listeners",
+        Delegate { Target: { } target } when !target.GetType().Name.EndsWith("<>c") => $"{Listeners} {holder.Name}",
         _ => null,
     };
 
@@ -80,7 +82,8 @@ sealed class Census
 
         // The blame for what a collection holds goes to the field that holds the collection.
         bool isLibrary = thing.GetType().Namespace?.StartsWith("System") == true;
-        foreach (FieldInfo field in ReferencesOf(thing.GetType())) Meet(field.GetValue(thing), isLibrary ? holder : field);
+        foreach (FieldInfo field in ReferencesOf(thing.GetType()))
+            Meet(field.GetValue(thing), isLibrary ? holder : field);
     }
 
     bool HoldsReferences(Type type) =>
@@ -89,5 +92,6 @@ sealed class Census
     FieldInfo[] ReferencesOf(Type? type) =>
         type == null ? []
         : references.TryGetValue(type, out FieldInfo[]? known) ? known
-        : references[type] = [.. type.GetFields(Own).Where(field => HoldsReferences(field.FieldType)), .. ReferencesOf(type.BaseType)];
+        : references[type] =
+            [.. type.GetFields(Own).Where(field => HoldsReferences(field.FieldType)), .. ReferencesOf(type.BaseType)];
 }

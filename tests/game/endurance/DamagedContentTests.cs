@@ -5,9 +5,14 @@ namespace Kiln.Tests;
 
 public class DamagedContentTests
 {
-    const string FileAndLine = @"^\S+\.(yaml|glb|png|wav):\d+: ";
+    const string FileAndLine = @"^(error: )?\S+\.(yaml|glb|png|wav):\d+: ";
 
-    static readonly string[] Scraps = ["", "~", "[]", "{}", "-1", "0", "1e30", "NaN", "word", "[", "}", ":", "- ", "*x", "\t", "\"", "\0"];
+    /// <summary>A word, a value, a line, a bracket with all that it holds, a character.</summary>
+    static readonly string[] Targets =
+        [@"[\w./#-]+", @"(?<=: )[\w./#-]+", @"(?m)^.*\n", @"\[[^\[\]]*\]|\{[^{}]*\}", "(?s)."];
+
+    static readonly string[] Scraps =
+        ["", "~", "[]", "{}", "-1", "0", "1e30", "NaN", "word", "[", "}", ":", "- ", "*x", "\t", "\"", "\0"];
 
     [Theory]
     [InlineData("*.yaml", 16, 600)]
@@ -17,7 +22,8 @@ public class DamagedContentTests
     public void ADamagedFileIsRefusedByFileAndLineOrElsePlays(string pattern, int usualRuns, int fullRuns)
     {
         var random = new Random(Soak.Seed);
-        string[] files = [.. Directory.GetFiles(ContentFolders.Game, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal)];
+        string[] files =
+            [.. Directory.GetFiles(ContentFolders.Game, pattern, SearchOption.AllDirectories).Order()];
         List<string> failures = [];
         for (int run = Soak.Length(usualRuns, fullRuns); run > 0; run--)
         {
@@ -63,12 +69,13 @@ public class DamagedContentTests
     static string DamageText(string file, string copy, Random random)
     {
         string text = File.ReadAllText(file);
-        string victims = random.Pick([@"[\w./#-]+", @"(?<=: )[\w./#-]+", @"(?m)^.*\n", @"\[[^\[\]]*\]|\{[^{}]*\}|: ", @"(?s)."]);
-        Match victim = random.Pick(Regex.Matches(text, victims) is { Count: > 0 } found ? found : Regex.Matches(text, "."));
+        MatchCollection victims = Regex.Matches(text, random.Pick(Targets));
+        Match victim = random.Pick(victims.Count > 0 ? victims : Regex.Matches(text, "."));
         string scrap = random.Next(3) == 0 ? "" : random.Pick(Scraps);
         string rest = random.Next(12) == 0 ? "" : text[(victim.Index + victim.Length)..];
         File.WriteAllText(copy, text[..victim.Index] + scrap + rest);
-        return $"'{victim.Value.Trim()}' made '{scrap}' on line {text.AsSpan(0, victim.Index).Count('\n') + 1}{(rest == "" ? " and cut" : "")}";
+        int line = text.AsSpan(0, victim.Index).Count('\n') + 1;
+        return $"'{victim.Value.Trim()}' made '{scrap}' on line {line}{(rest == "" ? " and cut" : "")}";
     }
 
     static string DamageBytes(string file, string copy, Random random)
@@ -90,7 +97,7 @@ public class DamagedContentTests
             Folders = [folder.Root, ContentFolders.Game],
             Log = entry =>
             {
-                if (entry.Exception != null) complaints.Add(entry.Exception is ContentException ? entry.Message : $"{entry.Source}: {entry}");
+                if (entry.Exception != null) complaints.Add($"{entry}");
             },
         });
         try

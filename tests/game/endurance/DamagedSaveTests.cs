@@ -16,7 +16,10 @@ public sealed class DamagedSaveTests : IDisposable
     const string Career = "stage 7, boss 2, 1234 coins, 4 items, frigate, heavy-gun, level 2, volume 0.5, German";
 
     static readonly string[] Absurdities =
-        ["\"NaN\"", "\"-Infinity\"", "1e30", "-7", "0", "99", "2147483647", "0.5", "\"text\"", "\"../x\"", "true", "null", "[]", "{}"];
+    [
+        "\"NaN\"", "\"-Infinity\"", "1e30", "-7", "0", "99", "2147483647", "0.5",
+        "\"text\"", "\"../x\"", "true", "null", "[]", "{}",
+    ];
 
     readonly TempFolder saves = new();
 
@@ -26,7 +29,8 @@ public sealed class DamagedSaveTests : IDisposable
         byte[] whole = File.ReadAllBytes(SaveACareer());
         byte[] garbage = new byte[500];
         new Random(1).NextBytes(garbage);
-        foreach (byte[] damaged in new[] { [], whole[..(whole.Length / 2)], garbage, new byte[whole.Length], "[1]"u8.ToArray() })
+        byte[][] wrecks = [[], whole[..(whole.Length / 2)], garbage, new byte[whole.Length], [.. "[1]"u8]];
+        foreach (byte[] damaged in wrecks)
         {
             File.WriteAllBytes(saves["save"], damaged);
             File.WriteAllBytes(saves["save.backup"], whole);
@@ -38,7 +42,7 @@ public sealed class DamagedSaveTests : IDisposable
         }
     }
 
-    /// <summary>A path leads through a record by member, index or variable's name. Only what is named is lost.</summary>
+    /// <summary>A path leads through a record by member, index or variable's name.</summary>
     [Theory]
     [InlineData("gamedata:profiles", "", "{", "", "")]
     [InlineData("gamedata:profiles", "keys/0", "41", "", "")]
@@ -79,9 +83,11 @@ public sealed class DamagedSaveTests : IDisposable
         {
             File.WriteAllText(saves["save"], whole);
             for (int edits = random.Next(1, 40); edits > 0; edits--)
-                Edit(random.Pick(keys), record => Replace(AnyPartOf(JsonNode.Parse(record), random), random.Pick(Absurdities)));
+                Edit(random.Pick(keys), Spoil);
             StartAndPlay();
         }
+
+        string Spoil(string record) => Replace(AnyPartOf(JsonNode.Parse(record), random), random.Pick(Absurdities));
     }
 
     public void Dispose() => saves.Dispose();
@@ -93,8 +99,11 @@ public sealed class DamagedSaveTests : IDisposable
 
     static JsonNode? AnyPartOf(JsonNode? node, Random random)
     {
-        JsonNode?[] parts = node is JsonArray list ? [.. list] : [.. (node as JsonObject ?? []).Select(entry => entry.Value)];
-        return parts.Length > 0 && random.Next(40) > 0 && random.Pick(parts) is { } part ? AnyPartOf(part, random) : node;
+        JsonNode?[] parts =
+            node is JsonArray list ? [.. list] : [.. (node as JsonObject ?? []).Select(entry => entry.Value)];
+        return parts.Length > 0 && random.Next(40) > 0 && random.Pick(parts) is { } part
+            ? AnyPartOf(part, random)
+            : node;
     }
 
     /// <returns>The text of the whole record.</returns>
@@ -114,9 +123,10 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(worn[1].itemName.content, WeaponName);
         Assert.Equal(Corvane.Instance.IsNavy, Vehicle.isNavy);
         return FormattableString.Invariant($"""
-            stage {VariablesManager.GetGlobal("CurrentStage")}, boss {Corvane.Instance.CurrentBossStage}, {Currency} coins,
-            {owned.Length} items, {worn[0].Name}, {worn[1].Name}, level {VariablesManager.GetGlobal("WeaponLevel")},
-            volume {Content.Load<Mixer>("mixer/desk").Get("Master")}, {LocalizationManager.Instance.GetCurrentLanguage()}
+            stage {VariablesManager.GetGlobal("CurrentStage")}, boss {Corvane.Instance.CurrentBossStage},
+            {Currency} coins, {owned.Length} items, {worn[0].Name}, {worn[1].Name},
+            level {VariablesManager.GetGlobal("WeaponLevel")}, volume {Content.Load<Mixer>("mixer/desk").Get("Master")},
+            {LocalizationManager.Instance.GetCurrentLanguage()}
             """).ReplaceLineEndings(" ");
     }
 
@@ -144,7 +154,8 @@ public sealed class DamagedSaveTests : IDisposable
     string StartAndPlay()
     {
         using TestWorld world = Launch(saves);
-        if (world.Entries.Any(entry => entry.Message.StartsWith("The record"))) world.ExpectError("cannot be read, and is kept as");
+        if (world.Entries.Any(entry => entry.Message.StartsWith("The record")))
+            world.ExpectError("cannot be read, and is kept as");
         if (FrontView == "FirstWeapon") world.Press(Key.Enter);
         string career = Describe();
         foreach (string view in new[] { "shop", "bosses", "settings", "main" })

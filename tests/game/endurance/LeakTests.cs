@@ -5,7 +5,9 @@ namespace Kiln.Tests;
 
 public class LeakTests(ITestOutputHelper output)
 {
-    static readonly string[] Weapons = ["twin-cannon", "quad-gun", "rotary-gun", "heavy-gun", "missile-launcher", "gun-missile"];
+    static readonly string[] Weapons =
+        ["twin-cannon", "quad-gun", "rotary-gun", "heavy-gun", "missile-launcher", "gun-missile"];
+
     static readonly string[] Vehicles = ["truck", "patrol-boat", "armoured-car", "frigate", "tank"];
 
     [Fact]

@@ -10,8 +10,9 @@ sealed class Monkey(TestWorld world, Random random)
 
     static readonly Key[] UsefulKeys =
     [
-        Key.Enter, Key.Enter, Key.Enter, Key.Escape, Key.Escape, Key.Space, Key.Tab, Key.Up, Key.Down, Key.Left, Key.Right,
-        Key.E, Key.O, Key.P, Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.MouseLeft, Key.MouseRight,
+        Key.Enter, Key.Enter, Key.Enter, Key.Escape, Key.Escape, Key.Space, Key.Tab, Key.MouseLeft, Key.MouseRight,
+        Key.Up, Key.Down, Key.Left, Key.Right, Key.E, Key.O, Key.P,
+        Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5,
     ];
 
     static readonly (int Width, int Height)[] Windows =
@@ -22,7 +23,10 @@ sealed class Monkey(TestWorld world, Random random)
     /// <summary>Its latest doings, for the message of a failure.</summary>
     public string Diary => string.Join('\n', diary);
 
-    Vector2 AnyPoint => new Vector2(random.NextSingle() * 1.1f - 0.05f, random.NextSingle() * 1.1f - 0.05f) * Screen.Size;
+    /// <summary>In the window, or a little outside it.</summary>
+    Vector2 AnyPoint => Screen.Size * new Vector2(random.Next(-50, 1050), random.Next(-50, 1050)) / 1000;
+
+    Vector2 AnyControl => Interface.Controls.Count > 0 ? random.Pick(Interface.Controls).Box.ScreenCentre : AnyPoint;
 
     public void Act()
     {
@@ -54,17 +58,14 @@ sealed class Monkey(TestWorld world, Random random)
         world.Step();
     }
 
-    void ClickAControl()
-    {
-        if (Interface.Controls.Count > 0) world.Click(random.Pick(Interface.Controls).Box.ScreenCentre);
-    }
+    void ClickAControl() => world.Click(AnyControl);
 
     void TapAKey() => world.Tap(random.Pick(random.Next(8) == 0 ? AllKeys : UsefulKeys));
 
-    /// <summary>Several presses in one frame, or in frames on end, before any view has had time to come or go.</summary>
+    /// <summary>Several presses in one frame, or in frames on end, before a view can come or go.</summary>
     void Mash()
     {
-        if (Interface.Controls.Count > 0) world.Feed.MoveTo(random.Pick(Interface.Controls).Box.ScreenCentre);
+        world.Feed.MoveTo(AnyControl);
         for (int presses = random.Next(2, 9); presses > 0; presses--)
         {
             Key key = random.Pick([Key.Enter, Key.Escape, Key.MouseLeft, random.Pick(UsefulKeys)]);
@@ -79,7 +80,7 @@ sealed class Monkey(TestWorld world, Random random)
     void Drag()
     {
         world.Feed.Wheel = random.Next(-5, 6);
-        world.Drag(Interface.Controls.Count > 0 ? random.Pick(Interface.Controls).Box.ScreenCentre : AnyPoint, AnyPoint);
+        world.Drag(AnyControl, AnyPoint);
     }
 
     void HoldAKey() => world.Feed.Press(random.Pick(UsefulKeys));
@@ -107,5 +108,6 @@ sealed class Monkey(TestWorld world, Random random)
 
     void ChangeQuality() => SetResolutionAndFPS.Instance.HighQualityGraphic ^= true;
 
-    void ChangeLanguage() => LocalizationManager.Instance.ChangeLanguage(random.Pick([Language.English, Language.German]));
+    void ChangeLanguage() =>
+        LocalizationManager.Instance.ChangeLanguage(random.Pick([Language.English, Language.German]));
 }

@@ -73,6 +73,7 @@ public class MonkeyTests(ITestOutputHelper output)
         if (Sound.Paused) return "The sound is still paused";
         world.ClickOn("Main/Menu/Play");
         world.Run(0.5);
-        return FrontView == "Hud" && Clock.Scale == 1 && Vehicle.CIWS.Exists() && Vehicle.CurrentHp > 0 ? null : "No stage starts";
+        bool canFight = Clock.Scale == 1 && Vehicle.CIWS.Exists() && Vehicle.CurrentHp > 0;
+        return FrontView == "Hud" && canFight ? null : "No stage starts";
     }
 }
