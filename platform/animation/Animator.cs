@@ -53,8 +53,6 @@ public sealed class Animator : Component
         Pose.Number(parameter.Hash)
             ?? (values.TryGetValue(parameter, out float value) ? value : Player?.Get(parameter) ?? 0);
 
-    public bool GetBool(ParameterId parameter) => GetFloat(parameter) != 0;
-
     public void SetLayerWeight(int layer, float weight) => Player?.SetLayerWeight(layer, weight);
 
     protected override void Animate()

@@ -14,9 +14,6 @@ public static class Content
     /// <summary>The asset, or null when there is no such file or it holds something else.</summary>
     public static T? Find<T>(string path) where T : Entity => (T?)Loader.Find(path, typeof(T));
 
-    /// <summary>The file behind a path that includes its extension, or null.</summary>
-    public static string? Locate(string fileName) => Loader.Files.Locate(fileName);
-
     /// <summary>Reads every file of the first content folder, and returns all that is wrong with them.</summary>
     public static IReadOnlyList<string> Check() => Loader.CheckAll();
 }

@@ -12,8 +12,6 @@ public record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
     public static readonly Color White = new(1, 1, 1);
     public static readonly Color Red = new(1, 0, 0);
-    public static readonly Color Green = new(0, 1, 0);
-    public static readonly Color Blue = new(0, 0, 1);
 
     public static Color operator +(Color a, Color b) => new(a.R + b.R, a.G + b.G, a.B + b.B, a.A + b.A);
 

@@ -21,15 +21,6 @@ public static class Dice
 
     public static Vector3 InSphere => OnSphere * MathF.Cbrt(Value);
 
-    public static Vector2 InCircle
-    {
-        get
-        {
-            (float sin, float cos) = MathF.SinCos(Range(0, MathF.Tau));
-            return new Vector2(cos, sin) * MathF.Sqrt(Value);
-        }
-    }
-
     /// <summary>Every rotation is equally likely.</summary>
     public static Quaternion Rotation =>
         Quaternion.Between(Vector3.Forward, OnSphere) * Quaternion.Around(Vector3.Forward, Range(0f, 360f));

@@ -55,8 +55,6 @@ public sealed class NavigationAgent : Component
 
     public bool IsOnLink => HasPath && Path.IsReachedByLink(nextCorner);
 
-    public bool IsOnMesh => Here != null;
-
     Spot? Here => NavigationMesh.Active?.Net.Nearest(Transform.Position, NavigationMesh.Leeway);
 
     /// <summary>Finds a path at once, and sets out on it. It may be called in every frame.</summary>

@@ -1,13 +1,11 @@
 namespace Kiln.Platform;
 
 /// <summary>
-/// A way off the mesh, such as a leap or a ladder, from this object to another. Agents cross it in a straight line.
+/// A way off the mesh, such as a leap or a ladder, between this object and another, crossed in a straight line.
 /// </summary>
 public sealed class NavigationLink : Component
 {
     public Transform? end;
-
-    public bool bothWays = true;
 
     internal static List<NavigationLink> All => field ??= [];
 

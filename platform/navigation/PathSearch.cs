@@ -37,7 +37,7 @@ sealed class PathSearch(TileNet net)
             if (!link.end.Exists() || net.Nearest(link.Transform.Position, NavigationMesh.Leeway) is not { } from
                 || net.Nearest(link.end.Position, NavigationMesh.Leeway) is not { } to) continue;
             links.Add((from.Tile, to.Tile));
-            if (link.bothWays) links.Add((to.Tile, from.Tile));
+            links.Add((to.Tile, from.Tile));
         }
     }
 

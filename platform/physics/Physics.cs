@@ -20,9 +20,8 @@ public static class Physics
         Ray ray, out Hit hit, float distance = Far, LayerMask? layers = null, bool volumes = false) =>
         CastSphere(ray, 0, out hit, distance, layers, volumes);
 
-    public static bool CastLine(
-        Vector3 from, Vector3 to, out Hit hit, LayerMask? layers = null, bool volumes = false) =>
-        CastRay(new Ray(from, to - from), out hit, Vector3.Distance(from, to), layers, volumes);
+    public static bool CastLine(Vector3 from, Vector3 to, out Hit hit) =>
+        CastRay(new Ray(from, to - from), out hit, Vector3.Distance(from, to));
 
     public static bool CastSphere(
         Ray ray, float radius, out Hit hit, float distance = Far, LayerMask? layers = null, bool volumes = false)

@@ -56,7 +56,7 @@ public abstract partial class Component : Entity
     public T Require<T>() where T : class => SceneObject.Require<T>();
 
     /// <summary>Removes this component, not its object, at the end of the frame.</summary>
-    public void Destroy(float afterSeconds = 0) => Lifecycle.Doom(this, afterSeconds);
+    public void Destroy() => Lifecycle.Doom(this, 0);
 
     public void DestroyImmediate()
     {

@@ -12,6 +12,4 @@ public class Notification : NotificationBase
         RunBoundCalls<object?>(null);
         Raised?.Invoke();
     }
-
-    public void RemoveListeners() => Raised = null;
 }

@@ -12,6 +12,4 @@ public class Notification<T> : NotificationBase
         RunBoundCalls(value);
         Raised?.Invoke(value);
     }
-
-    public void RemoveListeners() => Raised = null;
 }

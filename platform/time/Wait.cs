@@ -24,8 +24,6 @@ public abstract class Wait
 
     public static Wait Until(Func<bool> condition) => new Condition(condition);
 
-    public static Wait While(Func<bool> condition) => new Condition(() => !condition());
-
     sealed class Condition(Func<bool> holds) : Wait
     {
         protected internal override bool IsOver => holds();

@@ -13,7 +13,7 @@ public sealed class AnimatorLayer : IChecksContent
 
     internal IEnumerable<string> ParametersUsed =>
         Transitions.SelectMany(transition => transition.when).Select(condition => condition.Parameter)
-            .Concat(states.Values.SelectMany(state => state.motion.ParametersUsed.Append(state.speedBy)))
+            .Concat(states.Values.SelectMany(state => state.motion.ParametersUsed))
             .OfType<string>();
 
     IEnumerable<AnimatorTransition> Transitions =>

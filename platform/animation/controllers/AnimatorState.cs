@@ -7,9 +7,6 @@ public sealed class AnimatorState
 
     public float speed = 1;
 
-    /// <summary>A parameter that multiplies the speed.</summary>
-    public string? speedBy;
-
     /// <summary>The first that can be taken is.</summary>
     public List<AnimatorTransition> transitions = [];
 }

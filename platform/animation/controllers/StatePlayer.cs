@@ -25,8 +25,7 @@ sealed class StatePlayer(string name, AnimatorState state, float fadeSeconds)
         foreach ((AnimationClip clip, float share) in clips) length += clip.Length * share;
 
         float before = Rounds;
-        float speed = State.speed * (State.speedBy == null ? 1 : player.Get(State.speedBy));
-        Rounds = length > 0 ? Rounds + seconds * speed / length : Rounds + 1;
+        Rounds = length > 0 ? Rounds + seconds * State.speed / length : Rounds + 1;
 
         // Each clip starts from what lay below the blend, and takes its share of all painted so far.
         float painted = 0;

@@ -10,7 +10,7 @@ sealed class ContentFiles(IReadOnlyList<string> folders)
     readonly Dictionary<string, ContentNode> parsed = [];
 
     /// <summary>Paths may come from a save file, so none may lead out of the content.</summary>
-    public string? Locate(string fileName) =>
+    string? Locate(string fileName) =>
         Path.IsPathRooted(fileName) || fileName.Split('/', '\\').Contains("..")
             ? null
             : folders.Select(folder => Path.Combine(folder, fileName)).FirstOrDefault(File.Exists);

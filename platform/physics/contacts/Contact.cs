@@ -3,13 +3,8 @@ namespace Kiln.Platform;
 /// <summary>A touch as one side sees it. It lasts only for the call: copy out what you want to keep.</summary>
 public readonly ref struct Contact
 {
-    /// <summary>The listener's collider at the first point.</summary>
-    public required Collider Own { get; init; }
-
     /// <summary>The other side's collider at the first point.</summary>
     public required Collider Other { get; init; }
-
-    public RigidBody? OtherBody { get; init; }
 
     /// <summary>One for each pair of colliders that touch.</summary>
     public ReadOnlySpan<ContactPoint> Points { get; init; }

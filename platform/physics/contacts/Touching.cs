@@ -136,9 +136,7 @@ sealed class Touching
     {
         var contact = new Contact
         {
-            Own = first.Collider,
             Other = second.Collider,
-            OtherBody = second.Body,
             Points = CollectionsMarshal.AsSpan(points),
             Impulse = impulse,
             RelativeVelocity = relativeVelocity,

@@ -14,13 +14,6 @@ public sealed class Primitive : Mesh, IPackedRecord
     readonly List<(Vector3 Position, Vector3 Normal, Vector2 Point)> vertices = [];
     readonly List<int> triangles = [];
 
-    public static Primitive Of(PrimitiveShape shape, Vector3 size)
-    {
-        var primitive = new Primitive { shape = shape, size = size };
-        primitive.Unpack();
-        return primitive;
-    }
-
     public void Pack() { }
 
     public void Unpack()

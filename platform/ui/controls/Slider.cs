@@ -7,7 +7,6 @@ public class Slider : Control
 
     public float min;
     public float max = 1;
-    public bool wholeNumbers;
 
     /// <summary>Filled as far as the value.</summary>
     public Panel? bar;
@@ -25,7 +24,7 @@ public class Slider : Control
         get;
         set
         {
-            if (WasCreated) value = Maths.Clamp(wholeNumbers ? MathF.Round(value) : value, min, max);
+            if (WasCreated) value = Maths.Clamp(value, min, max);
             if (field == value) return;
             field = value;
             if (WasCreated) onChanged.Raise(value);
@@ -43,7 +42,7 @@ public class Slider : Control
 
     protected internal override bool Nudge(Vector2 direction)
     {
-        Value += direction.X * (wholeNumbers ? 1 : (max - min) / KeySteps);
+        Value += direction.X * ((max - min) / KeySteps);
         return direction.X != 0;
     }
 

@@ -13,13 +13,7 @@ public class TextField : Control
     /// <summary>A child of the label, anchored at its centre.</summary>
     public Box? caret;
 
-    /// <summary>0 for no limit.</summary>
-    public int maxLength;
-
     public Notification<string> onChanged = new();
-
-    /// <summary>For Enter.</summary>
-    public Notification<string> onSubmit = new();
 
     public TextField() => pressedScale = 1;
 
@@ -60,14 +54,12 @@ public class TextField : Control
         else if (Focus.Repeats(Key.Delete) && Caret < Text.Length) Replace(Caret, 1, "");
         else if (Input.WasPressed(Key.Home)) Caret = 0;
         else if (Input.WasPressed(Key.End)) Caret = Text.Length;
-        else if (Input.WasPressed(Key.Enter) || Input.WasPressed(Key.KeypadEnter)) onSubmit.Raise(Text);
-        else return false;
+        else return Input.WasPressed(Key.Enter) || Input.WasPressed(Key.KeypadEnter);
         return true;
     }
 
     void Replace(int start, int length, string typed)
     {
-        if (maxLength > 0) typed = typed[..Math.Clamp(maxLength - Text.Length + length, 0, typed.Length)];
         Text = Text.Remove(start, length).Insert(start, typed);
         Caret = start + typed.Length;
     }

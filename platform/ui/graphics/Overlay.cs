@@ -12,11 +12,11 @@ public static class Overlay
 
     static List<Graphic> Pending => field ??= [];
 
-    /// <param name="align">Which point of the text lies at <paramref name="point"/>.</param>
-    public static void Text(string text, Vector2 point, float size, Color color, Align align = Align.TopLeft)
+    /// <summary>A line of text with its top left corner at a point.</summary>
+    public static void Text(string text, Vector2 point, float size, Color color)
     {
         Label label = Take<Label>(new Rect(point, Vector2.Zero));
-        (label.text, label.size, label.color, label.align) = (text, size, color, align);
+        (label.text, label.size, label.color) = (text, size, color);
     }
 
     /// <summary>A texture at its own size.</summary>
@@ -59,7 +59,7 @@ public static class Overlay
     static SceneObject MakeSpare()
     {
         SceneObject spare = SceneObject.Dormant(nameof(Overlay));
-        spare.Attach(new Label { shadow = Color.Black with { A = 0.6f } });
+        spare.Attach(new Label { align = Align.TopLeft, shadow = Color.Black with { A = 0.6f } });
         spare.Attach(new Panel { sprite = new Sprite(), keepsAspect = false });
         return spare;
     }

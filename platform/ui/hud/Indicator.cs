@@ -24,7 +24,7 @@ public sealed class Indicator : Element
     {
         box?.SetActive(bearing == null && target.showsBox);
         pip?.SetActive(bearing == null && !target.showsBox);
-        arrow?.SetActive(bearing != null && target.showsArrow);
+        arrow?.SetActive(bearing != null);
         if (bearing is { } way)
             arrow?.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.Forward, MathF.Atan2(way.Y, way.X));
 

@@ -5,9 +5,6 @@ public sealed class IndicatorTarget : Component
 {
     public Color color = new(1, 0.33f, 0.27f);
 
-    /// <summary>At the edge of the screen, while the object is out of sight.</summary>
-    public bool showsArrow = true;
-
     /// <summary>Around the object, while it is in sight.</summary>
     public bool showsBox;
 

@@ -1,5 +1,3 @@
-using Kiln.Camera;
-
 namespace Kiln.Tests;
 
 public class CameraControllerTests

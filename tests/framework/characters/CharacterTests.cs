@@ -1,5 +1,4 @@
 using Kiln.Characters;
-using Kiln.Core;
 using Kiln.Inventory;
 
 namespace Kiln.Tests;

@@ -14,8 +14,9 @@ public class ModelTests
         Assert.Same(wing.mesh, world.Find<MeshRenderer>("Wing").mesh);
         Assert.Same(wing.Material, Content.Load<Material>("models/aircraft/jet-attacker#Paint"));
 
-        Mesh[] shapes =
-            [.. Enum.GetValues<PrimitiveShape>().Select(shape => Primitive.Of(shape, new Vector3(1, 2, 1)))];
+        Primitive[] shapes =
+            [.. Enum.GetValues<PrimitiveShape>().Select(shape => new Primitive { shape = shape, size = new(1, 2, 1) })];
+        foreach (Primitive shape in shapes) shape.Unpack();
         foreach (Mesh mesh in shapes.Append(wing.mesh!))
         {
             foreach (int[] corners in mesh.Indices.Chunk(3))

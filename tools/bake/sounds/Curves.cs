@@ -8,8 +8,8 @@ static class Curves
         time => to + (from - to) * Math.Exp(-time / seconds);
 
     /// <summary>Swings round a value. In a loop, the period must divide the loop's length.</summary>
-    public static Func<double, double> Swing(double centre, double depth, double period, double phase = 0) =>
-        time => centre + depth * Math.Sin(Math.Tau * (time / period + phase));
+    public static Func<double, double> Swing(double centre, double depth, double period) =>
+        time => centre + depth * Math.Sin(Math.Tau * (time / period));
 
     /// <summary>Eases from 0 at time 0 to 1 at <paramref name="seconds"/>.</summary>
     public static double Rise(double time, double seconds) =>

@@ -16,10 +16,10 @@ static class Instruments
     }
 
     /// <summary>Two horns, slightly apart, that brighten as the note is blown.</summary>
-    public static Track Brass(int note, double seconds, double brightness = 2800) => Track.Once(seconds + 0.15)
+    public static Track Brass(int note, double seconds) => Track.Once(seconds + 0.15)
         .Tone(Pitch(note) * 0.998, Overtones(16, 1))
         .Tone(Swing(Pitch(note) * 1.002, Pitch(note) * 0.002, 0.19), Overtones(16, 1.1))
-        .LowPass(time => 350 + brightness * Rise(time, 0.06) * (0.55 + 0.45 * Math.Exp(-time * 3)))
+        .LowPass(time => 350 + 2800 * Rise(time, 0.06) * (0.55 + 0.45 * Math.Exp(-time * 3)))
         .Shape(time => Rise(time, 0.03) * (0.65 + 0.35 * Math.Exp(-time * 5)))
         .FadeOut(0.15 + seconds * 0.5);
 

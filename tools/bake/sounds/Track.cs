@@ -59,7 +59,7 @@ sealed class Track
         });
     }
 
-    public Track LowPass(double cutoff, double q = 0.7) => LowPass(_ => cutoff, q);
+    public Track LowPass(double cutoff) => LowPass(_ => cutoff);
 
     public Track LowPass(Func<double, double> cutoff, double q = 0.7)
     {
@@ -81,7 +81,7 @@ sealed class Track
 
     public Track Gain(double gain) => Shape(_ => gain);
 
-    public Track Normalise(double peak = 1) => Gain(peak / Peak);
+    public Track Normalise() => Gain(1 / Peak);
 
     /// <summary>Rises in a straight line, then dies away by a factor of e every <paramref name="decay"/>.</summary>
     public Track Strike(double decay, double attack = 0.0005) =>

@@ -7,8 +7,6 @@ sealed class Shape(IEnumerable<Face> faces)
 
     public IReadOnlyList<Face> Faces { get; } = [.. faces];
 
-    public int TriangleCount => Faces.Sum(face => face.Corners.Length - 2);
-
     public (Vector3 Min, Vector3 Max) Bounds => (Corners.Aggregate(Vector3.Min), Corners.Aggregate(Vector3.Max));
 
     public IEnumerable<Vector3> Corners => Faces.SelectMany(face => face.Corners);

@@ -1,4 +1,3 @@
-using static Kiln.Tools.Modelling.Palette;
 using static Kiln.Tools.Modelling.Solids;
 
 namespace Kiln.Tools.Modelling;
