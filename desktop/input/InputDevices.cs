@@ -74,7 +74,8 @@ sealed class InputDevices
     static Vector2 Confine(Vector2 point)
     {
         Vector2 inside = Vector2.Clamp(point, Vector2.Zero, Screen.Size - Vector2.One);
-        if (!Raylib.IsCursorOnScreen() && Raylib.IsWindowFocused()) Raylib.SetMousePosition((int)inside.X, (int)inside.Y);
+        if (!Raylib.IsCursorOnScreen() && Raylib.IsWindowFocused())
+            Raylib.SetMousePosition((int)inside.X, (int)inside.Y);
         return inside;
     }
 }

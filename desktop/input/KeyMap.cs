@@ -9,7 +9,9 @@ static class KeyMap
         [(MouseButton.Left, Key.MouseLeft), (MouseButton.Right, Key.MouseRight), (MouseButton.Middle, Key.MouseMiddle)];
 
     public static readonly (KeyboardKey Native, Key Key)[] Keys =
-        [.. Enum.GetValues<Key>().Where(key => key is > Key.None and < Key.MouseLeft).Select(key => (Native(key), key))];
+    [
+        .. Enum.GetValues<Key>().Where(key => key is > Key.None and < Key.MouseLeft).Select(key => (Native(key), key)),
+    ];
 
     static KeyboardKey Native(Key key) => key switch
     {

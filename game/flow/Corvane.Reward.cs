@@ -7,8 +7,7 @@ public partial class Corvane
     {
         Item[] offers =
             [.. popupRewardItems.Select(holder => holder.item!).Where(item => !InventoryWrapper.hasItem(item))];
-        if (offers.Length == 0) return;
-        Item offer = offers[Dice.Range(0, offers.Length)];
+        if (offers.PickAny() is not { } offer) return;
         RewardPopup.Show(offer, popup => Claim(offer, popup).Forget(this));
     }
 

@@ -14,7 +14,7 @@ public partial class IWeaponLauncher
         Flash(origin);
         for (int i = 0; i < NumBullet && Missile != null; i++) Launch(Missile.Copy(origin.Position, origin.Rotation));
         EjectShell();
-        if (SoundGun.Length > 0) audio?.PlayOnce(SoundGun[Dice.Range(0, SoundGun.Length)]);
+        audio?.PlayOnce(SoundGun.PickAny());
     }
 
     Transform TakeLaunchPoint()

@@ -14,7 +14,7 @@ public static class Device
     /// <summary>The user's language and region.</summary>
     public static CultureInfo Language { get => field ?? CultureInfo.CurrentUICulture; set; }
 
-    /// <summary>Whether the advert service can be reached. The house adverts always can; tests switch this off.</summary>
+    /// <summary>Whether adverts can be reached. The house adverts always can; tests switch this off.</summary>
     public static bool IsOnline { get; set; } = true;
 
     public static bool WantsToQuit { get; private set; }

@@ -20,7 +20,7 @@ public static class Rotations
                 ? Quaternion.Identity
                 : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.ToRadians);
 
-        /// <summary>The rotation whose forward is a direction, and whose up is as near <paramref name="up"/> as can be.</summary>
+        /// <summary>Forward along a direction, with its up as near <paramref name="up"/> as can be.</summary>
         public static Quaternion Facing(Vector3 direction, Vector3? up = null)
         {
             Vector3 z = direction.Normalized;

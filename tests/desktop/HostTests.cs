@@ -31,7 +31,8 @@ public class HostTests
         display.Do("key Escape");
         child.WaitForLine("escape pressed");
         Assert.Equal(0, child.Terminate());
-        Assert.EndsWith("a.quitting b.quitting a.disabled a.destroyed b.disabled b.destroyed", child.WaitForLine("a.created"));
+        Assert.EndsWith(
+            "a.quitting b.quitting a.disabled a.destroyed b.disabled b.destroyed", child.WaitForLine("a.created"));
     }
 
     [WindowFact]
@@ -40,7 +41,8 @@ public class HostTests
         using var display = new VirtualDisplay();
         foreach ((string name, string? value) in new[] { ("DISPLAY", null), ("MESA_GL_VERSION_OVERRIDE", "2.1") })
         {
-            using ChildProcess game = ChildProcess.OfAssembly("Corvane", [], new(display.Environment) { [name] = value, ["WAYLAND_DISPLAY"] = null });
+            using ChildProcess game = ChildProcess.OfAssembly(
+                "Corvane", [], new(display.Environment) { [name] = value, ["WAYLAND_DISPLAY"] = null });
             Assert.Equal(1, game.WaitForExit());
             Assert.StartsWith("Cannot open a window", Assert.Single(game.Lines));
         }

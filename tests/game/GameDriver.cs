@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kiln.Inventory;
 using Kiln.Tools;
 
@@ -19,7 +20,7 @@ public static class GameDriver
     {
         TestWorld world =
             new TestWorld(new WorldSettings { PreferenceFile = saves?["save"], Touch = touch }).Start("game");
-        Device.Language = System.Globalization.CultureInfo.InvariantCulture;
+        Device.Language = CultureInfo.InvariantCulture;
         world.Run(0.3);
         return world;
     }
@@ -60,13 +61,9 @@ public static class GameDriver
         {
             world.Step(2);
             Vehicle.CurrentHp = Vehicle.MaxHp = 100_000;
-            var gunner = new Gunner(world.Feed);
-            Assert.True(world.RunUntil(() =>
-            {
-                gunner.Act();
-                return Stage.Instance.isGameOver;
-            }, Autoplayer.TimeLimit));
-            gunner.StandDown();
+            Gunner.Fight(world, Autoplayer.TimeLimit);
+            Assert.True(Stage.Instance.isGameOver);
+            world.Feed.Release(Key.MouseLeft);
             world.AwaitView("Result");
             world.Shown("Views/Win");
         }

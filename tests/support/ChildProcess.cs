@@ -15,7 +15,11 @@ public sealed class ChildProcess : IDisposable
 
     public ChildProcess(string program, string[] arguments, Dictionary<string, string?>? environment = null)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         foreach ((string name, string? value) in environment ?? []) start.Environment[name] = value;
         process = Process.Start(start)!;
         process.OutputDataReceived += Collect;
@@ -30,11 +34,13 @@ public sealed class ChildProcess : IDisposable
     public bool HasExited => process.HasExited;
 
     /// <summary>Runs a static method of the tests in a process of its own.</summary>
-    public static ChildProcess Of(Action<string[]> method, string[] arguments, Dictionary<string, string?>? environment = null) =>
+    public static ChildProcess Of(
+        Action<string[]> method, string[] arguments, Dictionary<string, string?>? environment = null) =>
         OfAssembly("Tests", [method.Method.DeclaringType!.FullName!, method.Method.Name, .. arguments], environment);
 
     /// <summary>Runs "Corvane" or "Tools".</summary>
-    public static ChildProcess OfAssembly(string name, string[] arguments, Dictionary<string, string?>? environment = null) =>
+    public static ChildProcess OfAssembly(
+        string name, string[] arguments, Dictionary<string, string?>? environment = null) =>
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{name}.dll"), .. arguments], environment);
 
     public string WaitForLine(string containing)

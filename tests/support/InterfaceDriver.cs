@@ -8,10 +8,6 @@ public static class InterfaceDriver
 
     extension(TestWorld world)
     {
-        /// <summary>The one active object whose path ends so.</summary>
-        public SceneObject Shown(string path) => Assert.Single(
-            Scenes.Objects(), item => $"/{item.Transform.Path}".EndsWith($"/{path}", StringComparison.Ordinal));
-
         /// <summary>
         /// Lets transitions end, then clicks the middle of a control. Fails if something else lies over it.
         /// </summary>

@@ -56,8 +56,10 @@ public sealed class TestWorld : HeadlessHost
     }
 
     /// <summary>The one object, active or not, whose path ends so.</summary>
-    public SceneObject Find(string path) => Assert.Single(
-        Scenes.Objects(includeInactive: true), item => $"/{item.Transform.Path}".EndsWith($"/{path}", StringComparison.Ordinal));
+    public SceneObject Find(string path) => OneAt(path, includeInactive: true);
+
+    /// <summary>The one active object whose path ends so.</summary>
+    public SceneObject Shown(string path) => OneAt(path, includeInactive: false);
 
     public T Find<T>(string path) where T : class => Find(path).Require<T>();
 
@@ -71,6 +73,11 @@ public sealed class TestWorld : HeadlessHost
         base.Dispose();
         files.Dispose();
         LogEntry[] errors = [.. log.Where(entry => entry.Level == LogLevel.Error)];
-        if (errors.Length > 0) throw new XunitException($"{errors.Length} errors were logged:\n{string.Join('\n', errors.Take(5))}");
+        if (errors.Length > 0)
+            throw new XunitException($"{errors.Length} errors were logged:\n{string.Join('\n', errors.Take(5))}");
     }
+
+    static SceneObject OneAt(string path, bool includeInactive) => Assert.Single(
+        Scenes.Objects(includeInactive),
+        item => $"/{item.Transform.Path}".EndsWith($"/{path}", StringComparison.Ordinal));
 }

@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace Kiln.Tests;
 
-/// <summary>An X display of the test's own, with a mouse, a keyboard and a save folder. Points count from the top left.</summary>
+/// <summary>
+/// An X display of the test's own, with a mouse, a keyboard and a save folder. Points count from the top left.
+/// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
     readonly ChildProcess server;

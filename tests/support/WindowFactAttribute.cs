@@ -7,7 +7,8 @@ public sealed class WindowFactAttribute : FactAttribute
     public WindowFactAttribute()
     {
         string[] folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
-        string? missing = Array.Find(["Xvfb", "xdotool"], tool => !folders.Any(folder => File.Exists(Path.Combine(folder, tool))));
+        bool IsMissing(string tool) => !folders.Any(folder => File.Exists(Path.Combine(folder, tool)));
+        string? missing = Array.Find(["Xvfb", "xdotool"], IsMissing);
         if (missing != null && Environment.GetEnvironmentVariable("CI") != "true") Skip = $"{missing} is not installed";
     }
 }

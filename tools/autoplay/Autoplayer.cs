@@ -53,14 +53,10 @@ sealed class Autoplayer
     public StageReport Play(int number, GunnerKind kind)
     {
         Stage stage = Begin(number);
-        Gunner? gunner = kind == GunnerKind.Aim ? new Gunner(host.Feed) : null;
         double start = Clock.Wall;
-        while (!stage.isGameOver && Clock.Wall - start < TimeLimit)
-        {
-            gunner?.Act();
-            host.Step();
-        }
-        gunner?.StandDown();
+        if (kind == GunnerKind.Aim) Gunner.Fight(host, TimeLimit);
+        else host.RunUntil(() => stage.isGameOver, TimeLimit);
+        host.Feed.Release(Key.MouseLeft);
 
         StageReport report = Report(number, stage, Clock.Wall - start);
         host.RunUntil(() => Corvane.Instance.GameState != GameState.Stage, LongestWait);

@@ -51,6 +51,17 @@ sealed class Gunner(InputFeed feed)
         else feed.Release(Key.MouseLeft);
     }
 
+    /// <summary>Plays until the stage ends, a condition holds or time is up. The trigger stays as it is.</summary>
+    public static void Fight(WorldDriver driver, double seconds, Func<bool>? until = null)
+    {
+        var gunner = new Gunner(driver.Feed);
+        for (double end = Clock.Wall + seconds; Clock.Wall < end; driver.Step())
+        {
+            if (Stage.Instance.isGameOver || until?.Invoke() == true) return;
+            gunner.Act();
+        }
+    }
+
     public void StandDown()
     {
         feed.Release(Key.MouseLeft);

@@ -26,7 +26,8 @@ static class RunCommand
         string file = Path.GetFullPath(found);
         bool isGame = file.StartsWith(ContentFolders.Game + Path.DirectorySeparatorChar, StringComparison.Ordinal);
         string folder = isGame ? ContentFolders.Game : Path.GetDirectoryName(file)!;
-        return DesktopHost.Play(Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'), new WorldSettings
+        string resourcePath = Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
+        return DesktopHost.Play(resourcePath, new WorldSettings
         {
             Folders = ContentFolders.Over(folder),
             PreferenceFile = Preferences.PathOf(isGame ? "preferences" : $"samples/{Path.GetFileName(folder)}"),

@@ -8,12 +8,12 @@ namespace Kiln.Tools;
 /// <summary>Plays a new game from view to view and from fight to fight. It draws only what it keeps.</summary>
 sealed class Tour(DesktopHost host, string folder)
 {
-    const double Frame = 1 / 60.0;
-
     /// <summary>Seconds for a view to come in.</summary>
     const double Settling = 0.6;
 
     const double LongestFight = 120;
+
+    readonly WorldDriver driver = new(host.World);
 
     static (string Name, string Vehicle, string Weapon, int Stage)[] Fights =>
     [
@@ -30,7 +30,7 @@ sealed class Tour(DesktopHost host, string folder)
         LocalizationManager.Instance.ChangeLanguage(language);
         VariablesManager.SetGlobal(nameof(Language), $"{language}");
         Shoot("first-weapon");
-        Tap(Key.Enter);
+        driver.Tap(Key.Enter);
         Shoot("main", after: 6);
         ShowMenus();
         ShowAWin();
@@ -69,7 +69,7 @@ sealed class Tour(DesktopHost host, string folder)
     {
         InventoryManager.Instance.AddCurrency(900);
         Views.Send("shop");
-        Play(Settling);
+        driver.Run(Settling);
         Scenes.FindComponent<Shop>()!.shopItems[2].OnClick();
         Shoot("shop");
         foreach (string view in new[] { "bosses", "settings", "credits" })
@@ -84,21 +84,21 @@ sealed class Tour(DesktopHost host, string folder)
     {
         Corvane.Instance.StartGame_Clicked();
         Shoot("hud");
-        Tap(Key.Escape);
+        driver.Tap(Key.Escape);
         Shoot("pause");
-        Tap(Key.Escape);
-        Fight(until: () => Player.instance.currentUnit!.killCount > 0);
+        driver.Tap(Key.Escape);
+        Gunner.Fight(driver, LongestFight, until: () => Player.instance.currentUnit!.killCount > 0);
         Shoot("kill", after: 0.3);
-        Fight(until: () => false);
+        Gunner.Fight(driver, LongestFight);
         Finish();
         Shoot("result");
         Press("Multiply");
         Shoot("advert", after: 2);
-        Play(4);
+        driver.Run(4);
         GoTo(2);
         Corvane.Instance.PopupRewardItem();
         Shoot("reward");
-        Tap(Key.Escape);
+        driver.Tap(Key.Escape);
     }
 
     void ShowABossAndALoss()
@@ -106,7 +106,7 @@ sealed class Tour(DesktopHost host, string folder)
         GoTo(Corvane.BossLevelPeriod);
         Shoot("main-boss", after: 4);
         Corvane.Instance.StartGame_Clicked();
-        Fight(until: () => IsHeated(300));
+        Gunner.Fight(driver, LongestFight, until: () => IsHeated(300));
         Shoot("boss", after: 0);
         Finish();
         Shoot("loss");
@@ -118,54 +118,30 @@ sealed class Tour(DesktopHost host, string folder)
         Shoot($"{name}-main", after: 5);
 
         Corvane.Instance.StartGame_Clicked();
-        Fight(until: () => IsHeated(550));
-        Tap(Key.MouseRight);
-        Fight(until: () => false, seconds: 0.8);
+        Gunner.Fight(driver, LongestFight, until: () => IsHeated(550));
+        driver.Tap(Key.MouseRight);
+        Gunner.Fight(driver, seconds: 0.8);
         Shoot($"{name}-sniping", after: 0);
-        Tap(Key.MouseRight);
-        Fight(until: () => IsHeated(260));
+        driver.Tap(Key.MouseRight);
+        Gunner.Fight(driver, LongestFight, until: () => IsHeated(260));
         Shoot(name, after: 0);
-        Tap(Key.E);
+        driver.Tap(Key.E);
         Shoot($"{name}-locked", after: 0.3);
         Player.instance.OnGameOver();
-        host.World.Feed.Release(Key.MouseLeft);
+        driver.Feed.Release(Key.MouseLeft);
     }
 
     /// <summary>Gives up a fight that is not over yet, and waits for its result.</summary>
     void Finish()
     {
-        host.World.Feed.Release(Key.MouseLeft);
+        driver.Feed.Release(Key.MouseLeft);
         if (!Stage.Instance.isGameOver) Player.instance.currentUnit!.CurrentHp = 0;
-        while (Corvane.Instance.GameState == GameState.Stage) host.World.Step(Frame);
-    }
-
-    /// <summary>Leaves the trigger as it is, so that a picture can catch the guns firing.</summary>
-    void Fight(Func<bool> until, double seconds = LongestFight)
-    {
-        var gunner = new Gunner(host.World.Feed);
-        for (double end = Clock.Wall + seconds; Clock.Wall < end && !Stage.Instance.isGameOver && !until();)
-        {
-            gunner.Act();
-            host.World.Step(Frame);
-        }
-    }
-
-    void Tap(Key key)
-    {
-        host.World.Feed.Press(key);
-        host.World.Step(Frame);
-        host.World.Feed.Release(key);
-        host.World.Step(Frame);
-    }
-
-    void Play(double seconds)
-    {
-        for (double end = Clock.Wall + seconds; Clock.Wall < end;) host.World.Step(Frame);
+        while (Corvane.Instance.GameState == GameState.Stage) driver.Step();
     }
 
     void Shoot(string name, double after = Settling)
     {
-        Play(after);
+        driver.Run(after);
         string file = Path.Combine(folder, name + ".png");
         host.Photograph().Save(file);
         Console.WriteLine(file);

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Kiln.Desktop;
 
@@ -136,5 +137,5 @@ static unsafe partial class Gl
         return entry != 0 ? entry : throw new NotSupportedException($"OpenGL 3.3 is needed, and {name} is missing");
     }
 
-    static byte[] Text(string text) => System.Text.Encoding.UTF8.GetBytes(text + '\0');
+    static byte[] Text(string text) => Encoding.UTF8.GetBytes(text + '\0');
 }

@@ -7,6 +7,6 @@ public sealed class ActionCameraCullingMask : InstantAction
 
     protected override void Run(SceneObject? invoker)
     {
-        if (HookCamera.Instance?.Get<SceneCamera>() is { } camera) camera.cullingMask = cullingMask;
+        if (HookCamera.Camera is { } camera) camera.cullingMask = cullingMask;
     }
 }

@@ -1,6 +1,6 @@
 namespace Kiln.Characters;
 
-/// <summary>Animates a character's model: feeds its controller, turns it, and fits it with its helpers.</summary>
+/// <summary>Animates a character's model: feeds its controller, turns it, and fits its IK and attachments.</summary>
 public sealed partial class CharacterAnimator : Component
 {
     const string NoCharacter = "No CharacterNavigatorController found on gameObject";
@@ -57,7 +57,7 @@ public sealed partial class CharacterAnimator : Component
         ?? SceneObject.GetInChildren<CharacterHeadTrack>()
         ?? (Model is { humanoid: true } model ? model.SceneObject.Add<CharacterHeadTrack>() : null);
 
-    // The helpers are made on demand, so that a list that runs at the start finds them.
+    // These parts are made on demand, so that a list that runs at the start finds them.
     public CharacterAttachments? GetCharacterAttachments() =>
         characterAttachments ??= Model?.SceneObject.Add<CharacterAttachments>(added => added.Setup(Model));
 

@@ -7,7 +7,7 @@ public abstract partial class ILocomotionSystem
     /// <summary>A mouse motion whose square is no more than this turns nobody.</summary>
     const float MouseRest = 0.05f;
 
-    static SceneCamera? View => HookCamera.Instance?.Get<SceneCamera>() ?? SceneCamera.Main;
+    static SceneCamera? View => HookCamera.Camera ?? SceneCamera.Main;
 
     protected DirectionData GetFaceDirection() => characterLocomotion.overrideFaceDirection switch
     {

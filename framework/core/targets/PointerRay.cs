@@ -4,7 +4,7 @@ static class PointerRay
 {
     /// <summary>What the hooked camera sees under the pointer.</summary>
     public static Hit? Cast() =>
-        HookCamera.Instance?.Get<SceneCamera>() is { } camera
+        HookCamera.Camera is { } camera
         && Physics.CastRay(camera.ScreenRay(Input.Pointer), out Hit hit)
             ? hit
             : null;

@@ -6,7 +6,7 @@ public sealed class CanvasRenderMode : Component
     protected override void WhenCreated()
     {
         if (Get<Canvas>() is not { } canvas) return;
-        SceneCamera? camera = HookCamera.Instance?.Get<SceneCamera>() ?? SceneCamera.Main;
+        SceneCamera? camera = HookCamera.Camera ?? SceneCamera.Main;
         (canvas.mode, canvas.camera) = DatabaseGeneral.Load().generalRenderMode switch
         {
             DatabaseGeneral.GENERAL_SCREEN_SPACE.ScreenSpaceCamera => (CanvasMode.Camera, camera),

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kiln.Core.Math;
 
 /// <summary>A piece of a parsed expression.</summary>
@@ -8,7 +10,7 @@ public abstract class Node
     /// <summary>Turns what would be a stack overflow, which ends the process, into an ordinary error.</summary>
     internal static void RequireStack()
     {
-        if (!System.Runtime.CompilerServices.RuntimeHelpers.TryEnsureSufficientExecutionStack())
+        if (!RuntimeHelpers.TryEnsureSufficientExecutionStack())
             throw new FormatException("Expression is nested too deeply");
     }
 }

@@ -27,7 +27,7 @@ public static class FloatingMessageManager
 
     static void FaceCamera(SceneObject bubble)
     {
-        SceneCamera? camera = HookCamera.Instance?.Get<SceneCamera>() ?? Scenes.FindComponent<SceneCamera>();
+        SceneCamera? camera = HookCamera.Camera ?? Scenes.FindComponent<SceneCamera>();
         bubble.Get<Canvas>()?.camera = camera;
         if ((HookCamera.Instance?.Transform ?? camera?.Transform) is { } eye)
             bubble.Get<LookAtConstraint>()?.Watch(eye);

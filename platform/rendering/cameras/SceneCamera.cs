@@ -57,7 +57,7 @@ public sealed class SceneCamera : Component
 
     float HalfHeight => orthographic
         ? float.Max(orthographicSize, 1e-3f)
-        : MathF.Tan(float.DegreesToRadians(Maths.Clamp(fieldOfView, 0.1f, 179)) / 2);
+        : MathF.Tan(Maths.Clamp(fieldOfView, 0.1f, 179) * Maths.ToRadians / 2);
 
     /// <summary>
     /// From (0, 0) at the bottom left to (1, 1). A point behind the camera has a negative Z and is mirrored.

@@ -76,7 +76,7 @@ public sealed partial class ParticleEmitter
             Velocity = velocity,
             Size = size.At(Chance) * scale,
             Angle = Chance * MathF.Tau,
-            Spin = float.DegreesToRadians(spin) * (2 * Chance - 1),
+            Spin = spin * Maths.ToRadians * (2 * Chance - 1),
             Age = ago * delta / life,
             Lifetime = life,
             Seed = Chance,

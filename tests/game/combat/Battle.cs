@@ -28,13 +28,13 @@ sealed class Battle : IDisposable
         return stage;
     }
 
-    /// <summary>Holds an aircraft still, so many degrees to the right of where the camera looks.</summary>
-    public static Vantor Park(Vantor aircraft, float degrees = 0, float distance = 300)
+    /// <summary>Holds an aircraft still, 300 m away and so many degrees to the right of the aim.</summary>
+    public static Vantor Park(Vantor aircraft, float degrees = 0)
     {
         (aircraft.AirInfo.mode, aircraft.AirInfo.EngineForce) = (Vantor.Mode.EngineOff, 0);
         aircraft.Sensors.Engine = aircraft.Require<RigidBody>().Gravity = false;
         aircraft.Require<RigidBody>().Halt();
-        aircraft.Transform.Position = Eye.Position + Quaternion.Around(Eye.Up, degrees) * Eye.Forward * distance;
+        aircraft.Transform.Position = Eye.Position + Quaternion.Around(Eye.Up, degrees) * Eye.Forward * 300;
         return aircraft;
     }
 

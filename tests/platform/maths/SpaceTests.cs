@@ -12,7 +12,9 @@ public class SpaceTests
     {
         Near.Equal(Vector3.Right, Quaternion.FromEuler(0, 90, 0) * Vector3.Forward);
         Near.Equal(Vector3.Down, Quaternion.FromEuler(90, 0, 0) * Vector3.Forward);
-        Near.Equal(Quaternion.FromEuler(0, 30, 0) * Quaternion.FromEuler(20, 0, 0) * Quaternion.FromEuler(0, 0, 10), Quaternion.FromEuler(20, 30, 10));
+        Near.Equal(
+            Quaternion.FromEuler(0, 30, 0) * Quaternion.FromEuler(20, 0, 0) * Quaternion.FromEuler(0, 0, 10),
+            Quaternion.FromEuler(20, 30, 10));
         Near.Equal(new Vector3(350, 0, 270), Quaternion.FromEuler(-10, 360, -90).Euler);
         Assert.Equal(90, Vector3.SignedAngle(Vector3.Forward, Vector3.Right, Vector3.Up), 3);
     }

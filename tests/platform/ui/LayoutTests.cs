@@ -35,7 +35,8 @@ public class LayoutTests
     public void LinesShareWhatIsLeftAndGridsWrap()
     {
         using TestWorld world = Show("""
-            [{ name: Bar, rect: [BottomLeft, 0, 0, 400, 60], components: [Row: { spacing: 10, padding: 10 }], children: [
+            [{ name: Bar, rect: [BottomLeft, 0, 0, 400, 60],
+               components: [Row: { spacing: 10, padding: 10 }], children: [
                  { name: Fixed, rect: [60, 20] }, { name: Off, active: false }, { name: B }, { name: C },
                  { name: Badge, rect: [TopLeft, 0, 0, 8, 8], components: [Box: { floats: true }] }] },
              { name: Cells, rect: [TopLeft, 0, 0, 110, auto], components: [Grid: { cell: 50, spacing: 10 }], children: [
@@ -53,8 +54,11 @@ public class LayoutTests
     {
         using TestWorld world = Show("""
             [{ name: Card, rect: [120, auto], components: [Column: 10], children: [
-                 { name: Wraps, components: [Label: { text: "Größe der\nTürme und Geschütze", size: 20, lineHeight: 1, wraps: true }] },
-                 { name: Shrinks, rect: [fill, 30], components: [Label: { text: Far too long for this box, size: 20 }] }] }]
+                 { name: Wraps,
+                   components:
+                     [Label: { text: "Größe der\nTürme und Geschütze", size: 20, lineHeight: 1, wraps: true }] },
+                 { name: Shrinks, rect: [fill, 30],
+                   components: [Label: { text: Far too long for this box, size: 20 }] }] }]
             """);
         (Label wraps, Label shrinks) = (world.Find<Label>("Wraps"), world.Find<Label>("Shrinks"));
         Assert.Equal((3, 20f), (wraps.Block.LineWidths.Count, wraps.ShownSize));

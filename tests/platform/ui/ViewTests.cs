@@ -14,12 +14,14 @@ public class ViewTests
             - { name: Hud, components: [View: { showOn: [stage], backEvent: pause }] }
             - name: Pause
               active: false
-              components: [View: { showOn: [pause], hideOn: [resume], isOverlay: true, firstSelected: ., backButton: Resume }]
+              components:
+                - View: { showOn: [pause], hideOn: [resume], isOverlay: true, firstSelected: ., backButton: Resume }
               children: [{ name: Resume, rect: [100, 40], components: [Button: { sends: resume }] }]
         """;
 
     const string Reward = """
-        components: [Canvas: { order: 9 }, Panel, Label, Popup: { firstSelected: Close, backButton: Close, labels: [.] }]
+        components:
+          [Canvas: { order: 9 }, Panel, Label, Popup: { firstSelected: Close, backButton: Close, labels: [.] }]
         children: [{ name: Close, rect: [Bottom, 0, 0, 100, 40], components: [Button: Popup.Hide] }]
         """;
 

@@ -21,8 +21,9 @@ sealed class Icons : IRecipe
         ["lock"] = Block(6, 11.5f, 18, 20.5f).Grown(1.2f)
             + (Block(11.9f, 7, 12.1f, 14).Grown(4).Outline(2.2f) - Block(0, 12, 24, 24))
             - Stroke(2.2f, 12, 14.5f, 12, 17.5f),
-        ["shield"] = Polygon(12, 2.5f, 19.5f, 5.2f, 19.5f, 12.5f, 17, 17.6f, 12, 21.5f, 7, 17.6f, 4.5f, 12.5f, 4.5f, 5.2f)
-            .Grown(0.8f),
+        ["shield"] =
+            Polygon(12, 2.5f, 19.5f, 5.2f, 19.5f, 12.5f, 17, 17.6f, 12, 21.5f, 7, 17.6f, 4.5f, 12.5f, 4.5f, 5.2f)
+                .Grown(0.8f),
         ["advert"] = Block(4, 6.5f, 20, 17.5f).Grown(2).Outline(1.9f)
             + Polygon(10, 8.8f, 15.4f, 12, 10, 15.2f).Grown(0.4f),
         ["level"] = Stroke(2.8f, 5, 11.5f, 12, 5, 19, 11.5f) + Stroke(2.8f, 5, 19, 12, 12.5f, 19, 19),

@@ -11,17 +11,15 @@ public sealed class ActionCameraFOV : AwaitedAction
     [Shorthand]
     public NumberProperty fieldOfView = new(60);
 
-    static SceneCamera? HookedCamera => HookCamera.Instance?.Get<SceneCamera>();
-
     public override bool InstantExecute(SceneObject? target, IAction?[] actions, int index)
     {
-        if (duration <= 0) HookedCamera?.fieldOfView = fieldOfView.GetValue(target);
+        if (duration <= 0) HookCamera.Camera?.fieldOfView = fieldOfView.GetValue(target);
         return duration <= 0;
     }
 
     protected override IEnumerator Run(SceneObject? invoker)
     {
-        if (HookedCamera is not { } camera) yield break;
+        if (HookCamera.Camera is not { } camera) yield break;
         (float from, float to) = (camera.fieldOfView, fieldOfView.GetValue(invoker));
         for (float t = 0; t <= 1;)
         {

@@ -24,7 +24,7 @@ sealed class Landscape(string name, Shape terrain, int seed)
     public void Paint(Coat coat, Region region) => painted = painted.Painted(coat, region);
 
     /// <summary>Keeps scattered things out of a circle.</summary>
-    public void Clear(Vector3 middle, double radius) => clearings.Add((middle with { Y = 0 }, radius));
+    public void Clear(Vector3 middle, double radius) => clearings.Add((middle.Flattened, radius));
 
     public bool IsClear(Vector3 point) =>
         clearings.TrueForAll(clearing => Relief.Reach(point - clearing.Middle) > clearing.Radius);

@@ -1,8 +1,8 @@
-/// <summary>The draws that units and weapons share.</summary>
+/// <summary>The random draws that the whole game shares.</summary>
 static class Chance
 {
     /// <summary>Any entry, or null from an empty list.</summary>
-    public static T? PickAny<T>(this List<T> choices) where T : class? =>
+    public static T? PickAny<T>(this IReadOnlyList<T> choices) where T : class? =>
         choices.Count == 0 ? null : choices[Dice.Range(0, choices.Count)];
 
     /// <summary>A point whose three coordinates each lie within <paramref name="reach"/> of zero.</summary>
