@@ -1,6 +1,6 @@
 using StbImageWriteSharp;
 
-namespace Kiln.Tools;
+namespace Kiln.Tools.Pictures;
 
 static class PictureFile
 {

@@ -1,7 +1,7 @@
-using static Kiln.Tools.Curves;
-using static Kiln.Tools.SoundRecipe;
+using static Kiln.Tools.Sounds.Curves;
+using static Kiln.Tools.Sounds.SoundRecipe;
 
-namespace Kiln.Tools;
+namespace Kiln.Tools.Sounds;
 
 /// <summary>Stereo beds: both sides follow the same swell with noise of their own, which makes them wide.</summary>
 static class AmbientSounds

@@ -1,4 +1,4 @@
-namespace Kiln.Tools;
+namespace Kiln.Tools.Sounds;
 
 /// <summary>Functions of time that steer a track's pitch, colour and loudness.</summary>
 static class Curves

@@ -1,7 +1,7 @@
-using static Kiln.Tools.Curves;
-using static Kiln.Tools.Layers;
+using static Kiln.Tools.Sounds.Curves;
+using static Kiln.Tools.Sounds.Layers;
 
-namespace Kiln.Tools;
+namespace Kiln.Tools.Sounds;
 
 /// <summary>The voices of the music and the interface. Notes are MIDI numbers: 60 is middle C.</summary>
 static class Instruments

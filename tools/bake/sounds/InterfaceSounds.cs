@@ -1,8 +1,8 @@
-using static Kiln.Tools.Instruments;
-using static Kiln.Tools.Layers;
-using static Kiln.Tools.SoundRecipe;
+using static Kiln.Tools.Sounds.Instruments;
+using static Kiln.Tools.Sounds.Layers;
+using static Kiln.Tools.Sounds.SoundRecipe;
 
-namespace Kiln.Tools;
+namespace Kiln.Tools.Sounds;
 
 /// <summary>All in D, the key of the menu music, so that they never clash with it.</summary>
 static class InterfaceSounds

@@ -1,6 +1,6 @@
-using static Kiln.Tools.Curves;
+using static Kiln.Tools.Sounds.Curves;
 
-namespace Kiln.Tools;
+namespace Kiln.Tools.Sounds;
 
 /// <summary>The ingredients that many sounds share.</summary>
 static class Layers

@@ -1,8 +1,8 @@
-using static Kiln.Tools.Curves;
-using static Kiln.Tools.Layers;
-using static Kiln.Tools.SoundRecipe;
+using static Kiln.Tools.Sounds.Curves;
+using static Kiln.Tools.Sounds.Layers;
+using static Kiln.Tools.Sounds.SoundRecipe;
 
-namespace Kiln.Tools;
+namespace Kiln.Tools.Sounds;
 
 static class MissileSounds
 {

@@ -1,7 +1,7 @@
-using static Kiln.Tools.Instruments;
-using static Kiln.Tools.SoundRecipe;
+using static Kiln.Tools.Sounds.Instruments;
+using static Kiln.Tools.Sounds.SoundRecipe;
 
-namespace Kiln.Tools;
+namespace Kiln.Tools.Sounds;
 
 /// <summary>The score. Each piece is made twice, for the left (side 0) and the right (side 1).</summary>
 static class Music

@@ -1,6 +1,6 @@
 using NWaves.Audio;
 
-namespace Kiln.Tools;
+namespace Kiln.Tools.Sounds;
 
 /// <summary>Every sound of the game. The peaks given here are the mix: a source at volume 1 sits well in it.</summary>
 sealed class SoundRecipe : IRecipe

@@ -2,7 +2,7 @@ using NWaves.Filters.BiQuad;
 using NWaves.Operations;
 using NWaves.Signals;
 
-namespace Kiln.Tools;
+namespace Kiln.Tools.Sounds;
 
 /// <summary>
 /// One channel of sound being made. Every step changes the track and returns it; times are seconds, pitches hertz.

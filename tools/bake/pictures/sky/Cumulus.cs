@@ -1,4 +1,4 @@
-namespace Kiln.Tools.Skies;
+namespace Kiln.Tools.Pictures;
 
 /// <summary>A heap of cloud, made of balls that bud smaller balls. Lengths are in pixels, Y up and Z away.</summary>
 sealed class Cumulus

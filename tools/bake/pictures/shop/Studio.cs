@@ -1,4 +1,6 @@
-namespace Kiln.Tools.Modelling;
+using Kiln.Tools.Modelling;
+
+namespace Kiln.Tools.Pictures;
 
 /// <summary>Photographs a shape without a window: sunlit, with shadows, on a clear ground.</summary>
 sealed class Studio(int width, int height)

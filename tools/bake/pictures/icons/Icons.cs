@@ -1,6 +1,6 @@
-using static Kiln.Tools.Figure;
+using static Kiln.Tools.Pictures.Figure;
 
-namespace Kiln.Tools;
+namespace Kiln.Tools.Pictures;
 
 /// <summary>The interface's pictures, white so that a view can tint them. Icons are on a grid of 24.</summary>
 sealed class Icons : IRecipe

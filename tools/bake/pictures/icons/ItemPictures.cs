@@ -1,6 +1,6 @@
-using static Kiln.Tools.Figure;
+using static Kiln.Tools.Pictures.Figure;
 
-namespace Kiln.Tools;
+namespace Kiln.Tools.Pictures;
 
 /// <summary>The items of the inventory sample: flat layers of colour on a grid of 24.</summary>
 sealed class ItemPictures : IRecipe

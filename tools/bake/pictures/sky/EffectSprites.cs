@@ -1,4 +1,4 @@
-namespace Kiln.Tools.Skies;
+namespace Kiln.Tools.Pictures;
 
 /// <summary>
 /// The sheet that effects are drawn with: four puffs; a blur, a spark, a flash and a ring; a shard and a tracer; and a

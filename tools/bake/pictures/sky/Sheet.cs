@@ -1,4 +1,4 @@
-namespace Kiln.Tools.Skies;
+namespace Kiln.Tools.Pictures;
 
 /// <summary>A square picture whose four channels are data for a shader.</summary>
 sealed class Sheet(int size)

@@ -1,6 +1,6 @@
 using Kiln.Tools.Modelling;
 
-namespace Kiln.Tools.Skies;
+namespace Kiln.Tools.Pictures;
 
 /// <summary>Noise that repeats from 0 to 1, with so many features across.</summary>
 static class Tiles

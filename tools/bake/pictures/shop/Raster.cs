@@ -1,4 +1,6 @@
-namespace Kiln.Tools.Modelling;
+using Kiln.Tools.Modelling;
+
+namespace Kiln.Tools.Pictures;
 
 /// <summary>A grid of depths seen through a lens. Faces must lie wholly in front of the lens.</summary>
 sealed class Raster(int width, int height, Matrix4x4 lens)

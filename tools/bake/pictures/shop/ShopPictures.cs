@@ -1,4 +1,6 @@
-namespace Kiln.Tools.Modelling;
+using Kiln.Tools.Modelling;
+
+namespace Kiln.Tools.Pictures;
 
 /// <summary>A three-quarter view of each weapon, vehicle and aircraft, for the shop and the boss list.</summary>
 sealed class ShopPictures : IRecipe

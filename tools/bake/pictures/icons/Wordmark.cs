@@ -1,6 +1,6 @@
-using static Kiln.Tools.Figure;
+using static Kiln.Tools.Pictures.Figure;
 
-namespace Kiln.Tools;
+namespace Kiln.Tools.Pictures;
 
 /// <summary>The game's name in chamfered, slanted capitals, each 20 units high. Its O is a gunsight.</summary>
 static class Wordmark

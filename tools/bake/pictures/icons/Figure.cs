@@ -1,4 +1,4 @@
-namespace Kiln.Tools;
+namespace Kiln.Tools.Pictures;
 
 /// <summary>A flat shape, as the signed distance to its edge: negative inside. Y runs downwards.</summary>
 readonly record struct Figure(Func<Vector2, float> Distance)

@@ -1,4 +1,4 @@
-namespace Kiln.Tools.Skies;
+namespace Kiln.Tools.Pictures;
 
 /// <summary>The pictures of <see cref="SkyStyle"/>.</summary>
 sealed class SkyPictures : IRecipe
