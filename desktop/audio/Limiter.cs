@@ -19,9 +19,9 @@ sealed class Limiter(int blockLength)
     {
         Vector2 peak = new(Ceiling);
         foreach (Vector2 frame in block) peak = Vector2.Max(peak, Vector2.Abs(frame));
-        float limit = Ceiling / float.Max(peak.X, peak.Y);
+        float limit = Ceiling / MathF.Max(peak.X, peak.Y);
 
-        float next = float.Min(float.Lerp(gain, 1, Recovery), float.Min(limit, heldLimit));
+        float next = MathF.Min(float.Lerp(gain, 1, Recovery), MathF.Min(limit, heldLimit));
         for (int i = 0; i < block.Length; i++)
             (block[i], held[i]) = (held[i] * float.Lerp(gain, next, (float)i / block.Length), block[i]);
         (gain, heldLimit) = (next, limit);

@@ -27,7 +27,7 @@ sealed class VoiceMixer
         lock (gate)
         {
             foreach (MixerChannel channel in channels) channel.Release();
-            for (int i = 0; i < int.Min(voices.Count, MostVoices); i++) ChannelOf(voices[i]).Follow(voices[i]);
+            for (int i = 0; i < Math.Min(voices.Count, MostVoices); i++) ChannelOf(voices[i]).Follow(voices[i]);
             for (int i = channels.Count - 1; i >= 0; i--)
             {
                 if (!channels[i].IsFree) continue;

@@ -62,7 +62,7 @@ sealed class Developer
         film.Spare.Texture!.Bind(Sampler.Main);
 
         // A scan line takes a whole number of pixels, or it would beat against them.
-        float linePixels = float.Max(2, MathF.Round(film.Picture.Height / float.Max(retro?.lines ?? 1, 1)));
+        float linePixels = MathF.Max(2, MathF.Round(film.Picture.Height / MathF.Max(retro?.lines ?? 1, 1)));
         filter.Fill(
             grading.tint.ToVector() with { W = grading.Strength },
             new Vector4(grading.saturation, grading.contrast, effects.grain.Strength, Clock.Frame % 64),

@@ -10,7 +10,7 @@ sealed class Film : IDisposable
         Picture = Surface.Colors(width, height, withDepth: !isMultisampled);
         Spare = Surface.Colors(width, height);
         Samples = isMultisampled ? Surface.Multisampled(width, height) : null;
-        int high = int.Min(BloomHeight, (height + 4) / 5), wide = int.Min(width * high / height, width);
+        int high = Math.Min(BloomHeight, (height + 4) / 5), wide = Math.Min(width * high / height, width);
         Blooms = [.. new[] { 1, 2, 5 }.Select(step => Surface.Colors(wide / step, high / step))];
     }
 

@@ -21,8 +21,8 @@ sealed unsafe class Window : IDisposable
         Raylib.InitWindow(width, height, title);
         Raylib.SetExitKey(KeyboardKey.Null);
         int monitor = Raylib.GetCurrentMonitor();
-        Screen.SetMonitor(int.Max(Raylib.GetMonitorWidth(monitor), width),
-            int.Max(Raylib.GetMonitorHeight(monitor), height));
+        Screen.SetMonitor(Math.Max(Raylib.GetMonitorWidth(monitor), width),
+            Math.Max(Raylib.GetMonitorHeight(monitor), height));
     }
 
     public bool IsClosing => Raylib.WindowShouldClose();

@@ -19,7 +19,7 @@ public sealed partial class CameraController : Component
 
     ICameraMotorType? Motor => currentCameraMotor.OrNull()?.cameraMotorType.OrNull();
 
-    float SinceChange => float.Max(0, Clock.Time - transitionTime);
+    float SinceChange => MathF.Max(0, Clock.Time - transitionTime);
 
     float TransitionFraction => transitionDuration > 0 ? SinceChange / transitionDuration : 1;
 

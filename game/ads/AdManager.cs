@@ -14,11 +14,20 @@ public class AdManager : RewardedAdOwner
     public string multiplyRewardAdUnitId = "";
     public string interstitialAdUnitId = "";
 
-    [RunTime] public Advert rewardedAd = null!;
-    [RunTime] public Advert popupRewardedAd = null!;
-    [RunTime] public Advert multiplyRewardAd = null!;
-    [RunTime] public Advert? interstitialAd;
-    [RunTime] public bool interstitialAdLoaded;
+    [RunTime]
+    public Advert rewardedAd = null!;
+
+    [RunTime]
+    public Advert popupRewardedAd = null!;
+
+    [RunTime]
+    public Advert multiplyRewardAd = null!;
+
+    [RunTime]
+    public Advert? interstitialAd;
+
+    [RunTime]
+    public bool interstitialAdLoaded;
 
     public Task<bool> runShopItemAd() => runRewardedAd(rewardedAd);
 

@@ -16,10 +16,17 @@ public class AdUnit : RewardedAdOwner
     public string IOSUnitId = "";
     public string OtherUnitId = "";
 
-    [RunTime] public string unitId = "";
-    [RunTime] public Advert rewardedAd = null!;
-    [RunTime] public Advert interstitialAd = null!;
-    [RunTime] public bool interstitialAdLoaded;
+    [RunTime]
+    public string unitId = "";
+
+    [RunTime]
+    public Advert rewardedAd = null!;
+
+    [RunTime]
+    public Advert interstitialAd = null!;
+
+    [RunTime]
+    public bool interstitialAdLoaded;
 
     public void Init()
     {

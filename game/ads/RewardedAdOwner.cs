@@ -1,9 +1,14 @@
 /// <summary>What is known of the rewarded advert in hand, as its notifications tell it.</summary>
 public abstract class RewardedAdOwner : Component
 {
-    [RunTime] public bool rewardedAdLoaded;
-    [RunTime] public bool rewardedAdGotResult;
-    [RunTime] public bool rewardedAdWasSuccessful;
+    [RunTime]
+    public bool rewardedAdLoaded;
+
+    [RunTime]
+    public bool rewardedAdGotResult;
+
+    [RunTime]
+    public bool rewardedAdWasSuccessful;
 
     protected Advert CreateRewardedAd(string unitId)
     {

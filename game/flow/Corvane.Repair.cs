@@ -20,7 +20,7 @@ public partial class Corvane
 
     /// <summary>What is not a number becomes 1: the first level, or the full volume.</summary>
     static void Confine(Variable number, float least, float most) =>
-        number.Update(number.Get<float>() is var value and not float.NaN ? float.Clamp(value, least, most) : 1);
+        number.Update(number.Get<float>() is var value and not float.NaN ? Maths.Clamp(value, least, most) : 1);
 
     /// <returns>False if the player has still to be given a first weapon and vehicle.</returns>
     static bool RepairLoadout() => RepairSlot(WeaponSlot) & RepairSlot(VehicleSlot);

@@ -13,7 +13,8 @@ public partial class Corvane : Component
 
     public static Corvane Instance = null!;
 
-    [RunTime] public GameState GameState;
+    [RunTime]
+    public GameState GameState;
 
     public List<StageScene> stages = [];
     public List<StageScene> bossStages = [];
@@ -24,7 +25,8 @@ public partial class Corvane : Component
     /// <summary>Destroyed when the game has loaded.</summary>
     public SceneObject? onlyEditorObject;
 
-    [RunTime] public Vector3 WorldCenter;
+    [RunTime]
+    public Vector3 WorldCenter;
 
     public Stage? stageObject { get; set; }
 

@@ -17,7 +17,8 @@ public class SetResolutionAndFPS : Component
     public SceneObject weatherObject = null!;
 
     /// <summary>A copy of <see cref="HighQualityGraphic"/>, for those who read it every frame.</summary>
-    [RunTime] public bool _HighQualityGraphic;
+    [RunTime]
+    public bool _HighQualityGraphic;
 
     /// <summary>Setting it applies the choice and saves the game.</summary>
     public bool HighQualityGraphic

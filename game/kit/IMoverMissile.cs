@@ -34,10 +34,12 @@ public class IMoverMissile : IWeaponBase
     public bool Seeker;
     public float LifeTime = 5;
 
-    [RunTime] public bool locked;
+    [RunTime]
+    public bool locked;
 
     /// <summary>The game time of its launch.</summary>
-    [RunTime] public float timeCount;
+    [RunTime]
+    public float timeCount;
 
     int timetorock;
     int lockedPlayer;

@@ -74,17 +74,27 @@ public partial class IWeaponLauncher : IWeaponBase
     public SoundClip? SoundReloaded;
 
     /// <summary>What it has locked.</summary>
-    [RunTime] public SceneObject? target;
+    [RunTime]
+    public SceneObject? target;
 
-    [RunTime] public bool Reloading;
+    [RunTime]
+    public bool Reloading;
 
     /// <summary>Falls from 1 to 0 while reloading.</summary>
-    [RunTime] public float ReloadingProcess;
+    [RunTime]
+    public float ReloadingProcess;
 
-    [RunTime] public SceneObject? MainCamera;
-    [RunTime] public Vector3 AimPoint;
-    [RunTime] public SceneObject? AimObject;
-    [RunTime] public SceneCamera? CurrentCamera;
+    [RunTime]
+    public SceneObject? MainCamera;
+
+    [RunTime]
+    public Vector3 AimPoint;
+
+    [RunTime]
+    public SceneObject? AimObject;
+
+    [RunTime]
+    public SceneCamera? CurrentCamera;
 
     float timetolockcount;
     float reloadTimeTemp;

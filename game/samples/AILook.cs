@@ -45,7 +45,8 @@ public class AILook : Component
     public bool Fire;
     public SceneObject? target;
 
-    [RunTime] public float distance;
+    [RunTime]
+    public float distance;
 
     readonly TaggedObjects candidates = new();
 

@@ -19,8 +19,11 @@ public class Car : Component
     public float maxTorque = 1000;
     public float maxBrakeTorque = 500;
 
-    [RunTime] public float hInput;
-    [RunTime] public float vInput;
+    [RunTime]
+    public float hInput;
+
+    [RunTime]
+    public float vInput;
 
     protected override void FirstFrame()
     {

@@ -16,7 +16,7 @@ public sealed class MixerGroup : Asset
         get
         {
             float gain = 1;
-            foreach (string fader in faders) gain *= float.Max(mixer?.Get(fader) ?? 1, 0);
+            foreach (string fader in faders) gain *= MathF.Max(mixer?.Get(fader) ?? 1, 0);
             return gain;
         }
     }

@@ -27,7 +27,7 @@ public sealed partial class SoundSource
         if (listener == null || spatialBlend <= 0) return Vector2.One;
 
         Vector3 offset = listener.ToLocalDirection(Transform.Position - listener.Position);
-        float reach = float.Max(offset.Length(), float.Max(minDistance, 0.01f));
+        float reach = MathF.Max(offset.Length(), MathF.Max(minDistance, 0.01f));
         float loudness = minDistance / reach * Maths.InverseLerp(maxDistance, maxDistance * 0.7f, offset.Length());
 
         // Dividing by the reach narrows the pan close up, so a sound does not flip sides as it passes the head.

@@ -35,7 +35,7 @@ public sealed partial class SoundSource : Component
 
     bool IsHeld => Sound.Paused && group is not { playsWhilePaused: true };
 
-    float Speed => float.Max(pitch, 0) * dopplerShift;
+    float Speed => MathF.Max(pitch, 0) * dopplerShift;
 
     /// <summary>Plays <see cref="clip"/> from its start.</summary>
     public void Play() => own = clip != null && IsActiveAndEnabled ? new Voice(clip, 1) : default;

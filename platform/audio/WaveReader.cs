@@ -43,7 +43,7 @@ static class WaveReader
         {
             int length = (int)long.Min(BinaryPrimitives.ReadUInt32LittleEndian(rest[4..]), rest.Length - 8);
             if (rest.StartsWith(name)) return rest.Slice(8, length);
-            rest = rest[int.Min(8 + length + length % 2, rest.Length)..];
+            rest = rest[Math.Min(8 + length + length % 2, rest.Length)..];
         }
         return [];
     }

@@ -34,9 +34,9 @@ sealed class TileNet(Bounds area, float side)
     {
         (int x, int z) = IndexOf(Vector3.Clamp(point, area.Min, area.Max));
         Spot? best = null;
-        for (int ring = 0; (ring - 1) * side <= range && ring < int.Max(Width, Depth); ring++)
+        for (int ring = 0; (ring - 1) * side <= range && ring < Math.Max(Width, Depth); ring++)
             for (int i = -ring; i <= ring; i++)
-                for (int j = -ring; j <= ring; j += int.Abs(i) == ring ? 1 : 2 * ring)
+                for (int j = -ring; j <= ring; j += Math.Abs(i) == ring ? 1 : 2 * ring)
                     for (Tile? tile = ColumnAt(TopOf(x + i, z + j)); tile != null; tile = tile.NextInColumn)
                     {
                         Spot spot = tile.Nearest(point, side);

@@ -24,7 +24,7 @@ public static class Picture
     /// <summary>Saves the window's next picture as a PNG file, at a multiple of the window's size.</summary>
     public static void Capture(string file, int superSize = 1)
     {
-        int most = int.Max(LargestCapture / int.Max(Screen.Width, Screen.Height), 1);
+        int most = Math.Max(LargestCapture / Math.Max(Screen.Width, Screen.Height), 1);
         if (IsWatched) Captures.Enqueue(new CaptureRequest(file, Maths.Clamp(superSize, 1, most)));
     }
 }

@@ -66,7 +66,7 @@ public abstract class Renderer : Component
 
     /// <summary>The material that draws a part. The last slot also serves any parts beyond it.</summary>
     public Material MaterialAt(int part) =>
-        (materials.Length > 0 ? materials[int.Min(part, materials.Length - 1)] : null) ?? Material.Plain;
+        (materials.Length > 0 ? materials[Math.Min(part, materials.Length - 1)] : null) ?? Material.Plain;
 
     internal static void NotifyVisibility()
     {

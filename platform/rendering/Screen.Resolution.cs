@@ -17,7 +17,7 @@ public static partial class Screen
         get
         {
             float scale = MathF.Min(1, MathF.Sqrt(mostPixels / Width / Height));
-            return (int.Max(1, (int)MathF.Round(Width * scale)), int.Max(1, (int)MathF.Round(Height * scale)));
+            return (Math.Max(1, (int)MathF.Round(Width * scale)), Math.Max(1, (int)MathF.Round(Height * scale)));
         }
     }
 
@@ -25,7 +25,7 @@ public static partial class Screen
     public static void SetResolution(int width, int height)
     {
         Resolution = (width, height);
-        mostPixels = (float)int.Max(width, 1) * int.Max(height, 1);
+        mostPixels = (float)Math.Max(width, 1) * Math.Max(height, 1);
     }
 
     /// <summary>For the host to call.</summary>

@@ -71,7 +71,7 @@ public sealed class Canvas : Element
         Vector3 up = eye.WorldToScreen(Transform.Position + plane.Up * Transform.Scale.Y) - origin;
 
         // Letters are made in few sizes, since the distance changes all the time.
-        float detail = MathF.Pow(2, float.Clamp(MathF.Round(MathF.Log2(up.AsVector2().Length())), -3, 1));
+        float detail = MathF.Pow(2, Maths.Clamp(MathF.Round(MathF.Log2(up.AsVector2().Length())), -3, 1));
         Box.Arrange(new Matrix3x2(right.X, right.Y, up.X, up.Y, origin.X, origin.Y), detail);
     }
 }

@@ -14,7 +14,7 @@ sealed partial class EffectPainter
             if (!view.Sees(position, size + motion.Length() + span * 0.02f)) continue;
 
             Vector4 color = (tint * emitter.colorOverLife.Evaluate(particle.Age)).ToVector();
-            color.W = float.Min(color.W, 1);
+            color.W = MathF.Min(color.W, 1);
             float radius = Widen(size, emitter.minPixels, span, ref color);
 
             // A puff that fills the picture would blind the player, and take the whole frame's time to draw.

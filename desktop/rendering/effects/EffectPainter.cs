@@ -59,7 +59,7 @@ sealed partial class EffectPainter
     float DepthOf(Vector3 point) => Vector3.Dot(point - view.Position, forward);
 
     /// <summary>The metres from the bottom of the picture to its top, at a point.</summary>
-    float SpanAt(Vector3 point) => 2 * view.HalfSizeAt(float.Max(DepthOf(point), view.Near)).Y;
+    float SpanAt(Vector3 point) => 2 * view.HalfSizeAt(MathF.Max(DepthOf(point), view.Near)).Y;
 
     /// <summary>
     /// Half the width to draw something at. What is thinner than two pixels would sparkle, so it is drawn that wide,
@@ -67,7 +67,7 @@ sealed partial class EffectPainter
     /// </summary>
     float Widen(float width, float minPixels, float span, ref Vector4 color)
     {
-        float wanted = float.Max(width, minPixels * span / 720), drawn = float.Max(wanted, 2 * span / pixelsHigh);
+        float wanted = MathF.Max(width, minPixels * span / 720), drawn = MathF.Max(wanted, 2 * span / pixelsHigh);
         color.W *= wanted / drawn;
         return drawn / 2;
     }

@@ -10,7 +10,7 @@ sealed unsafe class Surface : IDisposable
 
     Surface(int width, int height)
     {
-        (Width, Height) = (int.Max(width, 1), int.Max(height, 1));
+        (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
         Bind();
     }
 

@@ -43,5 +43,5 @@ sealed class VertexArray : IDisposable
         Gl.Delete("Buffers", indices);
     }
 
-    static int BytesOf(int floats) => int.Max(floats, 1) * sizeof(float);
+    static int BytesOf(int floats) => Math.Max(floats, 1) * sizeof(float);
 }

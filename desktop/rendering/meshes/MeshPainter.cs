@@ -100,7 +100,7 @@ sealed class MeshPainter(GlTextures textures, Probes probes)
     void AddChunks(MeshRenderer renderer, in Bounds bounds, in Frustum frustum, Vector3 eye, float pixel)
     {
         Vector3 scale = Vector3.Abs(renderer.Transform.Scale);
-        float leastArea = LeastCover * MathF.Pow(pixel / float.Max(scale.X, float.Max(scale.Y, scale.Z)), 2);
+        float leastArea = LeastCover * MathF.Pow(pixel / MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)), 2);
 
         // A figure is made of nothing but small triangles, and would lose its whole shadow.
         if (renderer is SkinnedMeshRenderer) leastArea = 0;

@@ -20,7 +20,7 @@ sealed class Probes
         foreach (ReflectionProbe probe in ReflectionProbe.All)
         {
             float distance = Vector3.Distance(probe.Transform.Position, point);
-            if (probe.LatestRender > 0 && distance < float.Min(probe.range, nearest))
+            if (probe.LatestRender > 0 && distance < MathF.Min(probe.range, nearest))
                 (best, nearest) = (probe, distance);
         }
         return best == null ? null : cubes[best];

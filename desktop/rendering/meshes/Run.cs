@@ -13,5 +13,5 @@ record struct Run(
         && Start + Count == next.Start && Shading == next.Shading && Lamps == next.Lamps;
 
     public readonly Run With(in Run next) =>
-        this with { Count = Count + next.Count, Distance = float.Min(Distance, next.Distance) };
+        this with { Count = Count + next.Count, Distance = MathF.Min(Distance, next.Distance) };
 }

@@ -14,7 +14,7 @@ sealed class Shadows(MeshPainter meshes)
     public Matrix4x4 CastShadows(in Viewpoint eye, LayerMask layers, Vector3 toLight)
     {
         // The sun on the horizon would throw shadows longer than the map.
-        Quaternion along = Quaternion.Facing(-(toLight with { Y = float.Max(toLight.Y, 0.2f) }));
+        Quaternion along = Quaternion.Facing(-(toLight with { Y = MathF.Max(toLight.Y, 0.2f) }));
         return Picture.Quality == Picture.BestQuality
             ? Draw(fine, Sampler.Shadow, Ahead(eye, 30), along, 50, layers)
             : Draw(rough, Sampler.Shadow, Ahead(eye, 18), along, 28, layers);

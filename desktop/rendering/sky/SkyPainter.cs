@@ -45,7 +45,7 @@ sealed class SkyPainter
     public void DrawSky(in FrameBlock frame)
     {
         deckMap.Bind(Sampler.Main);
-        float starRadius = 40 * float.Max(frame.Forward.W, 0.001f);
+        float starRadius = 40 * MathF.Max(frame.Forward.W, 0.001f);
         var values = new Vector4(drift, pattern, 1 / (starRadius * starRadius), 0);
         (frame.Sky.Night > 0 ? night : day).Fill(values);
         DrawDisc(values, frame.Sky.ToSun with { W = 0 });

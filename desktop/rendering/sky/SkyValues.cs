@@ -36,7 +36,7 @@ struct SkyValues
             Glow = style.glow.Evaluate(hour).ToVector() * (1 - gloom * 0.8f),
             CloudLight = Grey(style.cloudLight, 0.74f),
             CloudShade = Grey(style.cloudShade, 0.6f),
-            Air = new Vector4(weather.clouds, 1 / float.Max(weather.visibility, 1), weather.mist, gloom),
+            Air = new Vector4(weather.clouds, 1 / MathF.Max(weather.visibility, 1), weather.mist, gloom),
         };
 
         // Gloom drains a colour towards a cool grey of a given brightness.

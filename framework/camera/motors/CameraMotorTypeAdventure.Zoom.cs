@@ -55,7 +55,7 @@ public sealed partial class CameraMotorTypeAdventure
             desiredZoom -= Input.Axis("Mouse ScrollWheel") * zoomSensitivity;
             desiredZoom = Maths.Clamp(desiredZoom, zoomLimits.X, zoomLimits.Y);
         }
-        float currentZoom = float.Min(float.Max(zoomLimits.X, desiredZoom), wallConstrainZoom);
+        float currentZoom = MathF.Min(MathF.Max(zoomLimits.X, desiredZoom), wallConstrainZoom);
         SetArmLength(Maths.Lerp(targetZoom, currentZoom, Clock.Delta * zoomSpeed));
     }
 

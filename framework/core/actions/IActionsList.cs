@@ -45,7 +45,7 @@ public class IActionsList : Component
 
             yield return awaited.Handle;
             if (!awaited.HasSucceeded) break;
-            i = int.Clamp(i + awaited.Jump, -1, actions.Length);
+            i = Maths.Clamp(i + awaited.Jump, -1, actions.Length);
         }
         (executingIndex, isExecuting) = (-1, false);
         callback?.Invoke();

@@ -6,7 +6,8 @@ public class ActionEquip : InstantAction
     public ItemHolder item = new();
 
     /// <summary>The slot.</summary>
-    [InventorySingleItemType] public int type;
+    [InventorySingleItemType]
+    public int type;
 
     protected override void Run(SceneObject? invoker)
     {

@@ -6,7 +6,8 @@ public class ActionInventoryCurrency : InstantAction
 
     public CURRENCY_OPERATION operation;
 
-    [Shorthand] public int amount;
+    [Shorthand]
+    public int amount;
 
     protected override void Run(SceneObject? invoker)
     {

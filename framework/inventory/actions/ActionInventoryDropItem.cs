@@ -3,7 +3,8 @@ namespace Kiln.Inventory;
 /// <summary>Puts one unit of an item that the player owns into the world, ahead of the player.</summary>
 public class ActionInventoryDropItem : InstantAction
 {
-    [Shorthand] public ItemHolder itemHolder = new();
+    [Shorthand]
+    public ItemHolder itemHolder = new();
 
     /// <summary>In the player's own units, so its scale applies.</summary>
     public float distance = 1;

@@ -6,7 +6,8 @@ public class ActionInventoryItem : InstantAction
 
     public ITEM_ACTION operation;
 
-    [Shorthand] public ItemHolder itemHolder = new();
+    [Shorthand]
+    public ItemHolder itemHolder = new();
 
     /// <summary>To add or take. One unit is consumed, whatever this says.</summary>
     public int amount = 1;

@@ -8,7 +8,8 @@ public class ActionInventoryMenu : InstantAction
 
     public MENU_TYPE menuType;
 
-    [Shorthand] public ACTION_TYPE actionType;
+    [Shorthand]
+    public ACTION_TYPE actionType;
 
     protected override void Run(SceneObject? invoker)
     {

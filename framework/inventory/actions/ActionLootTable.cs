@@ -4,7 +4,8 @@ public class ActionLootTable : InstantAction
 {
     public enum Target { PlayerInventory, Container }
 
-    [Shorthand] public LootTable? lootTable;
+    [Shorthand]
+    public LootTable? lootTable;
 
     public Target target;
     public TargetGameObject container = new(TargetGameObject.Target.Invoker);

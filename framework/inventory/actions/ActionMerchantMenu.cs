@@ -6,7 +6,8 @@ public class ActionMerchantMenu : InstantAction
 
     public ACTION_TYPE actionType;
 
-    [Shorthand] public Merchant? merchant;
+    [Shorthand]
+    public Merchant? merchant;
 
     protected override void Run(SceneObject? invoker)
     {

@@ -2,7 +2,8 @@ namespace Kiln.Inventory;
 
 public class ActionSelectItem : InstantAction
 {
-    [Shorthand] public ItemHolder item = new();
+    [Shorthand]
+    public ItemHolder item = new();
 
     protected override void Run(SceneObject? invoker)
     {

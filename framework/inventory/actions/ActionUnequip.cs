@@ -7,7 +7,8 @@ public class ActionUnequip : InstantAction
     public TargetGameObject character = new(TargetGameObject.Target.Player);
     public Operation unequip;
 
-    [InventoryMultiItemType] public int types;
+    [InventoryMultiItemType]
+    public int types;
 
     public ItemHolder item = new();
 

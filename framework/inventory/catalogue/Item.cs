@@ -24,7 +24,8 @@ public class Item : Asset
     public int maxStack = 99;
     public float weight;
 
-    [InventoryMultiItemType] public int itemTypes;
+    [InventoryMultiItemType]
+    public int itemTypes;
 
     /// <summary>Whether the item can be used.</summary>
     public bool onClick = true;

@@ -21,12 +21,15 @@ public class Merchant : Asset
 
     public class Warehouse
     {
-        [Shorthand] public Ware[] wares = [];
+        [Shorthand]
+        public Ware[] wares = [];
     }
 
     public class Ware
     {
-        [Shorthand] public ItemHolder item = new();
+        [Shorthand]
+        public ItemHolder item = new();
+
         public bool limitAmount;
 
         /// <summary>The stock at first, when it is limited.</summary>

@@ -3,7 +3,8 @@ namespace Kiln.Inventory;
 /// <summary>The player has the currency for the units, and room for them in the stack.</summary>
 public class ConditionAffordItem : ICondition
 {
-    [Shorthand] public ItemHolder item = new();
+    [Shorthand]
+    public ItemHolder item = new();
 
     public int amount = 1;
 

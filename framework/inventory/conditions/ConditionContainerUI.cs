@@ -4,7 +4,8 @@ public class ConditionContainerUI : ICondition
 {
     public enum State { IsOpen, IsClosed }
 
-    [Shorthand] public State container;
+    [Shorthand]
+    public State container;
 
     public override bool Check() => ContainerUIManager.IsContainerOpen() == (container == State.IsOpen);
 }

@@ -9,7 +9,8 @@ public class ConditionHasEquipped : ICondition
     public ItemHolder item = new();
 
     /// <summary>Every slot of the mask must be filled.</summary>
-    [InventoryMultiItemType] public int types = -1;
+    [InventoryMultiItemType]
+    public int types = -1;
 
     public override bool Check(SceneObject? target)
     {

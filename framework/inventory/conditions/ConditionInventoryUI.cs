@@ -4,7 +4,8 @@ public class ConditionInventoryUI : ICondition
 {
     public enum State { IsOpen, IsClosed }
 
-    [Shorthand] public State inventory;
+    [Shorthand]
+    public State inventory;
 
     public override bool Check() => InventoryUIManager.IsInventoryOpen() == (inventory == State.IsOpen);
 }

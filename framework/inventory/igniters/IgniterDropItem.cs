@@ -3,7 +3,8 @@ namespace Kiln.Inventory;
 /// <summary>Fires when one item is dropped on its object. The item is not used up.</summary>
 public class IgniterDropItem : IgniterDropToConsume
 {
-    [Shorthand] public ItemHolder item = new();
+    [Shorthand]
+    public ItemHolder item = new();
 
     public override void OnDrop(Item? item)
     {

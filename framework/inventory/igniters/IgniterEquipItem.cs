@@ -2,7 +2,8 @@ namespace Kiln.Inventory;
 
 public class IgniterEquipItem() : EquipmentIgniter(onEquip: true)
 {
-    [Shorthand] public ItemHolder item = new();
+    [Shorthand]
+    public ItemHolder item = new();
 
     protected override bool Accepts(Item? changed) => item.item != null && item.item.uuid == changed?.uuid;
 }

@@ -5,7 +5,8 @@ public abstract class WindowIgniter : Igniter
 {
     public enum State { OnOpen, OnClose }
 
-    [Shorthand] public State detect;
+    [Shorthand]
+    public State detect;
 
     InventoryManager? heard;
 

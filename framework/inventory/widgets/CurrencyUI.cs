@@ -2,7 +2,8 @@ namespace Kiln.Inventory;
 
 public class CurrencyUI : InventoryWidget
 {
-    [Shorthand] public Label? text;
+    [Shorthand]
+    public Label? text;
 
     public void OnUpdate() => text?.text = InventoryManager.Instance.GetCurrency().ToString();
 

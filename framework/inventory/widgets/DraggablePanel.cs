@@ -3,7 +3,8 @@ namespace Kiln.Inventory;
 /// <summary>A handle that moves a panel.</summary>
 public class DraggablePanel : Component
 {
-    [Shorthand] public Box? targetPanel;
+    [Shorthand]
+    public Box? targetPanel;
 
     /// <summary>Keeps the panel within its parent.</summary>
     public bool constraintWithinScreen = true;

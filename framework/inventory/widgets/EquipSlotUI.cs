@@ -3,7 +3,8 @@ namespace Kiln.Inventory;
 /// <summary>One of the player's slots: drop an item on it to equip, click it to unequip.</summary>
 public class EquipSlotUI : InventoryWidget
 {
-    [InventorySingleItemType] public int itemType = 1;
+    [InventorySingleItemType]
+    public int itemType = 1;
 
     public Panel? equipmentImage;
     public Label? equipmentText;

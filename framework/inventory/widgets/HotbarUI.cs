@@ -5,7 +5,8 @@ public class HotbarUI : InventoryWidget
 {
     public Key keyCode = Key.Space;
 
-    [InventoryMultiItemType] public int acceptItemTypes = -1;
+    [InventoryMultiItemType]
+    public int acceptItemTypes = -1;
 
     public Panel? itemImage;
     public Label? itemText, itemDescription, itemCount;

@@ -12,7 +12,8 @@ public class ItemsListUI : InventoryWidget
 
     public SceneObject? prefabItem;
 
-    [InventoryMultiItemType] public int itemTypes = -1;
+    [InventoryMultiItemType]
+    public int itemTypes = -1;
 
     public virtual void SetItemTypes(int itemTypes)
     {

@@ -2,7 +2,8 @@ namespace Kiln.Inventory;
 
 public class WeightUI : InventoryWidget
 {
-    [Shorthand] public Label? text;
+    [Shorthand]
+    public Label? text;
 
     /// <summary>Filled with the weight carried and the limit.</summary>
     public string format = "{0} / {1}";

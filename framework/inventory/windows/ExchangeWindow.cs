@@ -6,7 +6,8 @@ public abstract class ExchangeWindow<T>(int timeLayer, string rootName) : Invent
 {
     public Scroller? scrollPlayer;
 
-    [InventoryMultiItemType] public int playerTypes = -1;
+    [InventoryMultiItemType]
+    public int playerTypes = -1;
 
     public SceneObject? itemUIPrefabPlayer;
 

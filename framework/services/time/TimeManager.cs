@@ -27,14 +27,14 @@ public sealed class TimeManager : Singleton<TimeManager>
     /// <summary>Eases a layer to a value. The duration is game time, which itself slows as the scale falls.</summary>
     public void SetSmoothTimeScale(float timeScale, float duration, int layer = LAYER_DEFAULT)
     {
-        iterateTime = float.Max(iterateTime, Clock.Time + duration);
+        iterateTime = MathF.Max(iterateTime, Clock.Time + duration);
         timeScales[layer] = new TimeData(timeScale, timeScales.GetValueOrDefault(layer)?.Get() ?? 1, duration);
     }
 
     public void RecalculateTimeScale()
     {
         float scale = timeScales.Count > 0 ? HighestScale : 1;
-        foreach (TimeData layer in timeScales.Values) scale = float.Min(scale, layer.Get());
+        foreach (TimeData layer in timeScales.Values) scale = MathF.Min(scale, layer.Get());
         Clock.Scale = scale;
         Clock.Step = scale * PHYSICS_TIMESTEP;
     }

@@ -37,7 +37,7 @@ public class ListVariables : LocalVariables
     /// <summary>Inserts a value. The iterator stays where it is.</summary>
     public void Push(object? value, int index)
     {
-        index = int.Clamp(index, 0, Count);
+        index = Maths.Clamp(index, 0, Count);
         variables.Insert(index, new Variable(Guid.NewGuid().ToString("N"), type, value, save));
         VariablesManager.events.OnListAdd(SceneObject, index, value);
     }

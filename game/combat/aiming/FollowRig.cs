@@ -8,7 +8,8 @@ public abstract class FollowRig : Component
 
     public FollowTiming m_UpdateType;
 
-    [RunTime] public RigidBody? targetRigidbody;
+    [RunTime]
+    public RigidBody? targetRigidbody;
 
     /// <summary>When the rig takes its step after the target.</summary>
     public enum FollowTiming { PhysicsStep, AfterFrame, Manual }

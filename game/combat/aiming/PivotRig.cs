@@ -1,5 +1,6 @@
 /// <summary>A following rig that also turns about its own origin.</summary>
 public abstract class PivotRig : FollowRig
 {
-    [RunTime] public Vector3 m_LastTargetPosition;
+    [RunTime]
+    public Vector3 m_LastTargetPosition;
 }

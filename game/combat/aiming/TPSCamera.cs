@@ -31,13 +31,18 @@ public sealed class TPSCamera : PivotRig
     /// <summary>The tilt follows the stick's position and does not add up.</summary>
     public bool m_VerticalAutoReturn;
 
-    [RunTime] public Transform? LockTarget;
-    [RunTime] public float m_LookAngle;
+    [RunTime]
+    public Transform? LockTarget;
+
+    [RunTime]
+    public float m_LookAngle;
 
     /// <summary>Down is positive.</summary>
-    [RunTime] public float m_TiltAngle;
+    [RunTime]
+    public float m_TiltAngle;
 
-    [RunTime] public Quaternion m_TransformTargetRot = Quaternion.Identity;
+    [RunTime]
+    public Quaternion m_TransformTargetRot = Quaternion.Identity;
 
     /// <summary>Brings a pitch into the rig's range by one whole turn, if that can be done.</summary>
     public float restrictTilt(float a)

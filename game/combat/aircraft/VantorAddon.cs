@@ -9,23 +9,30 @@ public sealed class VantorAddon : Component
     const float FlareChanceOnTurn = 0.4f;
     const float FlareChanceOnEvasion = 0.6f;
 
-    [RunTime] public Vantor vantor = null!;
+    [RunTime]
+    public Vantor vantor = null!;
 
     /// <summary>The aircraft's mode as last seen.</summary>
-    [RunTime] public Vantor.Mode mode;
+    [RunTime]
+    public Vantor.Mode mode;
 
     public float RotationSpeed = 0.3f;
     public float RotationSpeedFast = 3;
 
-    [RunTime] public float _FastSpeedAffectTime;
-    [RunTime] public bool isFlaring;
+    [RunTime]
+    public float _FastSpeedAffectTime;
+
+    [RunTime]
+    public bool isFlaring;
 
     public SceneObject? FlarePrefab;
 
     /// <summary>The missiles keep this list themselves.</summary>
-    [RunTime] public List<Missile> comingMissileList = [];
+    [RunTime]
+    public List<Missile> comingMissileList = [];
 
-    [RunTime] public bool hasComingMissile;
+    [RunTime]
+    public bool hasComingMissile;
 
     Vantor.Type? kindBeforeEvasion;
     int threatsEnded;

@@ -1,14 +1,16 @@
 /// <summary>A marker mesh on an aircraft, whose material shows the aircraft's mode.</summary>
 public sealed class Vantor_Indicator : Component
 {
-    [RunTime] public Vantor? parent;
+    [RunTime]
+    public Vantor? parent;
 
     public Material? materialTurn;
     public Material? materialCombat;
     public Material? materialWaypoint;
     public Material? materialOther;
 
-    [RunTime] public Material? currentMaterial;
+    [RunTime]
+    public Material? currentMaterial;
 
     protected override void FirstFrame() => parent = SceneObject.GetInParents<Vantor>();
 

@@ -6,9 +6,14 @@ public class Ai : Component
     /// <summary>A read-out for debugging.</summary>
     public Label? TextState;
 
-    [RunTime] public IUnit? parent;
-    [RunTime] public AiState state;
-    [RunTime] public IUnit? attackTarget;
+    [RunTime]
+    public IUnit? parent;
+
+    [RunTime]
+    public AiState state;
+
+    [RunTime]
+    public IUnit? attackTarget;
 
     protected override void FirstFrame() => parent = Transform.Parent?.SceneObject.Get<IUnit>();
 }

@@ -11,9 +11,14 @@ public sealed class AiGroundUnit : Ai
     /// <summary>The length of a burst, in seconds.</summary>
     public float openFireDuration = 1;
 
-    [RunTime] public float _attackCooldown;
-    [RunTime] public float _openFireTimeLeft;
-    [RunTime] public Vector3 attackOffset;
+    [RunTime]
+    public float _attackCooldown;
+
+    [RunTime]
+    public float _openFireTimeLeft;
+
+    [RunTime]
+    public Vector3 attackOffset;
 
     protected override void FirstFrame()
     {

@@ -1,15 +1,21 @@
 /// <summary>The voice of a gun too fast for single reports: it spins up, roars while it fires, and runs down.</summary>
 public sealed class LoopSound : Component
 {
-    [RunTime] public Turret target = null!;
-    [RunTime] public SoundSource a = null!;
+    [RunTime]
+    public Turret target = null!;
+
+    [RunTime]
+    public SoundSource a = null!;
 
     public SoundClip? startSound;
     public SoundClip? loopSound;
     public SoundClip? endSound;
 
-    [RunTime] public bool isFiring;
-    [RunTime] public float originalVolume;
+    [RunTime]
+    public bool isFiring;
+
+    [RunTime]
+    public float originalVolume;
 
     protected override void FirstFrame()
     {

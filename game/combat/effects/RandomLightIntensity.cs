@@ -1,7 +1,8 @@
 /// <summary>Makes the light on this object flicker.</summary>
 public sealed class RandomLightIntensity : Component
 {
-    [RunTime] public Light light = null!;
+    [RunTime]
+    public Light light = null!;
 
     public float intensityMultiplyFrom = 1;
     public float intensityMultiplyTo = 1;
@@ -9,8 +10,11 @@ public sealed class RandomLightIntensity : Component
     /// <summary>Seconds between changes.</summary>
     public float interval = 0.05f;
 
-    [RunTime] public float _interval;
-    [RunTime] public float originalIntensity;
+    [RunTime]
+    public float _interval;
+
+    [RunTime]
+    public float originalIntensity;
 
     protected override void FirstFrame()
     {

@@ -11,9 +11,11 @@ public class Projectile : Component, IContactListener
     public int Damage = 1;
 
     /// <summary>The unit that fired it.</summary>
-    [RunTime] public IUnit? Parent;
+    [RunTime]
+    public IUnit? Parent;
 
-    [RunTime] public Tracer? tracer;
+    [RunTime]
+    public Tracer? tracer;
 
     /// <summary>The tracer that it trails after a ricochet.</summary>
     public Tracer? tracerPrefab;

@@ -11,10 +11,12 @@ public sealed class Turret : Component
     /// <summary>The mount does not turn, and needs no turning parts.</summary>
     public bool isFixed;
 
-    [AllowNull] public Transform horizontalRotatingObject;
+    [AllowNull]
+    public Transform horizontalRotatingObject;
 
     /// <summary>The part that elevates: a child of the part that turns.</summary>
-    [AllowNull] public Transform verticalRotatingObject;
+    [AllowNull]
+    public Transform verticalRotatingObject;
 
     public Projectile bulletPrefab = null!;
 
@@ -50,14 +52,21 @@ public sealed class Turret : Component
     /// <summary>One is played for each shot, by the sound source on this object.</summary>
     public List<SoundClip?> firingSounds = [];
 
-    [RunTime] public float _cooldownLeft;
+    [RunTime]
+    public float _cooldownLeft;
 
     /// <summary>Whether the turret was asked to fire just now, even if no shot left.</summary>
-    [RunTime] public bool firing;
+    [RunTime]
+    public bool firing;
 
-    [RunTime] public DateTimeOffset lastTryShoot = Clock.Now;
-    [RunTime] public TimeSpan firingTimsSpan = TimeSpan.FromMilliseconds(100);
-    [RunTime] public Unit? parent;
+    [RunTime]
+    public DateTimeOffset lastTryShoot = Clock.Now;
+
+    [RunTime]
+    public TimeSpan firingTimsSpan = TimeSpan.FromMilliseconds(100);
+
+    [RunTime]
+    public Unit? parent;
 
     public void TurretLookAt(Vector3 pos)
     {

@@ -10,7 +10,8 @@ public sealed class DisplayMsg : Component
     public bool isolateInstance;
 
     /// <summary>Empty while no timed message waits to be cleared.</summary>
-    [RunTime] public string lastTimedMsg = "";
+    [RunTime]
+    public string lastTimedMsg = "";
 
     public static void ShowQuick(string msg) => current.OrNull()?.showQuick(msg);
 

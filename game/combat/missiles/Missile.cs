@@ -17,16 +17,24 @@ public sealed partial class Missile : Projectile
     public MissileLauncher? missileLauncher;
 
     /// <summary>Whether it is the launcher's next missile.</summary>
-    [RunTime] public bool isReady = true;
+    [RunTime]
+    public bool isReady = true;
 
-    [RunTime] public bool rocketIsOn;
-    [RunTime] public bool isExploded;
+    [RunTime]
+    public bool rocketIsOn;
+
+    [RunTime]
+    public bool isExploded;
 
     /// <summary>Whether the launcher is scanning for it.</summary>
-    [RunTime] public bool isTracking;
+    [RunTime]
+    public bool isTracking;
 
-    [RunTime] public Transform? target;
-    [RunTime] public VantorAddon? lastTargetVantorAddon;
+    [RunTime]
+    public Transform? target;
+
+    [RunTime]
+    public VantorAddon? lastTargetVantorAddon;
 
     public string missileName = "Missile";
     public MissileMode mode;
@@ -89,7 +97,8 @@ public sealed partial class Missile : Projectile
     public SceneObject? explosionPrefab;
     public SceneObject? smokePrefab;
 
-    [RunTime] public SceneObject? smokePreFabInstance;
+    [RunTime]
+    public SceneObject? smokePreFabInstance;
 
     public SoundSource? audioSource;
     public SoundClip? rocketSnd;
@@ -111,27 +120,49 @@ public sealed partial class Missile : Projectile
     /// <summary>The seeker head. Its rotation against the missile's is the steering demand.</summary>
     public Transform? tracker;
 
-    [AllowNull] public RigidBody rigidBody;
+    [AllowNull]
+    public RigidBody rigidBody;
+
     public CapsuleCollider? coll;
     public bool displayConsoleMsg;
 
-    [RunTime] public Vector3 currentPosition;
-    [RunTime] public Vector3 lastPosition;
+    [RunTime]
+    public Vector3 currentPosition;
+
+    [RunTime]
+    public Vector3 lastPosition;
 
     /// <summary>The velocity in its own axes.</summary>
-    [RunTime] public Vector3 relativeSpeed;
+    [RunTime]
+    public Vector3 relativeSpeed;
 
-    [RunTime] public float flightDistance;
-    [RunTime] public float flightTime;
-    [RunTime] public Vector3 targetPos;
-    [RunTime] public Vector3 currentTargetPos;
-    [RunTime] public Vector3 lastTargetPos;
-    [RunTime] public Vector3 targetSpeed;
-    [RunTime] public float targetDistance = 999;
-    [RunTime] public float currentGimbalAngle;
+    [RunTime]
+    public float flightDistance;
+
+    [RunTime]
+    public float flightTime;
+
+    [RunTime]
+    public Vector3 targetPos;
+
+    [RunTime]
+    public Vector3 currentTargetPos;
+
+    [RunTime]
+    public Vector3 lastTargetPos;
+
+    [RunTime]
+    public Vector3 targetSpeed;
+
+    [RunTime]
+    public float targetDistance = 999;
+
+    [RunTime]
+    public float currentGimbalAngle;
 
     /// <summary>Seconds flown without a target.</summary>
-    [RunTime] public float autoExplode;
+    [RunTime]
+    public float autoExplode;
 
     public enum MissileMode { Unguided, Laser, Homing }
 

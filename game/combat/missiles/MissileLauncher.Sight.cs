@@ -14,10 +14,12 @@ public sealed partial class MissileLauncher
     public Panel? crossHair;
     public DisplayMsg? displayMsg;
 
-    [RunTime] public Hit hitLaser;
+    [RunTime]
+    public Hit hitLaser;
 
     /// <summary>The laser's range in whole metres.</summary>
-    [RunTime] public float aimDistance;
+    [RunTime]
+    public float aimDistance;
 
     readonly List<Hit> scanned = [];
 

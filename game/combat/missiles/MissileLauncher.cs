@@ -9,10 +9,12 @@ public sealed partial class MissileLauncher : Component
     public bool isActive = true;
 
     /// <summary>The next to launch.</summary>
-    [RunTime] public Missile? currentMissile;
+    [RunTime]
+    public Missile? currentMissile;
 
     /// <summary>The one that the display was last set up for.</summary>
-    [RunTime] public Missile? lastMissile;
+    [RunTime]
+    public Missile? lastMissile;
 
     /// <summary>The ready missiles.</summary>
     public readonly Queue<Missile> missiles = [];
@@ -29,7 +31,8 @@ public sealed partial class MissileLauncher : Component
     /// <summary>Seconds between scans.</summary>
     public float scanMaxTime = 0.25f;
 
-    [RunTime] public float scanStep;
+    [RunTime]
+    public float scanStep;
 
     public float preDelay = 2;
 
@@ -57,10 +60,12 @@ public sealed partial class MissileLauncher : Component
     public bool displayConsoleMsg;
 
     /// <summary>The very first missile is ready without a sound.</summary>
-    [RunTime] public bool firstTime = true;
+    [RunTime]
+    public bool firstTime = true;
 
     /// <summary>A laser missile is being guided, and no other may leave.</summary>
-    [RunTime] public bool isWaiting;
+    [RunTime]
+    public bool isWaiting;
 
     /// <summary>Every missile that ever sat here. Those in flight are no longer children.</summary>
     readonly HashSet<Missile> owned = [];

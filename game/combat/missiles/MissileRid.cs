@@ -1,9 +1,14 @@
 /// <summary>A tube's cover, which is kicked off when its missile leaves.</summary>
 public sealed class MissileRid : Component
 {
-    [RunTime] public Vector3 originalLocalPosition;
-    [RunTime] public Quaternion originalLocalRotation;
-    [RunTime] public bool initiated;
+    [RunTime]
+    public Vector3 originalLocalPosition;
+
+    [RunTime]
+    public Quaternion originalLocalRotation;
+
+    [RunTime]
+    public bool initiated;
 
     public void Launch()
     {

@@ -8,18 +8,22 @@ public sealed class Player : Component
 
     public static Player instance = null!;
 
-    [RunTime] public Unit? currentUnit;
+    [RunTime]
+    public Unit? currentUnit;
 
     /// <summary>The turrets aim at the point this many metres ahead of the camera.</summary>
     public float zero = 10000;
 
     /// <summary>Whether fire is held.</summary>
-    [RunTime] public bool _inputFiring;
+    [RunTime]
+    public bool _inputFiring;
 
-    [RunTime] public bool isLockingOn;
+    [RunTime]
+    public bool isLockingOn;
 
     /// <summary>It stays locked when it dies.</summary>
-    [RunTime] public Vantor? lockOnTarget;
+    [RunTime]
+    public Vantor? lockOnTarget;
 
     public bool canLockOn => FindNearestToAim().Angle < LockCone;
 

@@ -15,7 +15,8 @@ public sealed class AirUnit : Unit, IContactListener
     /// <summary>The visible model, which banks in turns.</summary>
     public Transform? Model;
 
-    [RunTime] public Spline? pathInstance;
+    [RunTime]
+    public Spline? pathInstance;
 
     public bool isAiMode;
 

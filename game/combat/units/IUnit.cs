@@ -13,16 +13,27 @@ public abstract class IUnit : Component
 
     public bool isAlive = true;
 
-    [RunTime] public IndicatorTarget? _indicatorTarget;
-    [RunTime] public int killCount;
-    [RunTime] public int missileOrBombKillCount;
+    [RunTime]
+    public IndicatorTarget? _indicatorTarget;
+
+    [RunTime]
+    public int killCount;
+
+    [RunTime]
+    public int missileOrBombKillCount;
 
     /// <summary>Metres.</summary>
-    [RunTime] public float longestKillRange;
+    [RunTime]
+    public float longestKillRange;
 
-    [RunTime] public int shootCount;
-    [RunTime] public int hitCount;
-    [RunTime] public List<Turret> turrets = [];
+    [RunTime]
+    public int shootCount;
+
+    [RunTime]
+    public int hitCount;
+
+    [RunTime]
+    public List<Turret> turrets = [];
 
     public PlayerAttackType playerAttackType;
 

@@ -14,9 +14,11 @@ public class CameraManager : Component
     public Actions Actions_WATCH_TARGET_ATTATCHED = null!;
 
     /// <summary>The unit that the spectator modes watch.</summary>
-    [RunTime] public IUnit? selectedUnit;
+    [RunTime]
+    public IUnit? selectedUnit;
 
-    [RunTime] public CameraType currentCameraType;
+    [RunTime]
+    public CameraType currentCameraType;
 
     public void SetCamera(CameraType type)
     {

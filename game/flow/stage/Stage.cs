@@ -21,21 +21,39 @@ public sealed class Stage : Component
 
     public bool isDay = true;
 
-    [RunTime] public bool isGameOver;
-    [RunTime] public IUnit? Boss;
-    [RunTime] public List<Vantor> airUnits = [];
-    [RunTime] public List<GroundUnit> groundUnits = [];
-    [RunTime] public EnemySpawner enemySpawner = null!;
-    [RunTime] public int AliveGroundUnitCount;
-    [RunTime] public int AliveAirUnitCount;
-    [RunTime] public DateTimeOffset startTime;
-    [RunTime] public SceneObject? ground;
+    [RunTime]
+    public bool isGameOver;
+
+    [RunTime]
+    public IUnit? Boss;
+
+    [RunTime]
+    public List<Vantor> airUnits = [];
+
+    [RunTime]
+    public List<GroundUnit> groundUnits = [];
+
+    [RunTime]
+    public EnemySpawner enemySpawner = null!;
+
+    [RunTime]
+    public int AliveGroundUnitCount;
+
+    [RunTime]
+    public int AliveAirUnitCount;
+
+    [RunTime]
+    public DateTimeOffset startTime;
+
+    [RunTime]
+    public SceneObject? ground;
 
     public float RangeBonusMultiplier = 1;
     public float HitRateBonusMultiplier = 1;
 
     /// <summary>The currency paid for this stage; 0 until it is over.</summary>
-    [RunTime] public int Reward;
+    [RunTime]
+    public int Reward;
 
     /// <summary>The parent of whatever should go when the stage goes; null between stages.</summary>
     public static Transform? Root => Instance.OrNull()?.Transform;

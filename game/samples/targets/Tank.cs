@@ -19,10 +19,12 @@ public class Tank : Destructible
     public bool wait;
 
     /// <summary>The index of the waypoint that it heads for.</summary>
-    [RunTime] public float current;
+    [RunTime]
+    public float current;
 
     /// <summary>Where that waypoint is.</summary>
-    [RunTime] public Vector3 currentAngles;
+    [RunTime]
+    public Vector3 currentAngles;
 
     float speedTmp;
 

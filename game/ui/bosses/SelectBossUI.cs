@@ -5,8 +5,11 @@ public class SelectBossUI : Component
     public SelectBossUIItem ItemPrefab = null!;
     public Transform itemsParent = null!;
 
-    [RunTime] public List<SelectBossUIItem> items = [];
-    [RunTime] public bool veryFirst = true;
+    [RunTime]
+    public List<SelectBossUIItem> items = [];
+
+    [RunTime]
+    public bool veryFirst = true;
 
     /// <summary>Shown while a boss is left to fight.</summary>
     public SceneObject? challengeButton;

@@ -8,7 +8,8 @@ public class SelectBossUIItem : Component
     /// <summary>Covers a locked stage.</summary>
     public Panel ImageShade = null!;
 
-    [RunTime] public BossStageData originalDatas = new();
+    [RunTime]
+    public BossStageData originalDatas = new();
 
     public void Init(BossStageData datas) => originalDatas = datas;
 

@@ -10,8 +10,11 @@ public class CreditUI : Component
     public Actions unlockActions = null!;
     public Actions hiddenPresentActions = null!;
 
-    [RunTime] public int _DebugtouchCount;
-    [RunTime] public int _HiddenPresentTouchCount;
+    [RunTime]
+    public int _DebugtouchCount;
+
+    [RunTime]
+    public int _HiddenPresentTouchCount;
 
     public ItemHolder presentItem = new();
 

@@ -21,7 +21,8 @@ public class ResultUI : Component
     public Button closeButton = null!;
 
     /// <summary>A view is enabled once when the scene starts, before there is anything to report.</summary>
-    [RunTime] public bool isAfterAwake;
+    [RunTime]
+    public bool isAfterAwake;
 
     public void MultiplyResult_Clicked() => MultiplyReward().Forget(this);
 

@@ -14,7 +14,8 @@ public class StageUI : Component
     public Panel SliderBossHP = null!;
     public Panel SliderPlayerHP = null!;
 
-    [RunTime] public bool isSniping;
+    [RunTime]
+    public bool isSniping;
 
     static IUnit? Boss => Stage.Instance.OrNull()?.Boss.OrNull();
 

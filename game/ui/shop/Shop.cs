@@ -19,8 +19,11 @@ public class Shop : Component
     /// <summary>In the order of display.</summary>
     public List<ItemHolder> catalog = [];
 
-    [RunTime] public List<ShopItemUI> shopItems = [];
-    [RunTime] public ShopItemUI? selectedItemUI;
+    [RunTime]
+    public List<ShopItemUI> shopItems = [];
+
+    [RunTime]
+    public ShopItemUI? selectedItemUI;
 
     /// <summary>The selected item, unless the player owns it already.</summary>
     Item? Offer => selectedItemUI.OrNull()?.Item is { } item && !InventoryWrapper.hasItem(item) ? item : null;

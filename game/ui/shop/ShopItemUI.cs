@@ -3,7 +3,8 @@ using Kiln.Inventory;
 /// <summary>One entry of the shop. A click selects it, and equips its item if the player owns it.</summary>
 public class ShopItemUI : Component
 {
-    [RunTime] public Shop parent = null!;
+    [RunTime]
+    public Shop parent = null!;
 
     public Panel image = null!;
 
@@ -13,7 +14,8 @@ public class ShopItemUI : Component
     public SceneObject selectedUI = null!;
     public SceneObject? equippedUI;
 
-    [RunTime] public ItemHolder item = new();
+    [RunTime]
+    public ItemHolder item = new();
 
     public Label? nameText;
     public Label? descriptionText;

@@ -6,7 +6,8 @@ public class VariableUI : Component
     public Label text = null!;
     public string globalVariableName = "";
 
-    [RunTime] public bool isExitingApplication;
+    [RunTime]
+    public bool isExitingApplication;
 
     public void OnUpdate(string variableName) => text.text = $"{VariablesManager.GetGlobal(globalVariableName)}";
 

@@ -56,7 +56,7 @@ public sealed class WheelCollider : Component
     {
         SceneObject vehicle = RigidBody.Above(Transform)?.SceneObject ?? SceneObject;
         foreach (WheelCollider wheel in vehicle.GetAllInChildren<WheelCollider>())
-            wheel.substeps = (speed, int.Max(below, 1), int.Max(above, 1));
+            wheel.substeps = (speed, Math.Max(below, 1), Math.Max(above, 1));
     }
 
     protected override void PhysicsStep()

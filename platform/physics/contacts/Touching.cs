@@ -37,9 +37,9 @@ sealed class Touching
     /// <summary>Overlaps are between colliders, contacts between bodies. The ids of the two kinds never meet.</summary>
     public static (int, int) KeyOf(Collider a, Collider b)
     {
-        if (a.IsVolume || b.IsVolume) return (-int.Min(a.Id, b.Id), int.Max(a.Id, b.Id));
+        if (a.IsVolume || b.IsVolume) return (-Math.Min(a.Id, b.Id), Math.Max(a.Id, b.Id));
         (int one, int other) = (OwnerOf(a), OwnerOf(b));
-        return (int.Min(one, other), int.Max(one, other));
+        return (Math.Min(one, other), Math.Max(one, other));
     }
 
     public void Open((int, int) key) => (Key, IsSilent, HasBegun, LastStep) = (key, false, false, 0);

@@ -56,7 +56,7 @@ public sealed class SceneCamera : Component
         Transform.Position, Transform.Rotation, new Vector2(Aspect, 1) * HalfHeight, orthographic, near, far);
 
     float HalfHeight => orthographic
-        ? float.Max(orthographicSize, 1e-3f)
+        ? MathF.Max(orthographicSize, 1e-3f)
         : MathF.Tan(Maths.Clamp(fieldOfView, 0.1f, 179) * Maths.ToRadians / 2);
 
     /// <summary>

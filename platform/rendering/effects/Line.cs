@@ -8,7 +8,7 @@ public sealed class Line : Ribbon
     public override int PointCount => points.Count;
 
     public override (Vector3 Position, float Along) PointAt(int index) =>
-        (Transform.ToWorldPoint(points[index]), index / float.Max(points.Count - 1, 1));
+        (Transform.ToWorldPoint(points[index]), index / MathF.Max(points.Count - 1, 1));
 
     public override float MileageAt(int index) => Vector3.Distance(points[index], points[0]);
 }

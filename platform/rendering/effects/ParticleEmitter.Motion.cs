@@ -20,7 +20,7 @@ public sealed partial class ParticleEmitter
     {
         float forward = float.Lerp(float.CosPi(degrees.Min / 180), float.CosPi(degrees.Max / 180), Chance);
         (float sin, float cos) = float.SinCosPi(2 * Chance);
-        return new Vector3(new Vector2(cos, sin) * MathF.Sqrt(float.Max(1 - forward * forward, 0)), forward);
+        return new Vector3(new Vector2(cos, sin) * MathF.Sqrt(MathF.Max(1 - forward * forward, 0)), forward);
     }
 
     void Simulate(float delta)
@@ -30,12 +30,12 @@ public sealed partial class ParticleEmitter
 
         Vector3 travel = Transform.Position - lastPosition ?? Vector3.Zero;
         lastPosition = Transform.Position;
-        int round = loop ? (int)((Clock.Time - startsAt) / float.Max(duration, 1e-3f)) : 0;
+        int round = loop ? (int)((Clock.Time - startsAt) / MathF.Max(duration, 1e-3f)) : 0;
         for (int i = 0; i < burst && bursts <= round; i++) Emit(travel, 0, delta);
         bursts = round + 1;
 
         // A stream is laid out along the frame's travel, or a fast emitter would leave a row of clumps.
-        float due = float.Min(rate * delta + ratePerMetre * travel.Length(), maxParticles);
+        float due = MathF.Min(rate * delta + ratePerMetre * travel.Length(), maxParticles);
         for (owed += due; owed >= 1; owed--) Emit(travel, (owed - 1) / due, delta);
     }
 
@@ -60,7 +60,7 @@ public sealed partial class ParticleEmitter
     {
         float life = lifetime.At(Chance);
         if (count >= maxParticles || life <= ago * delta) return;
-        if (count == particles.Length) Array.Resize(ref particles, int.Max(count * 2, int.Max(burst, 8)));
+        if (count == particles.Length) Array.Resize(ref particles, Math.Max(count * 2, Math.Max(burst, 8)));
 
         Vector3 position = OffForward(new Interval(0, 180)) * radius * MathF.Cbrt(Chance);
         Vector3 velocity = OffForward(spread) * speed.At(Chance);

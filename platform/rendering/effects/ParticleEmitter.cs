@@ -91,7 +91,7 @@ public sealed partial class ParticleEmitter : EffectRenderer
     }
 
     /// <summary>Stops emitting. Particles in the air live out their lives.</summary>
-    public void Stop() => endsAt = float.Min(endsAt, Clock.Time);
+    public void Stop() => endsAt = MathF.Min(endsAt, Clock.Time);
 
     /// <summary>Stops, and destroys its object when the last particle has gone.</summary>
     public void StopAndDestroy()
@@ -119,7 +119,7 @@ public sealed partial class ParticleEmitter : EffectRenderer
     {
         // A loop that was switched off plays to the end of its round.
         if (!loop && float.IsPositiveInfinity(endsAt))
-            endsAt = Clock.Time + duration - Maths.Repeat(Clock.Time - startsAt, float.Max(duration, 1e-3f));
+            endsAt = Clock.Time + duration - Maths.Repeat(Clock.Time - startsAt, MathF.Max(duration, 1e-3f));
         if (Picture.IsWatched && Clock.Delta > 0) Simulate(Clock.Delta);
         if (destroyWhenDone && hasPlayed && !IsAlive) SceneObject.Destroy();
     }

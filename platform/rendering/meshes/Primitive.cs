@@ -34,7 +34,7 @@ public sealed class Primitive : Mesh, IPackedRecord
             case PrimitiveShape.Floor: AddFace(Vector3.Up, 0); break;
             case PrimitiveShape.Panel: AddFace(-Vector3.Forward, 0); break;
             case PrimitiveShape.Sphere: AddRound(size.Y / 2); break;
-            case PrimitiveShape.Capsule: AddRound(float.Min(size.X, size.Y) / 2); break;
+            case PrimitiveShape.Capsule: AddRound(MathF.Min(size.X, size.Y) / 2); break;
             case PrimitiveShape.Cylinder: AddCylinder(); break;
             default: AddBox(); break;
         }

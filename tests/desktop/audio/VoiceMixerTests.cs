@@ -55,7 +55,7 @@ public class VoiceMixerTests
     {
         var mixer = new VoiceMixer();
         mixer.Follow([.. Enumerable.Range(1, 200).Select(id => Humming(id, Vector2.One))]);
-        Assert.InRange(Pull(mixer, 4800).Max(frame => float.Abs(frame.X)), 0.9f, Limiter.Ceiling + 1e-4f);
+        Assert.InRange(Pull(mixer, 4800).Max(frame => MathF.Abs(frame.X)), 0.9f, Limiter.Ceiling + 1e-4f);
 
         mixer.Follow([Humming(1, Vector2.One)]);
         Assert.Equal(0.5f, Pull(mixer, VoiceMixer.Rate)[^500..].Max(frame => frame.X), 0.01f);

@@ -141,7 +141,7 @@ public class BehaviorTests
         protected override Return UpdateNode(SceneObject invoker, Behavior.Behavior behavior)
         {
             Probe.Calls.Add(script);
-            return (Return)"NFSR".IndexOf(script[int.Min(ticks++, script.Length - 1)]);
+            return (Return)"NFSR".IndexOf(script[Math.Min(ticks++, script.Length - 1)]);
         }
     }
 }

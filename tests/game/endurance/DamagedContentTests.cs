@@ -81,8 +81,8 @@ public class DamagedContentTests
     static string DamageBytes(string file, string copy, Random random)
     {
         byte[] bytes = File.ReadAllBytes(file);
-        int place = random.Next(random.Pick([48, int.Min(2000, bytes.Length), bytes.Length]));
-        int length = int.Min(random.Pick([0, 1, 4, 400]), bytes.Length - place);
+        int place = random.Next(random.Pick([48, Math.Min(2000, bytes.Length), bytes.Length]));
+        int length = Math.Min(random.Pick([0, 1, 4, 400]), bytes.Length - place);
         random.NextBytes(bytes.AsSpan(place, length));
         File.WriteAllBytes(copy, length == 0 ? bytes[..place] : bytes);
         return length == 0 ? $"cut at {place}" : $"{length} bytes changed at {place}";

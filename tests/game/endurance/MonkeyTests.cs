@@ -20,7 +20,7 @@ public class MonkeyTests(ITestOutputHelper output)
         {
             using TestWorld world = Launch(saves, touch);
             Assert.Equal(currency, Currency);
-            left -= PlayOneRun(world, random, double.Min(left, 300));
+            left -= PlayOneRun(world, random, Math.Min(left, 300));
             Corvane.Instance.Save();
             currency = Currency;
         }

@@ -10,7 +10,8 @@ public sealed partial class Vantor
         /// </summary>
         public bool RealBehavior = true;
 
-        [RunTime] public RigidBody? rb;
+        [RunTime]
+        public RigidBody? rb;
 
         /// <summary>
         /// Half of the settled speed in metres a second: <see cref="MoveSpeed"/> follows it and is added.

@@ -14,6 +14,7 @@ public sealed partial class Vantor
         /// <summary>Degrees off the nose: X as measured, Y less the gun's error.</summary>
         public Vector3 angleOfAttack;
 
-        [RunTime] public List<SceneObject> Targets = [];
+        [RunTime]
+        public List<SceneObject> Targets = [];
     }
 }

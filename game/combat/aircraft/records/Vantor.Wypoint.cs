@@ -7,12 +7,20 @@ public sealed partial class Vantor
         public SceneObject? WaypointBase;
 
         /// <summary>The current waypoint.</summary>
-        [RunTime] public Transform? waypointmp;
+        [RunTime]
+        public Transform? waypointmp;
 
-        [RunTime] public Transform[] waypoints = [];
-        [RunTime] public Vector3 WaypointPosition;
-        [RunTime] public float WayDistance;
-        [RunTime] public int currentWaypoint;
+        [RunTime]
+        public Transform[] waypoints = [];
+
+        [RunTime]
+        public Vector3 WaypointPosition;
+
+        [RunTime]
+        public float WayDistance;
+
+        [RunTime]
+        public int currentWaypoint;
 
         /// <summary>A waypoint counts as reached within this distance.</summary>
         public float NextWayDistance = 10;

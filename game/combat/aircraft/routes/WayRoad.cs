@@ -5,7 +5,8 @@ public sealed class WayRoad : Component
     public bool ShowLabels;
     public bool ShowLines;
 
-    [RunTime] public Transform[] waypoints = [];
+    [RunTime]
+    public Transform[] waypoints = [];
 
     /// <summary>Does nothing: each aircraft keeps its own place on the route.</summary>
     public void Next() { }

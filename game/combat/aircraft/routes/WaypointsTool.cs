@@ -3,7 +3,8 @@ public sealed class WaypointsTool : Component
 {
     public Color color = new(0, 1, 0, 0.5f);
 
-    [RunTime] public Transform[] waypoints = [];
+    [RunTime]
+    public Transform[] waypoints = [];
 
     /// <inheritdoc cref="WayRoad.Next"/>
     public void Next() { }

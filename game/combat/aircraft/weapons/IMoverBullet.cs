@@ -18,14 +18,16 @@ public sealed class IMoverBullet : Component, IContactListener
     public bool RigidbodyProjectile;
 
     /// <summary>Where the target was last seen.</summary>
-    [RunTime] public Vector3 TargetAxis;
+    [RunTime]
+    public Vector3 TargetAxis;
 
     public SceneObject? Target;
 
     /// <summary>The explosion.</summary>
     public SceneObject? destroy;
 
-    [RunTime] public RigidBody? rb;
+    [RunTime]
+    public RigidBody? rb;
 
     public float damage = 70;
     public float explosionForce = 1000;

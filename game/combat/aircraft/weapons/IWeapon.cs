@@ -52,21 +52,34 @@ public sealed partial class IWeapon : Component
     /// <summary>Seconds since the last volley ended.</summary>
     public float attackTimer;
 
-    [RunTime] public float bulletTimer;
-    [RunTime] public int attackCount;
-    [RunTime] public int bulletCount;
+    [RunTime]
+    public float bulletTimer;
+
+    [RunTime]
+    public int attackCount;
+
+    [RunTime]
+    public int bulletCount;
 
     public float floatHeight = 3;
 
-    [RunTime] public float landingTime;
-    [RunTime] public bool usedSpecial;
-    [RunTime] public bool landed;
+    [RunTime]
+    public float landingTime;
+
+    [RunTime]
+    public bool usedSpecial;
+
+    [RunTime]
+    public bool landed;
 
     /// <summary>The trigger of manual flight.</summary>
     public bool fire;
 
-    [RunTime] public bool isStateAttack;
-    [RunTime] public IUnit? parent;
+    [RunTime]
+    public bool isStateAttack;
+
+    [RunTime]
+    public IUnit? parent;
 
     public enum Type { Gun, Missile, Bomb, Flare }
 

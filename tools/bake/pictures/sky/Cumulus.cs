@@ -84,12 +84,12 @@ sealed class Cumulus
         var density = new float[Width, Height];
         foreach ((Vector3 centre, float radius) in balls.Where(ball => MathF.Abs(ball.Centre.Z - z) < ball.Radius))
         {
-            for (int x = int.Max((int)(centre.X - radius), 0); x < centre.X + radius && x < Width; x++)
+            for (int x = Math.Max((int)(centre.X - radius), 0); x < centre.X + radius && x < Width; x++)
             {
-                for (int y = int.Max((int)(centre.Y - radius), 0); y < centre.Y + radius && y < Height; y++)
+                for (int y = Math.Max((int)(centre.Y - radius), 0); y < centre.Y + radius && y < Height; y++)
                 {
                     float inside = (radius - Vector3.Distance(centre, new Vector3(x, y, z))) / 3.5f;
-                    density[x, y] = float.Max(density[x, y], Maths.Clamp01(inside));
+                    density[x, y] = MathF.Max(density[x, y], Maths.Clamp01(inside));
                 }
             }
         }

@@ -57,7 +57,7 @@ sealed class EffectSprites : IRecipe
     static Vector4 Shard(Vector2 at)
     {
         float outside =
-            float.Max(float.Max(at.X * 0.9f + at.Y * 0.45f, at.Y * 0.7f - at.X), -at.Y * 0.75f + at.X * 0.2f);
+            MathF.Max(MathF.Max(at.X * 0.9f + at.Y * 0.45f, at.Y * 0.7f - at.X), -at.Y * 0.75f + at.X * 0.2f);
         return new Vector4(Maths.InverseLerp(0.44f, 0.38f, outside), 0.2f, at.X > at.Y * 0.3f ? 0.85f : 0.2f, 0.5f);
     }
 
