@@ -6,6 +6,8 @@ namespace Kiln.Desktop;
 /// </summary>
 sealed class ScenePainter
 {
+    const float SkylineDegrees = 7;
+
     readonly int frameBuffer = Gl.Make("Buffers");
     readonly VertexArray noVertices = new();
     readonly SkyPainter sky = new();
@@ -40,13 +42,20 @@ sealed class ScenePainter
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.DepthMask(true);
-        Prepare(shot, surface);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSecondAlpha);
+        frame.Sky.Skylight.W = shot.Occlusion;
+        frame.Look(shot.View, surface.Height);
+        SendFrame();
+        Clear(surface, shot.Background);
 
+        // Software OpenGL fills pixels on other threads. The open sky keeps them busy while this one sets up triangles;
+        // the low sky, which is often covered, waits to fill what is left.
+        int skyline = SkylineOf(shot.View, surface.Height);
+        if (shot.Background == null) DrawSky(surface, skyline, surface.Height);
+        CastShadows(shot);
         surface.Bind();
-        Color background = shot.Background ?? Color.Black;
-        Gl.ClearColor(background.R, background.G, background.B, 0);
-        Gl.Clear(shot.Background == null ? Gl.DepthBit : Gl.DepthBit | Gl.ColorBit);
-        DrawSolid(shot);
+        DrawSolid(shot, surface);
+        if (shot.Background == null) DrawSky(surface, 0, skyline);
         DrawBlended(shot, surface);
 
         Gl.Disable(Gl.Blend);
@@ -54,7 +63,43 @@ sealed class ScenePainter
         noVertices.Bind();
     }
 
-    void Prepare(in Shot shot, Surface surface)
+    /// <summary>The row of the picture that few hills rise above.</summary>
+    static int SkylineOf(in Viewpoint view, int height)
+    {
+        float above = SkylineDegrees - (90 - Vector3.Angle(view.Rotation * Vector3.Forward, Vector3.Up));
+        float slope = float.TanPi(Maths.Clamp(above, -80, 80) / 180);
+        return (int)(height * Maths.Clamp01(0.5f + slope / view.HalfSize.Y / 2));
+    }
+
+    static void Clear(Surface surface, Color? background)
+    {
+        surface.Bind();
+        if (background is { } color) Gl.ClearColor(color.R, color.G, color.B, 0);
+        Gl.Clear(background == null ? Gl.DepthBit : Gl.DepthBit | Gl.ColorBit);
+    }
+
+    void SendFrame()
+    {
+        Gl.BindBufferBase(Gl.UniformBuffer, 0, frameBuffer);
+        Gl.BufferData(Gl.UniformBuffer, new ReadOnlySpan<FrameBlock>(in frame), Gl.Stream);
+    }
+
+    void DrawSky(Surface surface, int fromRow, int toRow)
+    {
+        if (fromRow == toRow) return;
+        noVertices.Bind();
+        Gl.Enable(Gl.ScissorTest);
+        Gl.Scissor(0, fromRow, surface.Width, toRow - fromRow);
+        Gl.DepthMask(false);
+        sky.DrawSky(frame);
+        Gl.Enable(Gl.Blend);
+        sky.DrawCumulus();
+        Gl.Disable(Gl.Blend);
+        Gl.DepthMask(true);
+        Gl.Disable(Gl.ScissorTest);
+    }
+
+    void CastShadows(in Shot shot)
     {
         if ((shot.Near & Shading.Shadowed) != 0)
             frame.ToShadow = shadows.CastShadows(shot.View, shot.Layers, frame.Sky.ToLight.AsVector3());
@@ -62,31 +107,26 @@ sealed class ScenePainter
         // Occlusion is too soft for anyone to see it lag.
         if ((shot.Near & Shading.Occluded) != 0 && (Clock.Frame % 3 == 0 || frame.ToCover == default))
             frame.ToCover = shadows.FindCover(shot.View, shot.Layers);
-        frame.Sky.Skylight.W = shot.Occlusion;
-        frame.Look(shot.View, surface.Height);
-        Gl.BindBufferBase(Gl.UniformBuffer, 0, frameBuffer);
-        Gl.BufferData(Gl.UniformBuffer, new ReadOnlySpan<FrameBlock>(in frame), Gl.Stream);
-        meshes.Gather(shot, surface.Height, frame.Sky.Night);
+        SendFrame();
     }
 
-    /// <summary>From near to far, so that no pixel is shaded only to be covered.</summary>
-    void DrawSolid(in Shot shot)
+    /// <summary>From near to far, so that few pixels are shaded only to be covered.</summary>
+    void DrawSolid(in Shot shot, Surface surface)
     {
+        meshes.Gather(shot, surface.Height, frame.Sky.Night);
         meshes.DrawSolid();
         if (Clock.Frame > 10) meshes.Rehearse((Clock.Frame % 2 == 0 ? shot.Near : Shading.Plain) | Shading.Lamplit);
         noVertices.Bind();
         foreach (Renderer renderer in Renderer.All)
             if (renderer is Water water && shot.Layers.Contains(water.SceneObject.Layer)) sky.DrawSea(water, shot.Near);
-        Gl.DepthMask(false);
-        if (shot.Background == null) sky.DrawSky(frame);
     }
 
     void DrawBlended(in Shot shot, Surface surface)
     {
         Gl.Enable(Gl.Blend);
-        Gl.BlendFunc(Gl.One, Gl.OneMinusSecondAlpha);
-        if (shot.Background == null) sky.DrawCumulus();
+        Gl.DepthMask(false);
         meshes.DrawClear();
-        effects.Draw(shot, surface.Height, frame.Sky.ToLight.AsVector3(), shot.Background == null ? sky.Weather : null);
+        Weather? weather = shot.Background == null ? sky.Weather : null;
+        effects.Draw(shot, surface.Height, frame.Sky.ToLight.AsVector3(), weather);
     }
 }

@@ -5,7 +5,7 @@ static partial class Gl
     public const int Triangles = 4, RendererName = 0x1F01;
     public const int One = 1, SourceAlpha = 0x302, OneMinusSourceAlpha = 0x303, OneMinusSecondAlpha = 0x88FB;
     public const int DepthBit = 0x100, ColorBit = 0x4000, LessOrEqual = 0x203, Clockwise = 0x900, Anticlockwise = 0x901;
-    public const int CullFace = 0xB44, DepthTest = 0xB71, Blend = 0xBE2, SeamlessCubes = 0x884F;
+    public const int CullFace = 0xB44, DepthTest = 0xB71, Blend = 0xBE2, ScissorTest = 0xC11, SeamlessCubes = 0x884F;
     public const int UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const int Rgba = 0x1908, Rgba8 = 0x8058, Depth = 0x1902, Depth16 = 0x81A5, Depth24 = 0x81A6;
     public const int Texture2D = 0xDE1, CubeMap = 0x8513, FirstCubeFace = 0x8515, Texture0 = 0x84C0;

@@ -35,6 +35,8 @@ static unsafe partial class Gl
 
     public static void Viewport(int x, int y, int width, int height) => Call(x, y, width, height);
 
+    public static void Scissor(int x, int y, int width, int height) => Call(x, y, width, height);
+
     public static void DrawBuffer(int buffer) => Call(buffer);
 
     public static void ReadBuffer(int buffer) => Call(buffer);

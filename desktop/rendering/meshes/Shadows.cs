@@ -32,7 +32,10 @@ sealed class Shadows(MeshPainter meshes)
         // Moving the map by whole texels keeps the edges of shadows from crawling.
         float texel = 2 * radius / map.Width;
         centre = along * (Vector3.Round(along.Inverted * centre / texel) * texel);
-        var view = new Viewpoint(centre, along, new Vector2(radius), IsOrthographic: true, -120, 120);
+
+        // An aircraft high overhead casts a shadow, but occludes nothing.
+        float depth = sampler == Sampler.Shadow ? 120 : 35;
+        var view = new Viewpoint(centre, along, new Vector2(radius), IsOrthographic: true, -depth, depth);
 
         map.Bind();
         Gl.Clear(Gl.DepthBit);
