@@ -58,7 +58,7 @@ public class InventoryKindTests
     [InlineData("IgniterInventoryUI: OnOpen", "Player")]
     [InlineData("IgniterInventoryUI: OnClose", null)]
     [InlineData("IgniterMerchantUI: OnClose", "script")]
-    [InlineData("IgniterContainerUI: OnOpen", "Chest")]
+    [InlineData("IgniterContainerUI: OnOpen", "OakChest")]
     public void AWindowIgniterFiresOnceWithItsInvoker(string igniter, string? invoker)
     {
         using TestWorld world = Open();

@@ -30,7 +30,7 @@ public class WindowTests
         using TestWorld world = Open();
         List<string> told = [];
         Bag.eventContainerUI += (open, chest) => told.Add($"{chest?.Name} {open}");
-        ClickInScene(world, "Chest");
+        ClickInScene(world, "OakChest");
         world.ClickOn(Row<ContainerUIItemBox>(Herb));
         Assert.Equal((1, 4), (Owned(Herb), Chest.GetAmount(Herb)));
 
@@ -39,8 +39,8 @@ public class WindowTests
         Assert.Equal((1, Gem), (Owned(Gem), Chest.GetItems().Single().uuid));
 
         world.ClickOn("Close");
-        ClickInScene(world, "Chest");
-        Assert.Equal(["Chest True", "Chest False", "Chest True"], told);
+        ClickInScene(world, "OakChest");
+        Assert.Equal(["OakChest True", "OakChest False", "OakChest True"], told);
         Assert.Single(Scenes.FindComponents<ContainerUIManager>());
     }
 
@@ -107,7 +107,7 @@ public class WindowTests
         Assert.Equal(2, Owned(Gem));
 
         Clock.Scale = 0;
-        world.Drag(Row<ItemUI>(Gem).Require<Box>().ScreenCentre, new Vector2(100, 600));
+        world.Drag(Row<ItemUI>(Gem).Require<Box>().ScreenCentre, new Vector2(100, 250));
         Assert.Equal(1, Owned(Gem));
         Assert.Equal(2.5f,
             Vector3.Distance(world.Find("Player").Transform.Position, world.Find("Bundle").Transform.Position), 3);
