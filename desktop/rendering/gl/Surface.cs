@@ -5,6 +5,8 @@ namespace Kiln.Desktop;
 /// <summary>Something to draw on, out of sight.</summary>
 sealed unsafe class Surface : IDisposable
 {
+    static Surface? bound;
+
     readonly int id = Gl.Make("Framebuffers");
     readonly List<int> buffers = [];
 
@@ -26,9 +28,13 @@ sealed unsafe class Surface : IDisposable
 
     public static Surface Colors(int width, int height, bool withDepth = false)
     {
+        Surface? before = bound;
         var surface = new Surface(width, height);
         surface.AddTexture(Gl.ColorAttachment, Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
         if (withDepth) surface.AddBuffer(Gl.DepthAttachment, Gl.Depth24, 0);
+
+        // A render texture gets its surface when it is first seen, in the middle of drawing something else.
+        Bind(before);
         return surface;
     }
 
@@ -54,6 +60,7 @@ sealed unsafe class Surface : IDisposable
     /// <summary>Draws on a surface from now on, or in the window when there is none.</summary>
     public static void Bind(Surface? surface)
     {
+        bound = surface;
         Gl.BindFramebuffer(Gl.Framebuffer, surface?.id ?? 0);
         (int width, int height) = SizeOf(surface);
         Gl.Viewport(0, 0, width, height);
@@ -73,6 +80,7 @@ sealed unsafe class Surface : IDisposable
 
     public void Dispose()
     {
+        if (bound == this) Bind(null);
         Gl.Delete("Framebuffers", id);
         foreach (int buffer in buffers) Gl.Delete("Renderbuffers", buffer);
         Texture?.Dispose();
