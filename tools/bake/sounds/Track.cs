@@ -81,7 +81,7 @@ sealed class Track
 
     public Track Gain(double gain) => Shape(_ => gain);
 
-    public Track Normalise() => Gain(1 / Peak);
+    public Track Normalise() => Gain(1.0 / Peak);
 
     /// <summary>Rises in a straight line, then dies away by a factor of e every <paramref name="decay"/>.</summary>
     public Track Strike(double decay, double attack = 0.0005) =>
