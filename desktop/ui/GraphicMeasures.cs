@@ -5,8 +5,8 @@ static class GraphicMeasures
     extension(Graphic graphic)
     {
         /// <summary>Upright and at the canvas's own scale, so that its edges can lie on whole pixels.</summary>
-        public bool IsSteady => graphic.Box.ToScreen is var matrix
-            && MathF.Abs(matrix.M11 - graphic.Box.PixelScale) < 1e-4f && MathF.Abs(matrix.M22 - matrix.M11) < 1e-4f;
+        public bool IsSteady => MathF.Abs(graphic.Box.ToScreen.M11 - graphic.Box.PixelScale) < 1e-4f
+            && MathF.Abs(graphic.Box.ToScreen.M22 - graphic.Box.ToScreen.M11) < 1e-4f;
 
         /// <summary>Pixels to one of its units.</summary>
         public float Magnification => MathF.Sqrt(MathF.Abs(graphic.Box.ToScreen.GetDeterminant()));

@@ -19,8 +19,11 @@ public partial class Corvane
     }
 
     /// <summary>What is not a number becomes 1: the first level, or the full volume.</summary>
-    static void Confine(Variable number, float least, float most) =>
-        number.Update(number.Get<float>() is var value and not float.NaN ? Maths.Clamp(value, least, most) : 1);
+    static void Confine(Variable number, float least, float most)
+    {
+        float value = number.Get<float>();
+        number.Update(float.IsNaN(value) ? 1 : Maths.Clamp(value, least, most));
+    }
 
     /// <returns>False if the player has still to be given a first weapon and vehicle.</returns>
     static bool RepairLoadout() => RepairSlot(WeaponSlot) & RepairSlot(VehicleSlot);

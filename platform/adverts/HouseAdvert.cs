@@ -18,7 +18,7 @@ public class HouseAdvert : Component, IAdvertNetwork
     Popup? popup;
     float remaining;
 
-    public void Initialise(Action whenReady) => whenReady();
+    public void Initialise() { }
 
     public void Load(Advert advert, AdvertRequest request) => advert.ReportLoaded();
 

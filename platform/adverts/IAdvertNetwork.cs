@@ -3,7 +3,7 @@ namespace Kiln.Platform;
 /// <summary>A source of adverts. It answers on the frame loop, through the advert's <c>Report</c> methods.</summary>
 public interface IAdvertNetwork
 {
-    void Initialise(Action whenReady);
+    void Initialise();
 
     void Load(Advert advert, AdvertRequest request);
 

@@ -20,8 +20,14 @@ public sealed class Animator : Component
     public HumanBody? Body => humanoid ? field ??= new HumanBody(Transform, Pose) : null;
 
     /// <summary>The running <see cref="controller"/>.</summary>
-    public ControllerNode? Player =>
-        field = controller == null ? null : field?.Controller == controller ? field : new ControllerNode(controller);
+    public ControllerNode? Player
+    {
+        get
+        {
+            if (field?.Controller != controller) field = controller == null ? null : new ControllerNode(controller);
+            return field;
+        }
+    }
 
     AnimationNode? Playing => Graph ?? Player;
 

@@ -9,7 +9,8 @@ public sealed record LogEntry(LogLevel Level, string Message, string? Source = n
     public override string ToString()
     {
         string place = Origin == null || Exception is ContentException ? "" : $"{Origin}: ";
-        string line = $"{Level.ToString().ToLowerInvariant()}: {place}{Message}{(Source == null ? "" : $" [{Source}]")}";
+        string source = Source == null ? "" : $" [{Source}]";
+        string line = $"{Level.ToString().ToLowerInvariant()}: {place}{Message}{source}";
         return Exception is null or ContentException ? line : $"{line}\n{Exception.StackTrace}";
     }
 }

@@ -130,7 +130,10 @@ public sealed class NavigationAgent : Component
     void DropPath()
     {
         Path.Clear();
-        (nextCorner, waitingGoal, pace, Velocity) = (0, null, 0, Vector3.Zero);
+        nextCorner = 0;
+        waitingGoal = null;
+        pace = 0;
+        Velocity = Vector3.Zero;
     }
 
     Vector3 Advance(Vector3 position, float distance)

@@ -36,12 +36,12 @@ public class FiringRangeTests
         world.Run(1);
         Assert.True(car.Velocity.Length() < 0.1f);
 
-        Hold(world, 2, Key.W);
+        world.Hold(2, Key.W);
         Assert.InRange(car.Velocity.Z, 6, 14);
-        Hold(world, 1, Key.W, Key.D);
+        world.Hold(1, Key.W, Key.D);
         Assert.InRange(car.Transform.Euler.Y, 20, 120);
         Assert.True(car.Transform.Up.Y > 0.95f);
-        Hold(world, 3, Key.S);
+        world.Hold(3, Key.S);
         Assert.True(Vector3.Dot(car.Velocity, car.Transform.Forward) < -1);
 
         Transform camera = world.Find("Orbit").Transform;
@@ -59,19 +59,12 @@ public class FiringRangeTests
         world.Tap(Key.C);
         Transform camera = SceneCamera.Main!.Transform;
         Vector3 start = camera.Position;
-        Hold(world, 1, Key.W);
+        world.Hold(1, Key.W);
         Near.Equal(start + camera.Forward * 12, camera.Position, 0.3f);
         Assert.Equal(2, camera.Position.Y, 0.01f);
 
         world.Feed.Motion = new Vector2(0, -500);
         world.Step();
         Assert.Equal(70, camera.Euler.X, 0.01f);
-    }
-
-    static void Hold(TestWorld world, double seconds, params Key[] keys)
-    {
-        foreach (Key key in keys) world.Feed.Press(key);
-        world.Run(seconds);
-        foreach (Key key in keys) world.Feed.Release(key);
     }
 }

@@ -30,9 +30,7 @@ sealed class Yard : IDisposable
     public Vector3 Hold(double seconds, params Key[] keys)
     {
         Vector3 start = Here;
-        Array.ForEach(keys, World.Feed.Press);
-        World.Run(seconds);
-        Array.ForEach(keys, World.Feed.Release);
+        World.Hold(seconds, keys);
         return Here - start;
     }
 

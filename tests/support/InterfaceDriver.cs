@@ -1,6 +1,6 @@
 namespace Kiln.Tests;
 
-/// <summary>Works the interface of a test world as a hand would. Objects are named by the end of their path.</summary>
+/// <summary>Works a test world as a hand would. Objects are named by the end of their path.</summary>
 public static class InterfaceDriver
 {
     /// <summary>Long enough for a view to come or go.</summary>
@@ -22,6 +22,17 @@ public static class InterfaceDriver
             world.Run(Transition);
             world.Click(PointOn(control.SceneObject), button);
         }
+
+        public void Hold(double seconds, params Key[] keys)
+        {
+            Array.ForEach(keys, world.Feed.Press);
+            world.Run(seconds);
+            Array.ForEach(keys, world.Feed.Release);
+        }
+
+        /// <summary>Where the main camera shows an object of the scene.</summary>
+        public Vector2 PointOf(string path) =>
+            SceneCamera.Main!.WorldToScreen(world.Find(path).Transform.Position).AsVector2();
 
         public void Drag(Vector2 from, Vector2 to)
         {

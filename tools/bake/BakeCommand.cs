@@ -6,13 +6,7 @@ static class BakeCommand
 {
     public static Command Create()
     {
-        IRecipe[] recipes =
-        [
-            .. typeof(IRecipe).Assembly.GetTypes()
-                .Where(type => type.IsAssignableTo(typeof(IRecipe)) && !type.IsAbstract)
-                .Select(type => (IRecipe)Activator.CreateInstance(type)!)
-                .OrderBy(recipe => recipe.Name, StringComparer.Ordinal),
-        ];
+        IRecipe[] recipes = [.. Implementations.Of<IRecipe>().OrderBy(recipe => recipe.Name, StringComparer.Ordinal)];
         var groups = new Argument<string[]>("GROUP") { Description = "What to make; everything when left out." };
         groups.AcceptOnlyFromAmong([.. recipes.Select(recipe => recipe.Name)]);
 

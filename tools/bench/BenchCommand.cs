@@ -8,10 +8,7 @@ static class BenchCommand
 {
     public static Command Create()
     {
-        IBenchmark[] all = [.. typeof(IBenchmark).Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IBenchmark)))
-            .Select(type => (IBenchmark)Activator.CreateInstance(type)!)
-            .OrderBy(benchmark => benchmark.Name)];
+        IBenchmark[] all = [.. Implementations.Of<IBenchmark>().OrderBy(benchmark => benchmark.Name)];
 
         var names = new Argument<string[]>("NAMES") { Description = "What to measure; everything when left out." };
         names.AcceptOnlyFromAmong([.. all.Select(benchmark => benchmark.Name)]);

@@ -11,7 +11,11 @@ static class ShotsCommand
         var folder = new Argument<string>("FOLDER") { Description = "Where the pictures go." };
         var width = new Option<int>("--width") { DefaultValueFactory = _ => 1280 };
         var height = new Option<int>("--height") { DefaultValueFactory = _ => 720 };
-        var language = new Option<Language>("--language") { DefaultValueFactory = _ => Language.English };
+        var language = new Option<Language>("--language")
+        {
+            HelpName = "NAME",
+            DefaultValueFactory = _ => Language.English,
+        };
         var touch = new Option<bool>("--touch") { Description = "Plays as on a phone." };
         var viewsOnly = new Option<bool>("--views-only") { Description = "Leaves out the series of fights." };
         var command = new Command("shots", "Plays the game in the window, and saves pictures of its views and fights.")

@@ -52,9 +52,10 @@ sealed class Tour(DesktopHost host, string folder)
     }
 
     /// <summary>Firing at an aircraft that is near enough to be seen well.</summary>
-    static bool IsHeated(float metres) => Player.instance._inputFiring && Stage.Instance.airUnits.Exists(aircraft =>
-        aircraft.isAlive && SceneCamera.Main!.Transform.ToLocalPoint(aircraft.Transform.Position) is var seen
-        && seen.Length() < metres && Vector3.Angle(seen, Vector3.Forward) < 8);
+    static bool IsHeated(float metres) => Player.instance._inputFiring && Stage.Instance.airUnits
+        .Where(aircraft => aircraft.isAlive)
+        .Select(aircraft => SceneCamera.Main!.Transform.ToLocalPoint(aircraft.Transform.Position))
+        .Any(seen => seen.Length() < metres && Vector3.Angle(seen, Vector3.Forward) < 8);
 
     static void Press(string button) => Scenes.FindNamed(button)!.Require<Button>().Submit();
 

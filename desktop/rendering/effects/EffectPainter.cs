@@ -73,9 +73,11 @@ sealed partial class EffectPainter
     }
 
     /// <summary>Square to a direction as the eye sees it.</summary>
-    Vector3 Across(Vector3 direction, Vector3 point) =>
-        Vector3.Cross(direction, view.IsOrthographic ? forward : point - view.Position).Normalized is var across
-        && across != Vector3.Zero ? across : right;
+    Vector3 Across(Vector3 direction, Vector3 point)
+    {
+        Vector3 across = Vector3.Cross(direction, view.IsOrthographic ? forward : point - view.Position).Normalized;
+        return across == Vector3.Zero ? right : across;
+    }
 
     Vector4 LightIn(Vector3 across, Vector3 down, float glow) =>
         new(Vector3.Dot(toLight, across), Vector3.Dot(toLight, down), -Vector3.Dot(toLight, forward), glow);

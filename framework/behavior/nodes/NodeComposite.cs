@@ -58,7 +58,8 @@ public sealed class NodeComposite : Node
             anySucceeded |= result == Return.Success;
             anyFailed |= result == Return.Fail;
         }
-        return anyRuns ? Return.Running : anyFailed && !anySucceeded ? Return.Fail : Return.Success;
+        if (anyRuns) return Return.Running;
+        return anyFailed && !anySucceeded ? Return.Fail : Return.Success;
     }
 
     void Abort(ReadOnlySpan<int> children, SceneObject invoker, Behavior behavior)

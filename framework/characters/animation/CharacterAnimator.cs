@@ -97,7 +97,11 @@ public sealed partial class CharacterAnimator : Component
         var held = characterAttachments?.attachments ?? [];
         Model?.Transform.SetParent(null);
         Model?.SceneObject.Destroy();
-        (animEvents, characterAttachments, headTrack, footIK, handIK) = (null, null, null, null, null);
+        animEvents = null;
+        characterAttachments = null;
+        headTrack = null;
+        footIK = null;
+        handIK = null;
 
         SceneObject copy = template.Copy(Transform.Position, Transform.Rotation, Transform);
         copy.Name = template.Name;

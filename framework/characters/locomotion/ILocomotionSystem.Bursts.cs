@@ -23,7 +23,10 @@ public abstract partial class ILocomotionSystem
     /// <param name="duration">Seconds before the drag sets in.</param>
     public void Dash(Vector3 direction, float impulse, float duration, float drag)
     {
-        (isDashing, dashStartTime, dashDuration, dashDrag) = (true, Clock.Time, duration, drag);
+        isDashing = true;
+        dashStartTime = Clock.Time;
+        dashDuration = duration;
+        dashDrag = drag;
         float rate = Clock.Delta > 0 ? MathF.Log(1 + drag * Clock.Delta) / Clock.Delta : drag;
         dashVelocity = direction.Normalized * impulse * rate;
     }

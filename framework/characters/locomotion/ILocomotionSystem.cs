@@ -73,7 +73,8 @@ public abstract partial class ILocomotionSystem
     {
         UpdateSliding();
         if (isRootMoving) UpdateRootMovement(Fall);
-        else Controller.Move((isDashing ? dashVelocity : (isSliding ? slideDirection : velocity) + Fall) * Clock.Delta);
+        else if (isDashing) Controller.Move(dashVelocity * Clock.Delta);
+        else Controller.Move(((isSliding ? slideDirection : velocity) + Fall) * Clock.Delta);
         if (isRootMoving || !isDashing) Body.Rotation = rotation;
     }
 

@@ -15,7 +15,9 @@ public sealed class LocomotionSystemRotation : ILocomotionSystem
         ReleaseAgent();
 
         float ahead = Vector3.Dot(Body.Forward, desiredDirection), right = Vector3.Dot(Body.Right, desiredDirection);
-        pivotSpeed = MathF.Abs(ahead) < 0.1f ? 0 : ahead > 0 ? right : right >= 0 ? 1 : -1;
+        if (MathF.Abs(ahead) < 0.1f) pivotSpeed = 0;
+        else if (ahead > 0) pivotSpeed = right;
+        else pivotSpeed = right >= 0 ? 1 : -1;
         Body.Rotation = UpdateRotation(desiredDirection);
         StandStill();
         return LOCOMOTION_SYSTEM.CharacterController;

@@ -10,8 +10,10 @@ public class EquipSlotUI : InventoryWidget
     public Label? equipmentText;
     public Panel? frameImage;
 
-    /// <summary>The frame's sprites.</summary>
-    public Sprite? onUnequipped, onEquipped;
+    /// <summary>The frame's sprite while the slot is empty.</summary>
+    public Sprite? onUnequipped;
+
+    public Sprite? onEquipped;
 
     Item? Worn => InventoryManager.Instance.GetEquip(InventoryManager.Player, itemType);
 

@@ -9,7 +9,9 @@ public class HotbarUI : InventoryWidget
     public int acceptItemTypes = -1;
 
     public Panel? itemImage;
-    public Label? itemText, itemDescription, itemCount;
+    public Label? itemText;
+    public Label? itemDescription;
+    public Label? itemCount;
     public Notification eventOnHoverEnter = new(), eventOnHoverExit = new();
 
     public Item? item { get; private set; }

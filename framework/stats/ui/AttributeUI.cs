@@ -16,8 +16,10 @@ public sealed class AttributeUI : DefinitionUI
     public Transform? valueScaleX;
     public Transform? valueScaleY;
 
-    /// <summary>Without these the bar jumps in that direction.</summary>
-    public bool smoothTransitionUp, smoothTransitionDown;
+    /// <summary>Without it the bar jumps when the value rises.</summary>
+    public bool smoothTransitionUp;
+
+    public bool smoothTransitionDown;
 
     /// <summary>Seconds that the bar takes to settle.</summary>
     public float transitionSpeed = 0.25f;

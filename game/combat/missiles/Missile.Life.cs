@@ -35,7 +35,10 @@ public sealed partial class Missile
     public void explode(Vector3? impact)
     {
         if (isExploded) return;
-        (rocketIsOn, isExploded, target, relativeSpeed) = (false, true, null, Vector3.Zero);
+        rocketIsOn = false;
+        isExploded = true;
+        target = null;
+        relativeSpeed = Vector3.Zero;
         coll?.Enabled = false;
         explosionPrefab?.Copy(Transform.Position, Quaternion.Identity);
         detachSmokePreFab();

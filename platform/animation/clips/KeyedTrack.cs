@@ -12,8 +12,12 @@ public sealed class KeyedTrack : ICustomFormat
 
     public KeyedTrack() { }
 
-    internal KeyedTrack(string path, string property, float[] times, Vector4[] values) =>
-        (Path, Target, this.times, this.values) = (path, AnimatedProperty.OfTransform(property)!, times, values);
+    internal KeyedTrack(string path, string property, float[] times, Vector4[] values)
+    {
+        Path = path;
+        Target = AnimatedProperty.OfTransform(property)!;
+        (this.times, this.values) = (times, values);
+    }
 
     /// <summary>From the animator's object; empty for that object itself.</summary>
     internal string Path { get; private set; } = "";

@@ -30,8 +30,9 @@ sealed class ContentFiles(IReadOnlyList<string> folders)
         parsed.TryGetValue(file, out ContentNode? node) ? node : parsed[file] = YamlParser.Parse(file, Shown(file));
 
     /// <summary>A file's name for a message: from the working folder when it lies within that.</summary>
-    public static string Shown(string file) =>
-        Path.GetRelativePath(".", file) is var relative && relative.StartsWith("..", StringComparison.Ordinal)
-            ? file
-            : relative;
+    public static string Shown(string file)
+    {
+        string relative = Path.GetRelativePath(".", file);
+        return relative.StartsWith("..", StringComparison.Ordinal) ? file : relative;
+    }
 }

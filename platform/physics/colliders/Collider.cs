@@ -140,7 +140,10 @@ public abstract class Collider : Component
 
         if (Id != 0 && Body is not { IsSweptAlone: true }) Simulation.Current.Colliders.Remove(this);
         Body?.Release(this);
-        (Body, Id, steppedCentre, steppedVersion) = (body, IsRunning ? ++lastId : 0, null, -1);
+        Body = body;
+        Id = IsRunning ? ++lastId : 0;
+        steppedCentre = null;
+        steppedVersion = -1;
         Body?.Adopt(this);
         if (Id != 0 && Body is not { IsSweptAlone: true }) Simulation.Current.Colliders.Add(this);
     }

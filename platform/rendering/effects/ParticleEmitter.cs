@@ -87,7 +87,10 @@ public sealed partial class ParticleEmitter : EffectRenderer
         if (loop && IsEmitting) return;
         startsAt = Clock.Time + delay;
         endsAt = loop ? float.PositiveInfinity : startsAt + duration;
-        (hasPlayed, bursts, owed, lastPosition) = (true, 0, 0, null);
+        hasPlayed = true;
+        bursts = 0;
+        owed = 0;
+        lastPosition = null;
     }
 
     /// <summary>Stops emitting. Particles in the air live out their lives.</summary>

@@ -77,7 +77,11 @@ public sealed class Tracer : EffectRenderer
     void Begin(Transform moving, Vector3 from)
     {
         LetGo();
-        (target, head, tail, tracedAt, shrunkAt) = (moving, from, from, Clock.Time, float.MaxValue);
+        target = moving;
+        head = from;
+        tail = from;
+        tracedAt = Clock.Time;
+        shrunkAt = float.MaxValue;
     }
 
     void LetGo()

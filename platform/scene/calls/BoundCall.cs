@@ -53,8 +53,11 @@ sealed class BoundCall
         [.. type.GetMethods(BindingFlags.Instance | BindingFlags.Public)
             .Where(method => (method.Name == name || method.Name == $"set_{name}") && !method.IsGenericMethod)];
 
-    static bool CanTake(MethodInfo method, int count) =>
-        method.GetParameters() is var all && all.Length >= count && all.Skip(count).All(rest => rest.IsOptional);
+    static bool CanTake(MethodInfo method, int count)
+    {
+        ParameterInfo[] all = method.GetParameters();
+        return all.Length >= count && all.Skip(count).All(rest => rest.IsOptional);
+    }
 
     static Type FirstParameter(MethodInfo method) => method.GetParameters()[0].ParameterType;
 

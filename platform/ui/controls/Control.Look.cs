@@ -19,7 +19,8 @@ public partial class Control
     /// <summary>Of the ring around the target while the control has the focus.</summary>
     public Color focusColor = Color.White;
 
-    public Sprite? hoveredSprite, pressedSprite;
+    public Sprite? hoveredSprite;
+    public Sprite? pressedSprite;
 
     public float pressedScale = 0.97f;
 

@@ -36,7 +36,8 @@ public sealed class Indicators : Element
         }
 
         // The direction in the camera's own frame holds for a target behind it too, where a projection turns over.
-        Vector2 bearing = seen.AsVector2().Normalized is var way && way != Vector2.Zero ? way : Vector2.UnitX;
+        Vector2 bearing = seen.AsVector2().Normalized;
+        if (bearing == Vector2.Zero) bearing = Vector2.UnitX;
         Vector2 reach = (Box.Size / 2 - new Vector2(margin)) / Vector2.Abs(bearing);
         shown.Box.offset = bearing * MathF.Min(reach.X, reach.Y);
         shown.Mark(target, bearing, seen.Length());

@@ -20,8 +20,11 @@ public sealed partial class Box : Component
     /// <summary>Added to the span of the anchors.</summary>
     public Vector2 size;
 
-    /// <summary>Takes its length from its label or its layout.</summary>
-    public bool autoWidth, autoHeight;
+    /// <summary>Takes its width from its label or its layout.</summary>
+    public bool autoWidth;
+
+    /// <summary>Takes its height from its label or its layout.</summary>
+    public bool autoHeight;
 
     /// <summary>Keeps to its anchors although the parent has a layout.</summary>
     public bool floats;

@@ -115,7 +115,7 @@ public class WindowTests
 
         world.Find("Bundle").DestroyImmediate();
         world.Find("Bush").Add<IgniterDropItem>();
-        world.Drag(Row<ItemUI>(Gem).Require<Box>().ScreenCentre, PointOf(world, "Bush"));
+        world.Drag(Row<ItemUI>(Gem).Require<Box>().ScreenCentre, world.PointOf("Bush"));
         Assert.Equal(1, Owned(Gem));
     }
 
@@ -161,12 +161,9 @@ public class WindowTests
         world.Drag(Row<ItemUI>(uuid).SceneObject, to);
     }
 
-    static Vector2 PointOf(TestWorld world, string name) =>
-        SceneCamera.Main!.WorldToScreen(world.Find(name).Transform.Position).AsVector2();
-
     static void ClickInScene(TestWorld world, string name)
     {
         world.Run(0.3);
-        world.Click(PointOf(world, name));
+        world.Click(world.PointOf(name));
     }
 }

@@ -11,7 +11,7 @@ sealed class ScriptedAdverts : IAdvertNetwork
 
     public List<Advert> Shown { get; } = [];
 
-    public void Initialise(Action whenReady) => whenReady();
+    public void Initialise() { }
 
     public void Load(Advert advert, AdvertRequest request)
     {

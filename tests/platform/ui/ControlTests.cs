@@ -80,7 +80,7 @@ public class ControlTests
     public void ThePointerReachesTheSceneOnlyWhereNoPanelCoversIt()
     {
         using TestWorld world = Open();
-        Vector2 crate = SceneCamera.Main!.WorldToScreen(world.Find("Crate").Transform.Position).AsVector2();
+        Vector2 crate = world.PointOf("Crate");
         world.Click(crate);
         Assert.False(world.Find<View>("Prize").IsShown);
 

@@ -12,7 +12,10 @@ public abstract class PlayableBase
     protected PlayableBase(
         AnimationNode node, BoneMask? avatarMask, float fadeIn, float fadeOut, float speed, float weight)
     {
-        (this.fadeIn, this.fadeOut, this.weight, node.Speed) = (fadeIn, fadeOut, weight, speed);
+        this.fadeIn = fadeIn;
+        this.fadeOut = fadeOut;
+        this.weight = weight;
+        node.Speed = speed;
         Input = new MixerInput(node, avatarMask) { Weight = fadeIn > ShortestFade ? 0 : weight };
     }
 

@@ -16,7 +16,8 @@ public abstract class PlayableGesture : PlayableBase
         if (Node.IsDone || Clock.Time > endFreezeTime) return true;
 
         // In this order, a fade of 0 is never divided by.
-        Input.Weight = Remaining <= fadeOut ? Remaining / fadeOut : fadeIn > 0 ? Node.Time / fadeIn : 1;
+        if (Remaining <= fadeOut) Input.Weight = Remaining / fadeOut;
+        else Input.Weight = fadeIn > 0 ? Node.Time / fadeIn : 1;
         return false;
     }
 

@@ -16,7 +16,10 @@ public sealed partial class IWeapon
         }
         else if (height == floatHeight)
         {
-            (attackCount, usedSpecial, landed, landingTime) = (0, false, false, 0);
+            attackCount = 0;
+            usedSpecial = false;
+            landed = false;
+            landingTime = 0;
         }
     }
 
