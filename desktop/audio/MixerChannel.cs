@@ -12,7 +12,7 @@ sealed class MixerChannel
     Vector2 gain;
     bool released;
 
-    /// <summary>In frames of the clip.</summary>
+    /// <summary>Frames of the clip.</summary>
     double position;
 
     public long VoiceId => voice.Id;

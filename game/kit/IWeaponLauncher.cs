@@ -24,7 +24,7 @@ public partial class IWeaponLauncher : IWeaponBase
     /// <summary>The most that a shot strays along each axis, in metres at a hundred.</summary>
     public float Spread = 1;
 
-    /// <summary>In newtons, for one physics step.</summary>
+    /// <summary>Newtons, for one physics step.</summary>
     public float ForceShoot = 8000;
 
     /// <summary>Projectiles to a shot.</summary>

@@ -3,7 +3,7 @@ public class HomingMissile : Component
 {
     public float speed = 15;
 
-    /// <summary>In radians a second.</summary>
+    /// <summary>Radians a second.</summary>
     public float rotationSpeed;
 
     /// <summary>Within this distance it stops following.</summary>

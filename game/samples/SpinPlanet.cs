@@ -1,7 +1,7 @@
 /// <summary>Turns its object about its own vertical.</summary>
 public class SpinPlanet : Component
 {
-    /// <summary>In degrees a second.</summary>
+    /// <summary>Degrees a second.</summary>
     public float speed = 4;
 
     protected override void EveryFrame() => Transform.TurnLocally(Vector3.Up * (speed * Clock.Delta));

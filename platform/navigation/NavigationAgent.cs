@@ -10,13 +10,13 @@ public sealed class NavigationAgent : Component
     /// <summary>A goal that has moved less than this, in metres, is not worth a new search.</summary>
     const float SameGoal = 0.2f;
 
-    /// <summary>In metres a second.</summary>
+    /// <summary>Metres a second.</summary>
     public float speed = 3.5f;
 
-    /// <summary>In degrees a second.</summary>
+    /// <summary>Degrees a second.</summary>
     public float turnSpeed = 120;
 
-    /// <summary>In metres a second squared.</summary>
+    /// <summary>Metres a second squared.</summary>
     public float acceleration = 8;
 
     /// <summary>Whether it slows down towards the end of its path.</summary>

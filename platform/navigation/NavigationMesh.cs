@@ -6,7 +6,7 @@ namespace Kiln.Platform;
 /// </summary>
 public sealed class NavigationMesh : Component
 {
-    /// <summary>In metres, along the world's axes.</summary>
+    /// <summary>Metres, along the world's axes.</summary>
     public Vector3 size = new(50, 20, 50);
 
     /// <summary>The side of a tile, in metres. A passage needs two more than an agent's width.</summary>
@@ -18,7 +18,7 @@ public sealed class NavigationMesh : Component
 
     public float stepHeight = 0.35f;
 
-    /// <summary>In degrees.</summary>
+    /// <summary>Degrees.</summary>
     public float slopeLimit = 45;
 
     public LayerMask layers = LayerMask.Everything;

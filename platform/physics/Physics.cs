@@ -9,7 +9,7 @@ public static class Physics
     /// <summary>Stands for "no limit", in metres.</summary>
     public const float Far = 100_000;
 
-    /// <summary>In metres a second squared.</summary>
+    /// <summary>Metres a second squared.</summary>
     public static Vector3 Gravity
     {
         get => Simulation.Current.Gravity;

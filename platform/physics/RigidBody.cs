@@ -7,7 +7,7 @@ namespace Kiln.Platform;
 /// </summary>
 public sealed partial class RigidBody : Component
 {
-    /// <summary>In kilograms.</summary>
+    /// <summary>Kilograms.</summary>
     [Authored]
     public float Mass
     {
@@ -66,11 +66,11 @@ public sealed partial class RigidBody : Component
     [Authored]
     public float Bounce { get; set; }
 
-    /// <summary>In radians a second.</summary>
+    /// <summary>Radians a second.</summary>
     [Authored]
     public float MaxSpin { get; set; } = 7;
 
-    /// <summary>In metres a second.</summary>
+    /// <summary>Metres a second.</summary>
     public Vector3 Velocity { get; set => field = Woken(field, Finite(value)); }
 
     /// <summary>The angular velocity about the world's axes, in radians a second.</summary>

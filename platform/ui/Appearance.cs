@@ -9,7 +9,7 @@ struct Appearance
     /// <summary>False within a view that is on its way out.</summary>
     public bool IsPresent;
 
-    /// <summary>In screen pixels.</summary>
+    /// <summary>Screen pixels.</summary>
     public Rect Clip;
 
     /// <summary>

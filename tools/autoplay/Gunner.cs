@@ -91,7 +91,7 @@ sealed class Gunner(InputFeed feed)
         sightings.Clear();
     }
 
-    /// <summary>In metres, with each degree of turn counted as a few more.</summary>
+    /// <summary>Metres, with each degree of turn counted as a few more.</summary>
     float Effort(Transform candidate)
     {
         Vector3 way = candidate.Position - Eye.Position;

@@ -29,7 +29,7 @@ public sealed partial class CharacterAnimator : Component
     public bool useProceduralLanding = true;
     public bool autoInitializeRagdoll = true;
 
-    /// <summary>In kilograms.</summary>
+    /// <summary>Kilograms.</summary>
     public float ragdollMass = 80;
 
     public AnimationClip? standFaceDown;

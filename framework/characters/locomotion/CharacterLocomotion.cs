@@ -35,10 +35,10 @@ public sealed partial class CharacterLocomotion
     /// <summary>A busy character neither jumps nor dashes.</summary>
     public bool isBusy;
 
-    /// <summary>In metres a second.</summary>
+    /// <summary>Metres a second.</summary>
     public float runSpeed = 4;
 
-    /// <summary>In degrees a second.</summary>
+    /// <summary>Degrees a second.</summary>
     public float angularSpeed = 540;
 
     public float gravity = -9.81f;

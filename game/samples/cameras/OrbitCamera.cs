@@ -15,7 +15,7 @@ public class OrbitCamera : Component
 
     public float Y_MaxLimit = 70;
 
-    /// <summary>In seconds, like the other two smoothing times.</summary>
+    /// <summary>Seconds, like the other two smoothing times.</summary>
     public float DistanceSmooth = 0.025f;
 
     public float X_Smooth = 0.05f;

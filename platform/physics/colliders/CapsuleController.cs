@@ -18,7 +18,7 @@ public sealed class CapsuleController : CapsuleCollider
     /// <summary>The steepest slope that it can walk up, in degrees.</summary>
     public float slopeLimit = 45;
 
-    /// <summary>In metres.</summary>
+    /// <summary>Metres.</summary>
     public float stepHeight = 0.3f;
 
     readonly List<(Collider Collider, Solid Piece)> obstacles = [];

@@ -7,22 +7,22 @@ namespace Kiln.Platform;
 [CallOrder(100)]
 public sealed class WheelCollider : Component
 {
-    /// <summary>In metres.</summary>
+    /// <summary>Metres.</summary>
     public float radius = 0.5f;
 
     /// <summary>How far the hub can drop, in metres.</summary>
     public float travel = 0.3f;
 
-    /// <summary>In newtons a metre.</summary>
+    /// <summary>Newtons a metre.</summary>
     public float spring = 30000;
 
-    /// <summary>In newton seconds a metre.</summary>
+    /// <summary>Newton seconds a metre.</summary>
     public float damper = 3000;
 
     /// <summary>The most force along the ground that the tyre gives for each newton that presses on it.</summary>
     public float grip = 1;
 
-    /// <summary>In kilograms; it matters only to a wheel that spins in the air.</summary>
+    /// <summary>Kilograms; it matters only to a wheel that spins in the air.</summary>
     public float mass = 20;
 
     /// <summary>What is drawn as the wheel, if anything: a child, which is moved, steered and rolled.</summary>
@@ -35,13 +35,13 @@ public sealed class WheelCollider : Component
     float spin;
     float rolled;
 
-    /// <summary>In newton metres; negative drives backwards.</summary>
+    /// <summary>Newton metres; negative drives backwards.</summary>
     public float DriveTorque { get; set; }
 
-    /// <summary>In newton metres.</summary>
+    /// <summary>Newton metres.</summary>
     public float BrakeTorque { get; set; }
 
-    /// <summary>In degrees, positive to the right.</summary>
+    /// <summary>Degrees, positive to the right.</summary>
     public float SteerAngle { get; set; }
 
     /// <summary>Turns a minute; negative when rolling backwards.</summary>

@@ -1,5 +1,3 @@
-using Kiln.Characters;
-
 namespace Kiln.Tests;
 
 public class CharacterModeTests

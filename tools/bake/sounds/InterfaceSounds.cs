@@ -12,7 +12,6 @@ static class InterfaceSounds
         Save("ui-move", 0.12, Tap(0.008, 0, 86));
         Save("ui-click", 0.3, Tap(0.022, 0.04, 74, 81));
         Save("ui-back", 0.26, Tap(0.022, 0.05, 74, 69));
-        Save("ui-denied", 0.26, Track.Once(0.36).Add(Buzz(147), 1).Add(Buzz(139), 1, at: 0.15));
         Save("ui-buy", 0.42, Buy());
         Save("ui-reward", 0.42, Run(0.2, 0.075, 74, 81, 86, 88, 93, 98).Reverb(1.2, 0.35, 7000));
     }
@@ -26,9 +25,6 @@ static class InterfaceSounds
 
     static Track Tap(double decay, double step, params int[] notes) =>
         Run(decay, step, notes).Add(Crack(3000, 0.0015, 1), 0.5);
-
-    static Track Buzz(double pitch) =>
-        Track.Once(0.16).Tone(pitch, 1, 0.3, 0.6, 0.1, 0.3, 0, 0.12).Strike(0.12, attack: 0.005).FadeOut(0.06);
 
     static Track Buy() => Track.Once(1)
         .Add(Clank(480, 0.018, 1), 0.7)

@@ -4,7 +4,7 @@ namespace Kiln.Core;
 
 public sealed class ActionWait : AwaitedAction
 {
-    /// <summary>In seconds of game time.</summary>
+    /// <summary>Seconds of game time.</summary>
     [Shorthand]
     public NumberProperty waitTime = new();
 

@@ -5,7 +5,7 @@ namespace Kiln.Core;
 /// <summary>A linear fade in real time, so that it also runs while the game is paused.</summary>
 public abstract class InterfaceFade(float seconds) : AwaitedAction
 {
-    /// <summary>In seconds. With none, the step is done at once.</summary>
+    /// <summary>Seconds. With none, the step is done at once.</summary>
     public float duration = seconds;
 
     public sealed override bool InstantExecute(SceneObject? target, IAction?[] actions, int index)

@@ -5,7 +5,7 @@ namespace Kiln.Core;
 /// <summary>Changes the hooked camera's field of view.</summary>
 public sealed class ActionCameraFOV : AwaitedAction
 {
-    /// <summary>In seconds of game time. With none, the step is done at once.</summary>
+    /// <summary>Seconds of game time. With none, the step is done at once.</summary>
     public float duration = 0.5f;
 
     [Shorthand]

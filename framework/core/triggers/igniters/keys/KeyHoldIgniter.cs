@@ -7,7 +7,7 @@ public abstract class KeyHoldIgniter(Key key) : KeyIgniter(key)
 
     public enum ReleaseType { OnKeyUp, OnTimeout }
 
-    /// <summary>In seconds.</summary>
+    /// <summary>Seconds.</summary>
     public float holdTime = 0.5f;
 
     public TimeMode timeMode;

@@ -2,7 +2,7 @@ namespace Kiln.Core;
 
 public sealed class IgniterPlayerStayTimeout : PlayerVolumeIgniter
 {
-    /// <summary>In seconds of game time.</summary>
+    /// <summary>Seconds of game time.</summary>
     [Shorthand]
     public float duration = 2;
 

@@ -4,7 +4,7 @@ public sealed class IgniterTriggerStayTimeout : TouchIgniter, IVolumeListener
 {
     public Collider? otherCollider;
 
-    /// <summary>In seconds of game time.</summary>
+    /// <summary>Seconds of game time.</summary>
     [Shorthand]
     public float duration = 2;
 

@@ -5,7 +5,7 @@ public abstract class PointerHoldIgniter(PointerButton MOUSE_BUTTON) : PointerIg
 {
     public enum ReleaseType { OnMouseUp, OnTimeout }
 
-    /// <summary>In seconds of game time.</summary>
+    /// <summary>Seconds of game time.</summary>
     [Shorthand]
     public float holdTime = 0.5f;
 
