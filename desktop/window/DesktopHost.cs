@@ -8,6 +8,8 @@ namespace Kiln.Desktop;
 /// <summary>Runs a world in a window: devices in, one step, picture and sound out.</summary>
 public sealed class DesktopHost : IDisposable
 {
+    const int ReadingThreads = 3;
+
     readonly Window window;
     readonly Painter painter;
     readonly InterfacePainter interfacePainter;
@@ -20,6 +22,7 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(WorldSettings settings, int width = 1280, int height = 720)
     {
         World = new World(settings);
+        ReadAhead(Content.ReadingAhead());
         signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT)];
         window = new Window("Corvane", width, height);
         window.Sync();
@@ -95,6 +98,10 @@ public sealed class DesktopHost : IDisposable
         interfacePainter.Draw();
         Raylib.EndDrawing();
     }
+
+    /// <summary>Has the other cores decode the content while this one opens the window and builds the scene.</summary>
+    static void ReadAhead(Action[] jobs) => Task.Factory.StartNew(() =>
+        Parallel.Invoke(new ParallelOptions { MaxDegreeOfParallelism = ReadingThreads }, jobs));
 
     PosixSignalRegistration QuitOn(PosixSignal signal) =>
         PosixSignalRegistration.Create(signal, context => context.Cancel = isSignalled = true);

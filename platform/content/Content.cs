@@ -14,6 +14,12 @@ public static class Content
     /// <summary>The asset, or null when there is no such file or it holds something else.</summary>
     public static T? Find<T>(string path) where T : Entity => (T?)Loader.Find(path, typeof(T));
 
+    /// <summary>
+    /// A job for each file of the first content folder, which decodes it and touches nothing else. A host may run them
+    /// on other threads, so that loading finds that part of its work done.
+    /// </summary>
+    public static Action[] ReadingAhead() => Loader.Files.ReadingAhead();
+
     /// <summary>Reads every file of the first content folder, and returns all that is wrong with them.</summary>
     public static IReadOnlyList<string> Check() => Loader.CheckAll();
 }

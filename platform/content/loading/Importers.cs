@@ -5,7 +5,10 @@ static class Importers
 {
     public static readonly string[] Extensions = [".glb", ".png", ".wav"];
 
-    /// <summary>A damaged file may throw whatever it likes: the loader reports it with the file's name.</summary>
+    /// <summary>
+    /// A damaged file may throw whatever it likes: the loader reports it with the file's name. This may run on another
+    /// thread than the world's, so a reader must use no static state.
+    /// </summary>
     public static Asset Import(string file) => Path.GetExtension(file) switch
     {
         ".glb" => ModelReader.Read(file),

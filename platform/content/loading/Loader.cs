@@ -143,7 +143,7 @@ sealed class Loader(IReadOnlyList<string> folders)
     {
         if (Files.Resolve(path) is not { } file) return null;
         string name = path[(path.LastIndexOf('/') + 1)..];
-        Asset asset = IsYaml(file) ? Build(file, path, name) : Import(file);
+        Asset asset = IsYaml(file) ? Build(file, path, name) : Files.Import(file);
         (asset.Name, asset.ResourcePath) = (name, path);
         if (IsYaml(file)) pathsOfThisLoad.Add(path);
         return assets[path] = asset;
@@ -162,17 +162,5 @@ sealed class Loader(IReadOnlyList<string> folders)
         }
     }
 
-    static Asset Import(string file)
-    {
-        try
-        {
-            return Importers.Import(file);
-        }
-        catch (Exception error) when (error is not ContentException)
-        {
-            throw new ContentException($"{ContentFiles.Shown(file)}:1: cannot be read: {FirstLine(error)}");
-        }
-    }
-
-    static string FirstLine(Exception error) => error.GetBaseException().Message.Split('\n')[0];
+    public static string FirstLine(Exception error) => error.GetBaseException().Message.Split('\n')[0];
 }

@@ -12,7 +12,7 @@ sealed class YamlParser(IParser parser, string shownName)
 
     public static ContentNode Parse(string file, string shownName)
     {
-        var parser = new Parser(new StringReader(ReadText(file, shownName)));
+        var parser = new Parser(new StringReader(File.ReadAllText(file)));
         try
         {
             return new YamlParser(parser, shownName).ReadDocument();
@@ -25,18 +25,6 @@ sealed class YamlParser(IParser parser, string shownName)
         {
             // The scanner gives up in these ways on some unclosed brackets and missing keys.
             throw new ContentException($"{shownName}:{parser.Current?.End.Line ?? 1}: this is not well-formed YAML");
-        }
-    }
-
-    static string ReadText(string file, string shownName)
-    {
-        try
-        {
-            return File.ReadAllText(file);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            throw new ContentException($"{shownName}:1: cannot be read: {error.Message}");
         }
     }
 
