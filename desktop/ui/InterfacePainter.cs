@@ -17,6 +17,9 @@ sealed class InterfacePainter : IDisposable
         shapes = new ShapePainter(batch, atlas);
         sprites = new SpritePainter(batch, cameraPictures);
         texts = new TextPainter(batch, atlas);
+
+        // Now, and not in the frame of a fight that first shows one.
+        foreach (Weight weight in Enum.GetValues<Weight>()) Typeface.Of(weight);
     }
 
     public void Draw()

@@ -37,7 +37,7 @@ public partial class Corvane
     static Variable Global(string name) => GlobalVariablesManager.Instance.Get(name)!;
 
     /// <summary>A stored value below 1, beyond anyone's reach, or not a number, counts as 1.</summary>
-    static int Counter(string name) => Global(name).Get() is float value and >= 1 and < 1e6f ? (int)value : 1;
+    static int Counter(string name) => Global(name).Get<float>() is var value and >= 1 and < 1e6f ? (int)value : 1;
 
     Variable LevelOf(string weapon) => Require<LocalVariables>().Get(weapon + "Level")!;
 }

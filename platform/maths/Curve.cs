@@ -6,7 +6,7 @@ namespace Kiln.Platform;
 /// </summary>
 public sealed class Curve : ICustomFormat
 {
-    [Authored, Shared]
+    [Authored]
     CurveKey[] keys = [];
 
     public Curve() { }
@@ -18,7 +18,7 @@ public sealed class Curve : ICustomFormat
     /// <summary>The time of the last key.</summary>
     public float End => keys.Length == 0 ? 0 : keys[^1].Time;
 
-    public static Curve Constant(float value) => new(new CurveKey(0, value));
+    public static Curve Constant(float value) => new() { keys = [new CurveKey(0, value)] };
 
     public static Curve Linear(float startTime, float start, float endTime, float end) =>
         new(new CurveKey(startTime, start), new CurveKey(endTime, end));

@@ -6,10 +6,10 @@ namespace Kiln.Platform;
 /// </summary>
 public sealed class Gradient : ICustomFormat
 {
-    [Authored, Shared]
+    [Authored]
     float[] times = [0];
 
-    [Authored, Shared]
+    [Authored]
     Color[] colors = [Color.White];
 
     public Color Evaluate(float time)

@@ -115,6 +115,8 @@ public sealed partial class SceneObject : Entity
         return item;
     }
 
+    internal void MakeRoomFor(int componentCount) => components.EnsureCapacity(componentCount);
+
     internal T Attach<T>(T component) where T : Component
     {
         component.SceneObject = this;

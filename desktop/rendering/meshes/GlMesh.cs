@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Kiln.Desktop;
@@ -27,7 +28,10 @@ sealed class GlMesh : IDisposable
         areas = new float[IsCut ? 0 : indices.Length / 3];
         Parts = [.. mesh.Parts.Select(part => Cut(indices, part))];
         array.SetIndices(indices);
-        array.SetVertices<Vertex>(Vertices(), Gl.Static);
+
+        Vertex[] scratch = ArrayPool<Vertex>.Shared.Rent(mesh.Positions.Length);
+        array.SetVertices<Vertex>(Fill(scratch).AsSpan(0, mesh.Positions.Length), Gl.Static);
+        ArrayPool<Vertex>.Shared.Return(scratch);
     }
 
     /// <summary>Whether it is large, as scenery is.</summary>
@@ -52,7 +56,7 @@ sealed class GlMesh : IDisposable
     {
         if (deformedInFrame == Clock.Frame) return;
         deformedInFrame = Clock.Frame;
-        vertices ??= Vertices();
+        vertices ??= Fill(new Vertex[mesh.Positions.Length]);
         renderer.Deform(positions ??= new Vector3[vertices.Length], normals ??= new Vector3[vertices.Length]);
         for (int i = 0; i < vertices.Length; i++)
             (vertices[i].Position, vertices[i].Normal) = (positions[i], normals[i]);
@@ -68,11 +72,10 @@ sealed class GlMesh : IDisposable
         return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
     }
 
-    Vertex[] Vertices()
+    Vertex[] Fill(Vertex[] all)
     {
-        var all = new Vertex[mesh.Positions.Length];
         uint color = uint.MaxValue;
-        for (int i = 0; i < all.Length; i++)
+        for (int i = 0; i < mesh.Positions.Length; i++)
         {
             if (mesh.Colors.Length > 0 && (i == 0 || mesh.Colors[i] != mesh.Colors[i - 1]))
                 color = Pack(mesh.Colors[i]);

@@ -2,7 +2,7 @@
 public sealed class ImpactEffects : Component, IContactListener
 {
     /// <summary>An effect for the name of each layer that shows one.</summary>
-    [Shared] public Dictionary<string, SceneObject> byLayer = [];
+    [Shared] public Dictionary<string, SceneObject>? byLayer;
 
     /// <summary>A gentler touch than this, in metres a second, shows nothing.</summary>
     public float leastSpeed;
@@ -13,7 +13,7 @@ public sealed class ImpactEffects : Component, IContactListener
     public void WhenContactBegins(in Contact contact)
     {
         Vector3 point = contact.Points[0].Position;
-        if (contact.RelativeVelocity.Length() < leastSpeed) return;
+        if (byLayer == null || contact.RelativeVelocity.Length() < leastSpeed) return;
         if (SceneCamera.Main is { } camera && Vector3.Distance(camera.Transform.Position, point) > range) return;
         foreach ((string layer, SceneObject effect) in byLayer)
             if (Layers.Named(layer) == contact.Other.SceneObject.Layer)

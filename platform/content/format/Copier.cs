@@ -60,6 +60,8 @@ sealed class Copier
         copy.Transform.LocalRotation = original.Transform.LocalRotation;
         copy.Transform.LocalScale = original.Transform.LocalScale;
 
+        // One more, for the mark that a pool puts on its copies.
+        copy.MakeRoomFor(original.Components.Length + 1);
         foreach (Component component in original.Components)
         {
             Component twin = copy.Attach((Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!);
@@ -82,12 +84,13 @@ sealed class Copier
 
     object? CopyValue(object? value)
     {
-        if (value is null or string or Enum or Vector3 or Color or MemberInfo) return value;
+        if (value is null or string or Enum or Vector3 or Color or Curve or Gradient or MemberInfo) return value;
         Type type = value.GetType();
         if (type.IsPrimitive) return value;
         if (twins.TryGetValue(value, out object? twin)) return twin;
         if (value is Entity) return value;
 
+        if (value is Array array) return CopyElements(array);
         if (Collections.ElementOf(type) != null)
             return Collections.Make(type, [.. ((IList)value).Cast<object?>().Select(CopyValue)]);
         if (Collections.IsDictionary(type)) return CopyEntries((IDictionary)value);
@@ -96,6 +99,14 @@ sealed class Copier
         // What cannot be made without arguments is not plain data.
         if (type.GetConstructor(Type.EmptyTypes) == null) return value;
         return CopyMembers(value, twins[value] = Activator.CreateInstance(type)!);
+    }
+
+    Array CopyElements(Array original)
+    {
+        if (original.Length == 0) return original;
+        var copy = (Array)original.Clone();
+        for (int i = 0; i < copy.Length; i++) copy.SetValue(CopyValue(original.GetValue(i)), i);
+        return copy;
     }
 
     IDictionary CopyEntries(IDictionary original)

@@ -6,6 +6,8 @@ namespace Kiln.Platform;
 /// <summary>The bytes of a TrueType file, read by their offsets.</summary>
 sealed class FontFile(byte[] bytes)
 {
+    Dictionary<string, int> Tables => field ??= Records(4, 16, gap: 6).ToDictionary(Tag, entry => Long(entry + 8));
+
     public int Word(int at) => BinaryPrimitives.ReadUInt16BigEndian(bytes.AsSpan(at));
 
     public int Signed(int at) => (short)Word(at);
@@ -18,7 +20,7 @@ sealed class FontFile(byte[] bytes)
     public IEnumerable<int> Records(int count, int size, int gap = 0) =>
         Enumerable.Range(0, Word(count)).Select(i => count + 2 + gap + size * i);
 
-    public int Table(string tag) => Long(8 + Records(4, 16, gap: 6).First(entry => Tag(entry) == tag));
+    public int Table(string tag) => Tables[tag];
 
     /// <summary>Looks in the character map of format 4, which is a list of ranges in four parallel arrays.</summary>
     public int GlyphOf(char character)

@@ -53,7 +53,10 @@ sealed class Kerning
 
     int CoverageIndex(int coverage, int glyph)
     {
-        if (font.Word(coverage) == 1) return font.Records(coverage + 2, 2).Select(font.Word).ToList().IndexOf(glyph);
+        if (font.Word(coverage) == 1)
+            return font.Records(coverage + 2, 2).FirstOrDefault(at => font.Word(at) == glyph) is > 0 and int entry
+                ? (entry - coverage - 4) / 2
+                : -1;
         return RangeOf(coverage, glyph) is > 0 and int range ? font.Word(range + 4) + glyph - font.Word(range) : -1;
     }
 
