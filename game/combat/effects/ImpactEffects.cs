@@ -2,7 +2,8 @@
 public sealed class ImpactEffects : Component, IContactListener
 {
     /// <summary>An effect for the name of each layer that shows one.</summary>
-    [Shared] public Dictionary<string, SceneObject>? byLayer;
+    [Shared]
+    public Dictionary<string, SceneObject>? byLayer;
 
     /// <summary>A gentler touch than this, in metres a second, shows nothing.</summary>
     public float leastSpeed;
