@@ -17,7 +17,9 @@ sealed unsafe class Window : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&Trace);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+
+        // Otherwise a minimised window stops the frame loop, and with it the answer to a signal to quit.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, title);
         Raylib.SetExitKey(KeyboardKey.Null);
         int monitor = Raylib.GetCurrentMonitor();
