@@ -13,8 +13,6 @@ public sealed class Curve : ICustomFormat
 
     public Curve(params CurveKey[] keys) => this.keys = [.. keys.OrderBy(key => key.Time)];
 
-    public IReadOnlyList<CurveKey> Keys => keys;
-
     /// <summary>The time of the last key.</summary>
     public float End => keys.Length == 0 ? 0 : keys[^1].Time;
 

@@ -28,7 +28,7 @@ public sealed class Gradient : ICustomFormat
         for (int i = 0; i < keys.Count; i++)
         {
             bool isTimed = keys[i].IsList && keys[i].Items.Count == 2;
-            times[i] = isTimed ? keys[i].Items[0].Read<float>() : i / float.Max(keys.Count - 1, 1);
+            times[i] = isTimed ? keys[i].Items[0].Read<float>() : i / MathF.Max(keys.Count - 1, 1);
             colors[i] = (isTimed ? keys[i].Items[1] : keys[i]).Read<Color>();
             if (i > 0 && times[i] < times[i - 1]) throw keys[i].Fault("the times of a gradient must rise");
         }

@@ -10,13 +10,19 @@ static class Takes
 
     static readonly Stance Crouching = Standing with
     {
-        Shift = V(0, -0.3, -0.1), Pelvis = V(22, 0, 0), Back = V(18, 0, 0), Gaze = V(-22, 0, 0),
+        Shift = V(0, -0.3, -0.1),
+        Pelvis = V(22, 0, 0),
+        Back = V(18, 0, 0),
+        Gaze = V(-22, 0, 0),
         Arms = Both(50, 28, 40),
     };
 
     static readonly Stance Squatting = Crouching with
     {
-        Shift = V(0, -0.48, -0.14), Pelvis = V(35, 0, 0), Back = V(28, 0, 0), Arms = Both(85, 14, 20),
+        Shift = V(0, -0.48, -0.14),
+        Pelvis = V(35, 0, 0),
+        Back = V(28, 0, 0),
+        Arms = Both(85, 14, 20),
     };
 
     public static IEnumerable<Take> All =>
@@ -41,8 +47,12 @@ static class Takes
         {
             var lunge = new Stance
             {
-                Shift = V(0, -0.2, 0.1), Pelvis = V(30, 0, 0), Back = V(12, 0, 0), Gaze = V(-34, 0, 0),
-                Feet = (V(0.4, 0.03, -10), V(-0.45, 0.14, 70)), Arms = Both(-45, 24, 12),
+                Shift = V(0, -0.2, 0.1),
+                Pelvis = V(30, 0, 0),
+                Back = V(12, 0, 0),
+                Gaze = V(-34, 0, 0),
+                Feet = (V(0.4, 0.03, -10), V(-0.45, 0.14, 70)),
+                Arms = Both(-45, 24, 12),
             };
             return Take.Through("Dash", (0, lunge), (0.7, lunge));
         }
@@ -68,8 +78,12 @@ static class Takes
                 Standing with { Back = V(-14, 32, 0), Gaze = V(8, -28, 0), Arms = (V(45, 22, 50), V(150, 28, 65)) };
             Stance struck = new()
             {
-                Shift = V(0, -0.1, 0.12), Pelvis = V(8, 0, 0), Back = V(20, -30, 0), Gaze = V(-20, 26, 0),
-                Feet = (V(0.34, 0, 0), V(-0.14, 0.02, 15)), Arms = (V(-25, 22, 40), V(62, 10, 5)),
+                Shift = V(0, -0.1, 0.12),
+                Pelvis = V(8, 0, 0),
+                Back = V(20, -30, 0),
+                Gaze = V(-20, 26, 0),
+                Feet = (V(0.34, 0, 0), V(-0.14, 0.02, 15)),
+                Arms = (V(-25, 22, 40), V(62, 10, 5)),
             };
             return Take.Through("Blow", (0, Standing), (0.3, drawn), (0.44, struck), (0.6, struck), (0.9, Standing));
         }
@@ -81,11 +95,17 @@ static class Takes
         {
             var lying = new Stance
             {
-                Shift = V(0, -0.69, 0), Pelvis = V(90, 0, 0), Feet = Both(-0.72, 0.03, 150), Arms = Both(-15, 45, 110),
+                Shift = V(0, -0.69, 0),
+                Pelvis = V(90, 0, 0),
+                Feet = Both(-0.72, 0.03, 150),
+                Arms = Both(-15, 45, 110),
             };
             Stance kneeling = lying with
             {
-                Shift = V(0, -0.42, -0.1), Pelvis = V(78, 0, 0), Gaze = V(-35, 0, 0), Feet = Both(-0.42, 0.05, 80),
+                Shift = V(0, -0.42, -0.1),
+                Pelvis = V(78, 0, 0),
+                Gaze = V(-35, 0, 0),
+                Feet = Both(-0.42, 0.05, 80),
                 Arms = Both(85, 14, 15),
             };
             return Take.Through(
@@ -99,11 +119,17 @@ static class Takes
         {
             var lying = new Stance
             {
-                Shift = V(0, -0.69, 0), Pelvis = V(-90, 0, 0), Feet = Both(0.72, 0, -70), Arms = Both(0, 30, 10),
+                Shift = V(0, -0.69, 0),
+                Pelvis = V(-90, 0, 0),
+                Feet = Both(0.72, 0, -70),
+                Arms = Both(0, 30, 10),
             };
             Stance sitting = lying with
             {
-                Pelvis = V(-32, 0, 0), Back = V(30, 0, 0), Gaze = V(8, 0, 0), Feet = Both(0.4, 0, 0),
+                Pelvis = V(-32, 0, 0),
+                Back = V(30, 0, 0),
+                Gaze = V(8, 0, 0),
+                Feet = Both(0.4, 0, 0),
                 Arms = Both(-35, 22, 15),
             };
             return Take.Through(
@@ -118,7 +144,8 @@ static class Takes
         float breath = Sine(phase);
         return Standing with
         {
-            Shift = V(0, -0.014 + 0.007 * breath, 0), Back = V(1 - 2 * breath, 0, 0),
+            Shift = V(0, -0.014 + 0.007 * breath, 0),
+            Back = V(1 - 2 * breath, 0, 0),
             Gaze = V(1.5 * breath, 0, 2.5 * Sine(phase + 0.2f)),
             Arms = Both(2 * breath, 13 + 2 * breath, 16),
         };
@@ -129,7 +156,8 @@ static class Takes
         float flail = Sine(phase);
         return new Stance
         {
-            Back = V(8, 0, 0), Gaze = V(10, 0, 0),
+            Back = V(8, 0, 0),
+            Gaze = V(10, 0, 0),
             Feet = (V(0.08 + 0.08 * flail, 0.12, 25), V(-0.08 - 0.08 * flail, 0.16, 45)),
             Arms = (V(10, 100 + 14 * flail, 30), V(10, 100 - 14 * flail, 30)),
         };
@@ -151,9 +179,12 @@ static class Takes
         Vector3 Arm(float ahead) => V(ahead * (10 + 48 * vigour), 13, 12 + 72 * vigour * vigour + 14 * vigour * ahead);
         return new Stance
         {
-            Shift = V(0, bob - 0.012 - 0.4 * reach * reach, 0), Pelvis = V(9 * vigour, 8 * vigour * swing, 0),
-            Back = V(6 * vigour, -20 * vigour * swing, 0), Gaze = V(-11 * vigour, 12 * vigour * swing, 0),
-            Feet = (Foot(phase), Foot((phase + 0.5f) % 1)), Arms = (Arm(-swing), Arm(swing)),
+            Shift = V(0, bob - 0.012 - 0.4 * reach * reach, 0),
+            Pelvis = V(9 * vigour, 8 * vigour * swing, 0),
+            Back = V(6 * vigour, -20 * vigour * swing, 0),
+            Gaze = V(-11 * vigour, 12 * vigour * swing, 0),
+            Feet = (Foot(phase), Foot((phase + 0.5f) % 1)),
+            Arms = (Arm(-swing), Arm(swing)),
         };
 
         Vector3 Foot(float at)
