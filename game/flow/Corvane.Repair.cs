@@ -9,13 +9,16 @@ public partial class Corvane
     const int VehicleSlot = 1;
 
     /// <summary>Runs as soon as the records are read, before the equipment is worn and the volumes are set.</summary>
-    void RepairNumbers(int profile)
+    void OnRecordsLoaded(int profile) => Log.Guard(RepairNumbers, this);
+
+    void RepairNumbers()
     {
         (CurrentStage, CurrentBossStage) = (CurrentStage, CurrentBossStage);
         foreach (string fader in new[] { "Master", "Music", "Effects" }) Confine(Global(fader + "Volume"), 0, 1);
 
         LocalVariables levels = Require<LocalVariables>();
-        foreach (MBVariable level in levels.references) Confine(levels.Get(level.variable!.name)!, 1, MaxLevel);
+        foreach (Variable level in levels.references.Select(entry => entry.variable).OfType<Variable>())
+            Confine(levels.Get(level.name)!, 1, MaxLevel);
     }
 
     /// <summary>What is not a number becomes 1: the first level, or the full volume.</summary>

@@ -103,12 +103,12 @@ public partial class Corvane : Component
     {
         Instance = this;
         Transform.Position = WorldCenter;
-        SaveLoadManager.Instance.onLoad += RepairNumbers;
+        SaveLoadManager.Instance.onLoad += OnRecordsLoaded;
     }
 
     protected override void WhenDestroyed()
     {
-        if (!SaveLoadManager.isExiting) SaveLoadManager.Instance.onLoad -= RepairNumbers;
+        if (!SaveLoadManager.isExiting) SaveLoadManager.Instance.onLoad -= OnRecordsLoaded;
     }
 
     void LoadCurrentStage()
