@@ -19,7 +19,10 @@ sealed partial class EffectPainter
             Vector3 direction = ribbon.PointAt(int.Min(i + 1, count - 1)).Position
                 - ribbon.PointAt(int.Max(i - 1, 0)).Position;
             Vector4 color = (ribbon.Tint * ribbon.colorAlong.Evaluate(along)).ToVector();
-            if (ribbon is Trail && i == count - 1) color.W = 0;
+
+            // A trail thins out towards the place where it began, too.
+            if (ribbon is Trail trail)
+                color.W *= i == count - 1 ? 0 : Maths.Clamp01(trail.MileageAt(i) / (4 * trail.spacing));
             Vector3 side = Across(direction, position);
             Vector3 across = side * Widen(ribbon.width.Evaluate(along), ribbon.minPixels, SpanAt(position), ref color);
             Vector3 sprite = CellAt(RibbonSprite) with { X = ribbon.MileageAt(i) / 70, Z = 2 - ribbon.billow };

@@ -1,3 +1,5 @@
+using Kiln.Camera;
+
 /// <summary>
 /// The camera's place behind the weapon, as a child of the aiming rig. It swings round with the rig, but as the aim
 /// rises it sinks only as far as the ground and the deck allow.
@@ -14,6 +16,13 @@ public sealed class AimingEye : Component
     /// <summary>Metres to the right, so that tracers are not seen end-on.</summary>
     public float side;
 
+    /// <summary>Degrees, by the degrees that the rig looks up. Wider overhead, it keeps the barrels in sight.</summary>
+    public Curve fieldOfView = Curve.Constant(60);
+
+    ICameraMotorType motor = null!;
+
+    protected override void FirstFrame() => motor = Require<ICameraMotorType>();
+
     protected override void EveryFrame()
     {
         Transform rig = Transform.Parent!;
@@ -21,5 +30,6 @@ public sealed class AimingEye : Component
         float elevation = -Maths.DeltaAngle(0, angles.X);
         var offset = new Vector3(side, height.Evaluate(elevation), -distance.Evaluate(elevation));
         Transform.Position = rig.Position + Quaternion.FromEuler(0, angles.Y, 0) * offset;
+        motor.fieldOfView = fieldOfView.Evaluate(elevation);
     }
 }
