@@ -28,7 +28,9 @@ static class ShotsCommand
             using var host = new DesktopHost(settings, line.GetValue(width), line.GetValue(height));
             var tour = new Tour(host, Directory.CreateDirectory(line.GetRequiredValue(folder)).FullName);
             tour.ShowViews(line.GetValue(language));
-            if (!line.GetValue(viewsOnly)) tour.ShowFights();
+            if (line.GetValue(viewsOnly)) return;
+            tour.ShowFights();
+            tour.ShowPoster();
         });
         return command;
     }

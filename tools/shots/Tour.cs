@@ -14,6 +14,7 @@ sealed class Tour(DesktopHost host, string folder)
     const double LongestFight = 120;
 
     readonly WorldDriver driver = new(host.World);
+    readonly Burst burst = new();
 
     static (string Name, string Vehicle, string Weapon, int Stage)[] Fights =>
     [
@@ -23,6 +24,9 @@ sealed class Tour(DesktopHost host, string folder)
         ("sea-dusk", "frigate", "rotary-gun", 7),
         ("sea-night", "frigate", "quad-gun", 4),
     ];
+
+    /// <summary>The stages at dusk, several times over: no two fights are alike.</summary>
+    static int[] PosterStages => [1, 7, 13, 1, 7, 13, 1, 7, 13, 1, 7, 13];
 
     public void ShowViews(Language language)
     {
@@ -51,8 +55,29 @@ sealed class Tour(DesktopHost host, string folder)
         }
     }
 
-    /// <summary>Firing at an aircraft that is near enough to be seen well.</summary>
-    static bool IsHeated(float metres) => Player.instance._inputFiring && Stage.Instance.airUnits
+    public void ShowPoster()
+    {
+        SetResolutionAndFPS.Instance.HighQualityGraphic = true;
+        Autoplayer.Own("frigate");
+        Autoplayer.Own("rotary-gun");
+        string file = Path.Combine(folder, "poster.png");
+        var poster = new Poster(host, file);
+        foreach (int stage in PosterStages)
+        {
+            GoTo(stage);
+            Corvane.Instance.StartGame_Clicked();
+            Gunner.Fight(driver, LongestFight, until: () =>
+            {
+                poster.Consider();
+                return false;
+            });
+            Finish();
+        }
+        Console.WriteLine(file);
+    }
+
+    /// <summary>Well into a burst at an aircraft that is near enough to be seen well. Ask in every frame.</summary>
+    bool IsHeated(float metres) => burst.IsFull() && Stage.Instance.airUnits
         .Where(aircraft => aircraft.isAlive)
         .Select(aircraft => SceneCamera.Main!.Transform.ToLocalPoint(aircraft.Transform.Position))
         .Any(seen => seen.Length() < metres && Vector3.Angle(seen, Vector3.Forward) < 8);

@@ -11,13 +11,13 @@ static class GunSounds
     public static void Bake()
     {
         SaveTakes("twin-cannon", 3, 0.62, TwinCannon);
-        SaveTakes("machine-gun", 3, 0.45, MachineGun);
+        SaveTakes("machine-gun", 3, 0.7, MachineGun);
         SaveTakes("heavy-gun", 2, 0.85, HeavyGun);
         SaveTakes("mount-gun", 3, 0.52, MountGun);
         SaveTakes("aircraft-gun", 2, 0.6, AircraftBurst);
-        Save("rotary-start", 0.5, RotaryStart());
-        Save("rotary-loop", 0.5, RotaryLoop());
-        Save("rotary-end", 0.5, RotaryEnd());
+        Save("rotary-start", 0.7, RotaryStart());
+        Save("rotary-loop", 0.7, RotaryLoop());
+        Save("rotary-end", 0.7, RotaryEnd());
     }
 
     static Track TwinCannon(int seed) => Track.Once(0.7)

@@ -8,11 +8,11 @@ static class ImpactSounds
 {
     public static void Bake()
     {
-        SaveTakes("hit-aircraft", 3, 0.55, HitOnAircraft);
+        SaveTakes("hit-aircraft", 2, 0.75, HitOnAircraft);
         SaveTakes("hit-armour", 3, 0.65, HitOnArmour);
         SaveTakes("explosion-small", 2, 0.8, seed => Explosion(1, seed));
         SaveTakes("explosion-large", 2, 0.89, seed => Explosion(2.3, seed));
-        SaveTakes("splash", 2, 0.6, Splash);
+        SaveTakes("splash", 1, 0.6, Splash);
         SaveTakes("footstep", 2, 0.3, Footstep);
     }
 

@@ -13,9 +13,8 @@ static class MissileSounds
         Save("missile-reload", 0.35, Reload());
         Save("bomb-whistle", 0.3, BombWhistle());
         Save("flare", 0.5, Flare());
-        Save("lock-tone", 0.1, Track.Loop(0.5).Beats(8, _ => Beep(1175, 0.075), unevenness: 0));
-        Save("lock-on", 0.2, Track.Once(0.22).Add(Beep(880, 0.06), 0.8).Add(Beep(1319, 0.13), 1, at: 0.07));
-        Save("lock-lost", 0.18, Track.Once(0.26).Add(Beep(880, 0.08), 1).Add(Beep(587, 0.15), 0.9, at: 0.09));
+        Save("lock-tone", 0.26, Track.Loop(0.5).Beats(8, _ => Beep(1175, 0.075), unevenness: 0));
+        Save("lock-lost", 0.22, Track.Once(0.26).Add(Beep(880, 0.08), 1).Add(Beep(587, 0.15), 0.9, at: 0.09));
     }
 
     static Track Motor(Track track, int seed) => track
