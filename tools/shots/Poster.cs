@@ -38,14 +38,15 @@ sealed class Poster(DesktopHost host, string file)
         bool isUnderFire = Vector3.Angle(sight.Forward, jet.Position - sight.Position) < 12;
         if (!aircraft.isAlive || aircraft.effects.AfterBurner.Length == 0 || !isUnderFire) return 0;
         float bank = MathF.Abs(jet.Right.Y);
-        return IsInSky(jet.Position) ? (0.3f + bank) / Vector3.DistanceSquared(jet.Position, Eye) : 0;
+        return IsInSky(jet.Position, lowest: 0.12f) ? (0.3f + bank) / Vector3.DistanceSquared(jet.Position, Eye) : 0;
     }
 
     /// <summary>Whether a point is in the upper part of the picture, and clear of its edges.</summary>
-    static bool IsInSky(Vector3 point)
+    static bool IsInSky(Vector3 point, float lowest = -0.1f)
     {
         Vector3 seen = Gaze.Inverted * (point - Eye);
-        return seen.Z > 0 && seen.X / seen.Z is > -0.6f and < 0.6f && seen.Y / seen.Z is > -0.05f and < 0.33f;
+        Vector2 slope = seen.AsVector2() / seen.Z;
+        return seen.Z > 0 && MathF.Abs(slope.X) < 0.6f && slope.Y > lowest && slope.Y < 0.33f;
     }
 
     void Take()
