@@ -26,7 +26,7 @@ sealed class Tour(DesktopHost host, string folder)
     ];
 
     /// <summary>The stages at dusk, several times over: no two fights are alike.</summary>
-    static int[] PosterStages => [1, 7, 13, 1, 7, 13, 1, 7, 13, 1, 7, 13];
+    static IEnumerable<int> PosterStages => Enumerable.Repeat<int[]>([1, 7, 13], 12).SelectMany(stages => stages);
 
     public void ShowViews(Language language)
     {
