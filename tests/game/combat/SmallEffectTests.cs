@@ -60,4 +60,15 @@ public class SmallEffectTests
         Assert.InRange(world.Find<Light>("Lamp").intensity, 2, 2.4f);
         Assert.True(hub.IsDestroyed);
     }
+
+    [Fact]
+    public void AWreckSinksInTheSea()
+    {
+        using var battle = new Battle(vehicle: "frigate");
+        Vantor aircraft = Battle.Park(battle.Begin().airUnits[0]);
+        battle.Strike(aircraft, null, damage: 1000);
+
+        Assert.True(battle.World.RunUntil(() => !aircraft.SceneObject.IsActive, 20));
+        Assert.True(aircraft.Transform.Position.Y < -10);
+    }
 }
