@@ -36,6 +36,14 @@ sealed class VertexArray : IDisposable
         Gl.BufferData(Gl.IndexBuffer, data, Gl.Static);
     }
 
+    /// <summary>Draws triangles that are good for this once.</summary>
+    public void Draw(ReadOnlySpan<int> corners)
+    {
+        Bind();
+        Gl.BufferData(Gl.IndexBuffer, corners, Gl.Stream);
+        Gl.DrawElements(0, corners.Length);
+    }
+
     public void Dispose()
     {
         Gl.Delete("VertexArrays", id);

@@ -16,6 +16,11 @@ sealed class GlMesh : IDisposable
 
     /// <summary>For a mesh that is not cut, the area of each triangle, negated so that each part's rise.</summary>
     readonly float[] areas;
+
+    readonly Triangle[] triangles;
+
+    /// <summary>Each triangle's plane: positive on the side from which it can be seen.</summary>
+    readonly Vector4[] planes;
     Vector3[]? positions, normals;
     Vertex[]? vertices;
     int deformedInFrame = -1;
@@ -27,7 +32,8 @@ sealed class GlMesh : IDisposable
         IsCut = indices.Length > SmallMesh * 3 || mesh.Bounds.Size.Length() > 300;
         areas = new float[IsCut ? 0 : indices.Length / 3];
         Parts = [.. mesh.Parts.Select(part => Cut(indices, part))];
-        array.SetIndices(indices);
+        triangles = MemoryMarshal.Cast<int, Triangle>(indices).ToArray();
+        planes = Array.ConvertAll(triangles, PlaneOf);
 
         Vertex[] scratch = ArrayPool<Vertex>.Shared.Rent(mesh.Positions.Length);
         array.SetVertices<Vertex>(Fill(scratch).AsSpan(0, mesh.Positions.Length), Gl.Static);
@@ -50,6 +56,25 @@ sealed class GlMesh : IDisposable
     }
 
     public void Bind() => array.Bind();
+
+    /// <summary>
+    /// Draws those of a stretch of triangles that face an eye. OpenGL would drop the others too, but only after it has
+    /// lit their vertices, which in software is the dearest part of a frame.
+    /// </summary>
+    /// <param name="eye">In the mesh's space: a point (W is 1), the way to a far eye (W is 0), or zero for all.</param>
+    public void DrawFacing(int start, int count, Vector4 eye)
+    {
+        Triangle[] facing = ArrayPool<Triangle>.Shared.Rent(count / 3);
+        int found = 0;
+        for (int i = start / 3, end = (start + count) / 3; i < end; i++)
+        {
+            // Without a branch, which would be guessed wrong half of the time.
+            facing[found] = triangles[i];
+            found += Vector4.Dot(planes[i], eye) >= 0 ? 1 : 0;
+        }
+        if (found > 0) array.Draw(MemoryMarshal.Cast<Triangle, int>(facing.AsSpan(0, found)));
+        ArrayPool<Triangle>.Shared.Return(facing);
+    }
 
     /// <summary>Replaces the vertices with the renderer's, which are in world space.</summary>
     public void Deform(SkinnedMeshRenderer renderer)
@@ -91,16 +116,16 @@ sealed class GlMesh : IDisposable
     Chunk[] Cut(int[] indices, Range part)
     {
         (int start, int length) = part.GetOffsetAndLength(indices.Length);
-        var triangles = MemoryMarshal.Cast<int, Triangle>(indices.AsSpan(part));
+        var stretch = MemoryMarshal.Cast<int, Triangle>(indices.AsSpan(part));
         if (!IsCut)
         {
-            SortByArea(triangles, areas.AsSpan(start / 3, length / 3));
+            SortByArea(stretch, areas.AsSpan(start / 3, length / 3));
             return [new Chunk(start, length, mesh.Bounds)];
         }
 
-        var keys = new long[triangles.Length];
-        for (int i = 0; i < keys.Length; i++) keys[i] = PlaceOf(mesh.Positions[triangles[i].A]);
-        keys.AsSpan().Sort(triangles);
+        var keys = new long[stretch.Length];
+        for (int i = 0; i < keys.Length; i++) keys[i] = PlaceOf(mesh.Positions[stretch[i].A]);
+        keys.AsSpan().Sort(stretch);
 
         List<Chunk> chunks = [];
         for (int first = 0, end = 1; end <= keys.Length; end++)
@@ -112,14 +137,18 @@ sealed class GlMesh : IDisposable
         return [.. chunks];
     }
 
-    void SortByArea(Span<Triangle> triangles, Span<float> keys)
+    void SortByArea(Span<Triangle> part, Span<float> keys)
     {
-        for (int i = 0; i < keys.Length; i++)
-        {
-            (Vector3 a, Vector3 b) = (mesh.Positions[triangles[i].A], mesh.Positions[triangles[i].B]);
-            keys[i] = Vector3.Cross(b - a, mesh.Positions[triangles[i].C] - a).Length() / -2;
-        }
-        keys.Sort(triangles);
+        for (int i = 0; i < keys.Length; i++) keys[i] = PlaneOf(part[i]).AsVector3().Length() / -2;
+        keys.Sort(part);
+    }
+
+    /// <summary>Its normal is twice as long as the triangle's area is large.</summary>
+    Vector4 PlaneOf(Triangle triangle)
+    {
+        Vector3 corner = mesh.Positions[triangle.A];
+        Vector3 normal = Vector3.Cross(mesh.Positions[triangle.B] - corner, mesh.Positions[triangle.C] - corner);
+        return new Vector4(normal, -Vector3.Dot(normal, corner));
     }
 
     static long PlaceOf(Vector3 point)

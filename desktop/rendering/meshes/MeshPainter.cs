@@ -25,6 +25,9 @@ sealed class MeshPainter(GlTextures textures, Probes probes)
     readonly HashSet<(Shading, int Quality)> rehearsed = [];
     readonly Lamps lamps = new();
 
+    /// <summary>Where the runs were collected for: a point, or the way to an orthographic viewpoint.</summary>
+    Vector4 eye;
+
     public void Sweep() => skinned.Sweep();
 
     public void Gather(in Shot shot, int pixelsHigh, float night)
@@ -72,18 +75,25 @@ sealed class MeshPainter(GlTextures textures, Probes probes)
     static Matrix4x4 MatrixOf(MeshRenderer renderer) =>
         renderer is SkinnedMeshRenderer ? Matrix4x4.Identity : renderer.Transform.Matrix;
 
-    static void DrawFronts(in Run run)
+    void DrawFronts(in Run run)
     {
+        Matrix4x4 matrix = MatrixOf(run.Renderer);
         Gl.Switch(Gl.CullFace, !run.Material.twoSided);
-        Gl.FrontFace(MatrixOf(run.Renderer).GetDeterminant() < 0 ? Gl.Anticlockwise : Gl.Clockwise);
-        run.Mesh.Bind();
-        Gl.DrawElements(run.Start, run.Count);
+        Gl.FrontFace(matrix.GetDeterminant() < 0 ? Gl.Anticlockwise : Gl.Clockwise);
+
+        // A skinned mesh has moved since its planes were found.
+        bool isSifted = !run.Material.twoSided && run.Renderer is not SkinnedMeshRenderer;
+        Vector4 ownEye = isSifted && Matrix4x4.Invert(matrix, out Matrix4x4 inverse)
+            ? Vector4.Transform(eye, inverse)
+            : Vector4.Zero;
+        run.Mesh.DrawFacing(run.Start, run.Count, ownEye);
     }
 
     void Collect(in Viewpoint view, LayerMask layers, int pixelsHigh, bool forDepth)
     {
         solid.Clear();
         clear.Clear();
+        eye = view.IsOrthographic ? new Vector4(view.Rotation * -Vector3.Forward, 0) : new Vector4(view.Position, 1);
         var frustum = new Frustum(view);
         foreach (Renderer candidate in Renderer.All)
         {
@@ -97,7 +107,7 @@ sealed class MeshPainter(GlTextures textures, Probes probes)
     }
 
     /// <param name="pixel">The metres that a pixel spans at the renderer's nearest point.</param>
-    void AddChunks(MeshRenderer renderer, in Bounds bounds, in Frustum frustum, Vector3 eye, float pixel)
+    void AddChunks(MeshRenderer renderer, in Bounds bounds, in Frustum frustum, Vector3 from, float pixel)
     {
         Vector3 scale = Vector3.Abs(renderer.Transform.Scale);
         float leastArea = LeastCover * MathF.Pow(pixel / MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)), 2);
@@ -115,7 +125,7 @@ sealed class MeshPainter(GlTextures textures, Probes probes)
                 int count = mesh.CountAbove(chunk, leastArea);
                 if (count == 0 || (!isWhole && !frustum.Touches(box))) continue;
                 (material.transparent ? clear : solid)
-                    .Add(new Run(renderer, mesh, material, chunk.Start, count, box, box.DistanceTo(eye)));
+                    .Add(new Run(renderer, mesh, material, chunk.Start, count, box, box.DistanceTo(from)));
             }
         }
     }
