@@ -101,7 +101,7 @@ sealed class ScenePainter
 
     void CastShadows(in Shot shot)
     {
-        if ((shot.Near & Shading.Shadowed) != 0)
+        if ((shot.Near & Shading.Shadowed) != 0 && !shadows.StillServe(shot.View))
             frame.ToShadow = shadows.CastShadows(shot.View, shot.Layers, frame.Sky.ToLight.AsVector3());
 
         // Occlusion is too soft for anyone to see it lag.

@@ -8,16 +8,25 @@ sealed class Shadows(MeshPainter meshes)
     /// <summary>Metres from the eye beyond which nothing is shadowed.</summary>
     public const float Reach = 80;
 
+    /// <summary>Metres from the eye to the middle of the rough map.</summary>
+    const float RoughLead = 18;
+
     readonly Surface fine = Surface.Depths(1024), rough = Surface.Depths(512), fromAbove = Surface.Depths(256);
+    (int Frame, Vector3 Centre) lastRough = (int.MinValue, default);
+
+    /// <summary>The rough map is too coarse for a frame's lag to show, so it may serve twice.</summary>
+    public bool StillServe(in Viewpoint eye) => Picture.Quality < Picture.BestQuality
+        && Clock.Frame == lastRough.Frame + 1 && Vector3.Distance(Ahead(eye, RoughLead), lastRough.Centre) < 2;
 
     /// <returns>The matrix from world space into the map.</returns>
     public Matrix4x4 CastShadows(in Viewpoint eye, LayerMask layers, Vector3 toLight)
     {
         // The sun on the horizon would throw shadows longer than the map.
         Quaternion along = Quaternion.Facing(-(toLight with { Y = MathF.Max(toLight.Y, 0.2f) }));
-        return Picture.Quality == Picture.BestQuality
-            ? Draw(fine, Sampler.Shadow, Ahead(eye, 30), along, 50, layers)
-            : Draw(rough, Sampler.Shadow, Ahead(eye, 18), along, 28, layers);
+        if (Picture.Quality == Picture.BestQuality)
+            return Draw(fine, Sampler.Shadow, Ahead(eye, 30), along, 50, layers);
+        lastRough = (Clock.Frame, Ahead(eye, RoughLead));
+        return Draw(rough, Sampler.Shadow, lastRough.Centre, along, 28, layers);
     }
 
     /// <inheritdoc cref="CastShadows"/>
