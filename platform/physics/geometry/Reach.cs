@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kiln.Platform;
 
 /// <summary>
@@ -20,6 +22,8 @@ readonly struct Reach
 
     public Vector3 Travel { get; }
 
+    // The innermost test of every search: called, it takes half of a step with many rounds.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Meets(in Bounds box)
     {
         Vector3 low = (box.Min - Extent - Origin) * inverseTravel;
