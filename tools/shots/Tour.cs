@@ -31,6 +31,8 @@ sealed class Tour(DesktopHost host, string folder)
     public void ShowViews(Language language)
     {
         host.World.Start("game");
+        // After the save has been read, which would put the language back.
+        driver.Run(Settling);
         LocalizationManager.Instance.ChangeLanguage(language);
         VariablesManager.SetGlobal(nameof(Language), $"{language}");
         Shoot("first-weapon");
