@@ -158,6 +158,16 @@ public class ActionKindTests
     }
 
     [Fact]
+    public void AFieldOfViewChangeWithoutACameraHookIsPassedOver()
+    {
+        using TestWorld world = Scripted.Run(
+            "ActionCameraFOV: { fieldOfView: 20, duration: 0 }, ActionCameraFOV: 20, ActionDebugMessage: done",
+            "- { name: Eye, components: [SceneCamera] }");
+        world.Run(1);
+        Assert.Equal(("done", 60f), (world.Said(), world.Find<SceneCamera>("Eye").fieldOfView));
+    }
+
+    [Fact]
     public void AChangedLookShowsOnThatObjectAlone()
     {
         using TestWorld world = Scripted.Run(

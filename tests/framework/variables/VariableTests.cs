@@ -114,4 +114,13 @@ public class VariableTests
         Assert.Equal("A A C", world.Said());
         Assert.Equal(2, world.Find<ListVariables>("Squad").Count);
     }
+
+    [Fact]
+    public void ALoopWithoutAListLetsTheNextStepRun()
+    {
+        using TestWorld world = Scripted.Run(
+            "ActionListVariableLoop: { listVariables: Invoker, actions: [ActionDebugName] }, ActionDebugMessage: on");
+        world.Step(2);
+        Assert.Equal("on", world.Said());
+    }
 }

@@ -108,6 +108,30 @@ public class AnimatorTests
         }
     }
 
+    [Fact]
+    public void ALookAtFacesTheWeightedMiddleOfItsSourcesWhileItIsActive()
+    {
+        using TestWorld world = new TestWorld().Load("""
+            - { name: East, position: [10, 0, 0] }
+            - { name: North, position: [0, 0, 10] }
+            - name: Head
+              components: [LookAtConstraint: { sources: [{ source: East, weight: 1 }, { source: North, weight: 1 }] }]
+            """);
+        (LookAtConstraint look, Transform head) = (world.Find<LookAtConstraint>("Head"), world.Find("Head").Transform);
+        world.Step();
+        Near.Equal(Quaternion.FromEuler(0, 45, 0), head.Rotation);
+
+        look.active = false;
+        world.Find("North").Transform.Position = new Vector3(0, 0, -10);
+        world.Step();
+        Near.Equal(Quaternion.FromEuler(0, 45, 0), head.Rotation);
+
+        look.Watch(world.Find("North").Transform);
+        world.Find("East").DestroyImmediate();
+        world.Step();
+        Near.Equal(Quaternion.FromEuler(0, 180, 0), head.Rotation);
+    }
+
     static TestWorld Open(string objects) => new TestWorld()
         .With("slide", """
             AnimationClip: { tracks: [{ on: Leaf, property: position, keys: [[0, [2, 0, 0]]] }], curves: { Grip: 1 } }
