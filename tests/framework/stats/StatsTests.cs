@@ -130,19 +130,22 @@ public class StatsTests
         Assert.Equal(10, world.Find<Stats.Stats>("hero").GetAttrValue("health"));
     }
 
+    /// <summary>A bar that falls smoothly and jumps up, and a list of effects with their stacks.</summary>
+    const string Binders = """
+        - name: bar
+          components:
+            - Label
+            - AttributeUI: { attribute: health, value: ., valueScaleX: ., smoothTransitionDown: true }
+        - name: list
+          components:
+            - StatusEffectsUI:
+                { container: ., prefabStatusEffect: { components: [Label, StatusEffectUI: { stack: . }] } }
+        """;
+
     [Fact]
     public void BindersShowTheValuesAndABarFollowsAfterItsDelay()
     {
-        using TestWorld world = Open("""
-            - name: bar
-              components:
-                - Label
-                - AttributeUI: { attribute: health, value: ., valueScaleX: ., smoothTransitionDown: true }
-            - name: list
-              components:
-                - StatusEffectsUI:
-                    { container: ., prefabStatusEffect: { components: [Label, StatusEffectUI: { stack: . }] } }
-            """);
+        using TestWorld world = Open(Binders);
         (Stats.Stats stats, Transform bar, Transform list) =
             (world.Find<Stats.Stats>("hero"), world.Find("bar").Transform, world.Find("list").Transform);
         world.Step();
@@ -158,5 +161,23 @@ public class StatsTests
         stats.RemoveStatusEffect(StatusEffect.Type.Negative);
         world.Step();
         Assert.Equal(0, list.ChildCount);
+    }
+
+    [Fact]
+    public void ABarFollowsANewMaximumAloneAndALoadTakesAwayTheEffectsThatItsSaveLacks()
+    {
+        using TestWorld world = Open(Binders);
+        (Stats.Stats stats, Transform bar, Transform list) =
+            (world.Find<Stats.Stats>("hero"), world.Find("bar").Transform, world.Find("list").Transform);
+        world.Step();
+        SaveLoadManager.Instance.Save(0);
+        stats.AddStatusEffect(Burn);
+        stats.AddStatModifier(new StatModifier { stat = Content.Load<StatAsset>("vigour"), value = 90 });
+        world.Run(2);
+        Assert.Equal(("40/160", 0.25f, 1), (world.Find<Label>("bar").text, MathF.Round(bar.LocalScale.X, 3), list.ChildCount));
+
+        SaveLoadManager.Instance.Load(0);
+        world.Run(2);
+        Assert.Equal(("40/80", 0.5f, 0), (world.Find<Label>("bar").text, MathF.Round(bar.LocalScale.X, 3), list.ChildCount));
     }
 }
