@@ -146,9 +146,7 @@ public class StatsTests
     public void BindersShowTheValuesAndABarFollowsAfterItsDelay()
     {
         using TestWorld world = Open(Binders);
-        (Stats.Stats stats, Transform bar, Transform list) =
-            (world.Find<Stats.Stats>("hero"), world.Find("bar").Transform, world.Find("list").Transform);
-        world.Step();
+        (Stats.Stats stats, Transform bar, Transform list) = BindersIn(world);
         stats.SetAttrValue("health", 20);
         world.Run(0.15);
         Assert.Equal(("20/80", 0.5f), (world.Find<Label>("bar").text, bar.LocalScale.X));
@@ -167,9 +165,7 @@ public class StatsTests
     public void ABarFollowsANewMaximumAloneAndALoadTakesAwayTheEffectsThatItsSaveLacks()
     {
         using TestWorld world = Open(Binders);
-        (Stats.Stats stats, Transform bar, Transform list) =
-            (world.Find<Stats.Stats>("hero"), world.Find("bar").Transform, world.Find("list").Transform);
-        world.Step();
+        (Stats.Stats stats, Transform bar, Transform list) = BindersIn(world);
         SaveLoadManager.Instance.Save(0);
         stats.AddStatusEffect(Burn);
         stats.AddStatModifier(new StatModifier { stat = Content.Load<StatAsset>("vigour"), value = 90 });
@@ -179,5 +175,12 @@ public class StatsTests
         SaveLoadManager.Instance.Load(0);
         world.Run(2);
         Assert.Equal(("40/80", 0.5f, 0), (world.Find<Label>("bar").text, MathF.Round(bar.LocalScale.X, 3), list.ChildCount));
+    }
+
+    /// <summary>The hero's stats and the binders, once these have had their first frame.</summary>
+    static (Stats.Stats, Transform, Transform) BindersIn(TestWorld world)
+    {
+        world.Step();
+        return (world.Find<Stats.Stats>("hero"), world.Find("bar").Transform, world.Find("list").Transform);
     }
 }
