@@ -112,8 +112,10 @@ public class StatsTests
               components:
                 - Trigger as hurt: { onExecute: [{ on: hero, call: Probe.Note, with: hurt }] }
                 - Trigger as lit: { onExecute: [{ on: hero, call: Probe.Note, with: lit }] }
+                - Trigger as loaded: { onExecute: [{ on: hero, call: Probe.Note, with: loaded }] }
                 - IgniterAttrChange: { trigger: hurt, attribute: health }
                 - IgniterStefChange: { trigger: lit, statusEffect: burn, detect: OnIncrease }
+                - IgniterStefChange: { trigger: loaded, statusEffect: burn }
                 - Actions:
                     - ActionChangeAttribute:
                         attribute: health
@@ -128,6 +130,11 @@ public class StatsTests
         world.Find<Actions>("watcher").Execute();
         Assert.Equal("hero.hurt hero.lit", Probe.Take());
         Assert.Equal(10, world.Find<Stats.Stats>("hero").GetAttrValue("health"));
+
+        // A load announces each effect by its id, as a change.
+        SaveLoadManager.Instance.Save(0);
+        SaveLoadManager.Instance.Load(0);
+        Assert.Equal("hero.loaded", Probe.Take());
     }
 
     /// <summary>A bar that falls smoothly and jumps up, and a list of effects with their stacks.</summary>
