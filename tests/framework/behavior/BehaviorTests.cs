@@ -67,13 +67,17 @@ public class BehaviorTests
 
     [Theory]
     [InlineData("NodeBehaviorGraph: graph", "the graph reaches itself", false)]
+    [InlineData("NodeBehaviorGraph: other", "the graph reaches itself", false)]
     [InlineData("NodeTask: { useConditionsList: true }", "uses conditions but has none", false)]
     [InlineData("NodeTask: { do: list }", "the task never ends", true)]
     public void AFaultyGraphIsReportedWithItsLine(string node, string message, bool loads)
     {
-        using TestWorld world =
-            new TestWorld().With("list", "components: [Actions: []]").With("graph", $"BehaviorGraph:\n  - {node}");
-        Assert.Contains(message, Assert.Single(Content.Check()).Split("graph.yaml:2: ")[1]);
+        using TestWorld world = new TestWorld()
+            .With("list", "components: [Actions: []]")
+            .With("graph", $"BehaviorGraph:\n  - {node}")
+            .With("other", "BehaviorGraph: [NodeComposite: [NodeBehaviorGraph: graph]]");
+        string fault = Assert.Single(Content.Check(), fault => fault.Contains("graph.yaml:"));
+        Assert.Contains(message, fault.Split("graph.yaml:2: ")[1]);
         Assert.Equal(loads, Record.Exception(() => Content.Load<BehaviorGraph>("graph")) == null);
     }
 

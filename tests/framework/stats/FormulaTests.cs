@@ -29,6 +29,19 @@ public class FormulaTests
         Assert.Equal(expected, new Formula { formula = text }.Calculate(4, stats, stats), 4);
     }
 
+    [Theory]
+    [InlineData("min[1,2,3]", "Unexpected token: EOF")]
+    [InlineData("global[favourite]*2", "Unexpected character: v")]
+    [InlineData("1+(2", "Missing close parenthesis")]
+    [InlineData("rand[0.5,2]", "0.5 is not a whole number")]
+    [InlineData("stat:other[vigour]", "The formula reads its target, and has none")]
+    public void AFormulaThatIsNotArithmeticFailsWithTheReason(string text, string reason)
+    {
+        using TestWorld world = StatsTests.Open();
+        var stats = world.Find<Stats.Stats>("hero");
+        Assert.Equal(reason, Record.Exception(() => new Formula { formula = text }.Calculate(4, stats))?.Message);
+    }
+
     [Fact]
     public void ChanceComesUpAsOftenAsItSays()
     {

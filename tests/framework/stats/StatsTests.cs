@@ -112,8 +112,10 @@ public class StatsTests
               components:
                 - Trigger as hurt: { onExecute: [{ on: hero, call: Probe.Note, with: hurt }] }
                 - Trigger as lit: { onExecute: [{ on: hero, call: Probe.Note, with: lit }] }
+                - Trigger as loaded: { onExecute: [{ on: hero, call: Probe.Note, with: loaded }] }
                 - IgniterAttrChange: { trigger: hurt, attribute: health }
                 - IgniterStefChange: { trigger: lit, statusEffect: burn, detect: OnIncrease }
+                - IgniterStefChange: { trigger: loaded, statusEffect: burn }
                 - Actions:
                     - ActionChangeAttribute:
                         attribute: health
@@ -128,24 +130,30 @@ public class StatsTests
         world.Find<Actions>("watcher").Execute();
         Assert.Equal("hero.hurt hero.lit", Probe.Take());
         Assert.Equal(10, world.Find<Stats.Stats>("hero").GetAttrValue("health"));
+
+        // A load announces each effect by its id, as a change.
+        SaveLoadManager.Instance.Save(0);
+        SaveLoadManager.Instance.Load(0);
+        Assert.Equal("hero.loaded", Probe.Take());
     }
+
+    /// <summary>A bar that falls smoothly and jumps up, and a list of effects with their stacks.</summary>
+    const string Binders = """
+        - name: bar
+          components:
+            - Label
+            - AttributeUI: { attribute: health, value: ., valueScaleX: ., smoothTransitionDown: true }
+        - name: list
+          components:
+            - StatusEffectsUI:
+                { container: ., prefabStatusEffect: { components: [Label, StatusEffectUI: { stack: . }] } }
+        """;
 
     [Fact]
     public void BindersShowTheValuesAndABarFollowsAfterItsDelay()
     {
-        using TestWorld world = Open("""
-            - name: bar
-              components:
-                - Label
-                - AttributeUI: { attribute: health, value: ., valueScaleX: ., smoothTransitionDown: true }
-            - name: list
-              components:
-                - StatusEffectsUI:
-                    { container: ., prefabStatusEffect: { components: [Label, StatusEffectUI: { stack: . }] } }
-            """);
-        (Stats.Stats stats, Transform bar, Transform list) =
-            (world.Find<Stats.Stats>("hero"), world.Find("bar").Transform, world.Find("list").Transform);
-        world.Step();
+        using TestWorld world = Open(Binders);
+        (Stats.Stats stats, Transform bar, Transform list) = BindersIn(world);
         stats.SetAttrValue("health", 20);
         world.Run(0.15);
         Assert.Equal(("20/80", 0.5f), (world.Find<Label>("bar").text, bar.LocalScale.X));
@@ -158,5 +166,28 @@ public class StatsTests
         stats.RemoveStatusEffect(StatusEffect.Type.Negative);
         world.Step();
         Assert.Equal(0, list.ChildCount);
+    }
+
+    [Fact]
+    public void ABarFollowsANewMaximumAloneAndALoadTakesAwayTheEffectsThatItsSaveLacks()
+    {
+        using TestWorld world = Open(Binders);
+        (Stats.Stats stats, Transform bar, Transform list) = BindersIn(world);
+        SaveLoadManager.Instance.Save(0);
+        stats.AddStatusEffect(Burn);
+        stats.AddStatModifier(new StatModifier { stat = Content.Load<StatAsset>("vigour"), value = 90 });
+        world.Run(2);
+        Assert.Equal(("40/160", 0.25f, 1), (world.Find<Label>("bar").text, MathF.Round(bar.LocalScale.X, 3), list.ChildCount));
+
+        SaveLoadManager.Instance.Load(0);
+        world.Run(2);
+        Assert.Equal(("40/80", 0.5f, 0), (world.Find<Label>("bar").text, MathF.Round(bar.LocalScale.X, 3), list.ChildCount));
+    }
+
+    /// <summary>The hero's stats and the binders, once these have had their first frame.</summary>
+    static (Stats.Stats, Transform, Transform) BindersIn(TestWorld world)
+    {
+        world.Step();
+        return (world.Find<Stats.Stats>("hero"), world.Find("bar").Transform, world.Find("list").Transform);
     }
 }
