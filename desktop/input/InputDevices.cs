@@ -57,15 +57,20 @@ sealed class InputDevices
 
     void ReadMouse(InputFeed feed)
     {
+        bool isHeld = false;
         foreach ((MouseButton native, Key key) in KeyMap.Buttons)
         {
             if (Raylib.IsMouseButtonPressed(native)) feed.Press(key);
             if (Raylib.IsMouseButtonReleased(native)) feed.Release(key);
+            isHeld |= Raylib.IsMouseButtonDown(native);
         }
 
         Vector2 point = Raylib.GetMousePosition();
         if (Cursor.Lock == CursorLock.Confined) point = Confine(point);
         feed.Pointer = new Vector2(point.X, Screen.Height - point.Y);
+
+        // While a button is held the window still follows the mouse outside, and a drag goes on.
+        feed.IsPointerAway = !isHeld && Cursor.Lock != CursorLock.Confined && !Raylib.IsCursorOnScreen();
         feed.Wheel += Raylib.GetMouseWheelMove();
         if (unsettledFrames > 0) unsettledFrames--;
         else feed.Motion += Raylib.GetMouseDelta() * new Vector2(1, -1);

@@ -16,6 +16,9 @@ public static class Input
     /// <summary>Pixels from the bottom left of the window.</summary>
     public static Vector2 Pointer { get; private set; }
 
+    /// <summary>Whether the pointer has left the window; <see cref="Pointer"/> then stays where it left.</summary>
+    public static bool IsPointerAway { get; private set; }
+
     /// <summary>The characters typed in this frame.</summary>
     public static string TypedText { get; private set; } = "";
 
@@ -61,6 +64,7 @@ public static class Input
         ReadKeys(feed);
         (motion, wheel, TypedText) = (feed.Motion, feed.Wheel, feed.Text);
         Pointer = Cursor.Lock == CursorLock.Locked ? Screen.Size / 2 : feed.Pointer;
+        IsPointerAway = feed.IsPointerAway && Cursor.Lock != CursorLock.Locked;
         easedKeys = new Vector2(Ease(easedKeys.X, RawKeys.X), Ease(easedKeys.Y, RawKeys.Y));
         if (Device.IsMobile) ReadFinger();
         feed.Clear();

@@ -8,6 +8,9 @@ public sealed class InputFeed
     /// <summary>Pixels from the bottom left of the window.</summary>
     public Vector2 Pointer { get; set; }
 
+    /// <summary>Whether the pointer has left the window, where it can be over nothing that is drawn.</summary>
+    public bool IsPointerAway { get; set; }
+
     /// <summary>Pixels that the mouse moved, right and up; this counts under a locked cursor too.</summary>
     public Vector2 Motion { get; set; }
 
@@ -24,7 +27,7 @@ public sealed class InputFeed
     public void MoveTo(Vector2 point)
     {
         Motion += point - Pointer;
-        Pointer = point;
+        (Pointer, IsPointerAway) = (point, false);
     }
 
     internal void Clear()

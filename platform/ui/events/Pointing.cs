@@ -66,6 +66,9 @@ public static class Pointing
     {
         (Event.Target, Event.WorldPoint) = (null, Vector3.Zero);
         if (Cursor.Lock == CursorLock.Locked && !Device.IsMobile) return;
+
+        // Outside the window the last point inside would keep a control lit.
+        if (Input.IsPointerAway) return;
         Event.Target = Interface.At(Event.Position);
         if (Event.Target == null) WorldPointer.Aim(Event);
     }

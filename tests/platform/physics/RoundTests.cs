@@ -28,18 +28,23 @@ public class RoundTests
         (RigidBody round, RigidBody wing) = (world.Find<RigidBody>("Round"), world.Find<RigidBody>("Wing"));
         round.Round = isRound;
         wing.Velocity = new Vector3(120, 0, 0);
+        int Hits(RigidBody body, string other) => body.Require<ContactRecorder>().Heard.Count(line => line == other);
 
+        // Each shot is counted on its own, so that a double hit cannot make up for a miss.
+        var hitsByShot = new List<(int Wing, int Round)>();
         for (int shot = 0; shot < 200; shot++)
         {
+            (int wingBefore, int roundBefore) = (Hits(wing, "hit Round"), Hits(round, "hit Wing"));
             float flight = Dice.Range(0.05f, 0.1f);
             float along = missBy > 0 ? (1.5f + missBy) * (shot % 2 * 2 - 1) : Dice.Range(-1.4f, 1.4f);
             wing.Transform.Position = new Vector3(-120 * flight, 500, 0);
             Fire(round, new Vector3(along, 500 - 1000 * flight, Dice.Range(-3.9f, 3.9f)), Vector3.Up * 1000);
             world.Run(0.25);
+            hitsByShot.Add((Hits(wing, "hit Round") - wingBefore, Hits(round, "hit Wing") - roundBefore));
         }
 
-        Assert.Equal(expected, wing.Require<ContactRecorder>().Heard.Count(line => line == "hit Round"));
-        Assert.Equal(expected, round.Require<ContactRecorder>().Heard.Count(line => line == "hit Wing"));
+        int once = expected / 200;
+        Assert.All(hitsByShot, hits => Assert.Equal((once, once), hits));
     }
 
     [Fact]

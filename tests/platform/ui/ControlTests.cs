@@ -25,6 +25,25 @@ public class ControlTests
     }
 
     [Fact]
+    public void AButtonIsLitOnlyWhileThePointerIsOverItInTheWindow()
+    {
+        using TestWorld world = Open();
+        Button button = world.Find<Button>("Open");
+        world.Run(0.35);
+        world.Feed.MoveTo(button.Box.ScreenCentre);
+        world.Run(0.1);
+        Assert.Equal(ControlState.Hovered, button.State);
+
+        // The cursor leaves the window over the button, and the host hears of no point beyond it.
+        world.Feed.IsPointerAway = true;
+        world.Run(0.1);
+        Assert.Equal(ControlState.Normal, button.State);
+        world.Feed.MoveTo(button.Box.ScreenCentre);
+        world.Run(0.1);
+        Assert.Equal(ControlState.Hovered, button.State);
+    }
+
+    [Fact]
     public void TheKeyboardSkipsWhatIsOffAndWorksEachControl()
     {
         using TestWorld world = Open();
