@@ -56,6 +56,9 @@ sealed class Icons : IRecipe
         var square = new Vector2(Grid);
         foreach ((string name, Figure symbol) in Symbols) Draw(name, symbol, square, pixelsAUnit: 6);
         DrawEdged("crosshair", Crosshair, edge: 0.42f, pixelsAUnit: 10);
+
+        // The weapon kit draws a picture at its own size, so its sight is drawn small.
+        DrawEdged("sight", Crosshair, edge: 0.42f, pixelsAUnit: 3);
         Draw("marker", Stroke(1, 2, 8, 2, 2, 8, 2).Around(12, 12, 4), square, pixelsAUnit: 2);
         Draw("marker-locked", Ring(12, 12, 7, 1) + Stroke(1, 12, 1, 12, 6).Around(12, 12, 4), square, pixelsAUnit: 3);
         Paint("tenths", 640, 8, at => at.X % 64 is > 5 and < 59 ? 1 : 0);
