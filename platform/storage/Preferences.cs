@@ -57,8 +57,10 @@ public static class Preferences
         isChanged = false;
     }
 
+    // A caller may well set the same value in every frame; the file is written again only for a change.
     static void Set(string key, JsonNode value)
     {
+        if (JsonNode.DeepEquals(Values[key], value)) return;
         Values[key] = value;
         isChanged = true;
     }

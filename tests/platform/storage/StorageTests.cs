@@ -53,6 +53,26 @@ public class StorageTests
     }
 
     [Fact]
+    public void TheSameValueSetAgainWritesNothing()
+    {
+        using var folder = new TempFolder();
+        using var world = new TestWorld(new WorldSettings { PreferenceFile = folder["preferences.json"] });
+        Preferences.SetFloat("volume", 0.5f);
+        Preferences.SetString("name", "é");
+        world.Step();
+        File.Delete(folder["preferences.json"]);
+
+        Preferences.SetFloat("volume", 0.5f);
+        Preferences.SetString("name", "é");
+        world.Step();
+        Assert.False(File.Exists(folder["preferences.json"]));
+
+        Preferences.SetFloat("volume", 0.25f);
+        world.Step();
+        Assert.True(File.Exists(folder["preferences.json"]));
+    }
+
+    [Fact]
     public void AFolderThatCannotBeWrittenGivesOneErrorAndPlayGoesOn()
     {
         using var folder = new TempFolder();
