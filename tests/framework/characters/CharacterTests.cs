@@ -160,6 +160,26 @@ public class CharacterTests
     }
 
     [Fact]
+    public void AFallenBodyNeitherJumpsNorDashesNorFallsAgainUntilItIsUp()
+    {
+        using TestWorld world = Ground.Open();
+        Character hero = world.Hero;
+        bool CanMove() => hero.Dash(Vector3.Right, 5, 0, 10) || hero.characterLocomotion.Jump() >= 0;
+
+        hero.SetRagdoll(true);
+        world.Run(1);
+        Assert.False(CanMove());
+        hero.SetRagdoll(false);
+        world.Run(0.5);
+        hero.SetRagdoll(true);
+        hero.SetRagdoll(false);
+        Assert.Equal((CharacterRagdoll.State.Recover, false), (hero.ragdoll!.GetState(), CanMove()));
+        world.Run(0.4);
+        Assert.Equal(CharacterRagdoll.State.Normal, hero.ragdoll.GetState());
+        Assert.True(CanMove());
+    }
+
+    [Fact]
     public void GarmentsPutOnInOneFrameAllBindToTheBodyAndComeOffOneByOne()
     {
         using TestWorld world = Ground.Open();
