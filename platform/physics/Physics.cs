@@ -1,7 +1,7 @@
 namespace Kiln.Platform;
 
 /// <summary>
-/// Gravity, and queries on the colliders as their transforms stand now. A query sees every layer but "IgnoreRays"
+/// Gravity, and queries on the colliders as their transforms stand now. A query sees every layer but "Ignore Raycast"
 /// unless it is given others, and volumes only when asked. A cast does not hit a collider that it starts in.
 /// </summary>
 public static class Physics

@@ -19,7 +19,7 @@ public sealed partial class CharacterAnimator : Component
     public bool useFootIK = true;
 
     /// <summary>What the feet stand on.</summary>
-    public LayerMask footLayerMask = ~LayerMask.Of("IgnoreRays");
+    public LayerMask footLayerMask = ~LayerMask.Of("Ignore Raycast");
 
     /// <summary>Metres added to the ground's height under each foot. At 0, planted feet are 0.1 above it.</summary>
     public float footElevate;

@@ -23,7 +23,7 @@ public sealed partial class CharacterRagdoll
         foreach (BoneData bone in bones)
         {
             SceneObject item = bone.anchor.SceneObject;
-            item.Layer = Layers.Named("IgnoreRays");
+            item.Layer = Layers.Named("Ignore Raycast");
             bone.collider =
                 bone == this[Bone.Head] ? AddSphere(bone) : bone.radiusScale > 0 ? AddCapsule(bone) : AddBox(bone);
             bone.collider.Enabled = false;

@@ -7,7 +7,7 @@ public sealed class HPProximity : IHPComponent<HPProximity.Data>, IVolumeListene
 
     public void WhenLeft(Collider other) => ChangeState(other, shown: false);
 
-    protected override void Initialize() => WatchSphere(data.radius, "IgnoreRays");
+    protected override void Initialize() => WatchSphere(data.radius, "Ignore Raycast");
 
     void ChangeState(Collider other, bool shown)
     {

@@ -40,7 +40,7 @@ sealed partial class Simulation : IDisposable
 
     public List<Hit> Hits { get; } = [];
 
-    public LayerMask SeenLayers { get; } = ~LayerMask.Of("IgnoreRays");
+    public LayerMask SeenLayers { get; } = ~LayerMask.Of("Ignore Raycast");
 
     /// <summary>Whether the transforms hold the true poses.</summary>
     public bool IsStepping { get; private set; }

@@ -145,7 +145,7 @@ public class RigidBodyTests
         using TestWorld world = new TestWorld().Load("""
             - { name: Around, components: [SphereCollider] }
             - { name: Volume, position: [0, 0, 3], components: [BoxCollider: { isVolume: true }] }
-            - { name: Hidden, layer: IgnoreRays, position: [0, 0, 5], components: [BoxCollider] }
+            - { name: Hidden, layer: Ignore Raycast, position: [0, 0, 5], components: [BoxCollider] }
             - { name: Far, position: [0, 0, 2000], components: [CapsuleCollider] }
             - { name: Wall, position: [0, 0, 10], scale: [4, 4, 2], components: [BoxCollider] }
             """);
