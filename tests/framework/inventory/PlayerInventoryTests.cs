@@ -74,6 +74,11 @@ public class PlayerInventoryTests
 
         Assert.Equal(5, Inventory.GetCurrency());
         Assert.DoesNotContain(Scenes.Objects(), item => item.Get<ActionInventoryCurrency>() != null);
+
+        // An item without a list of its own is still used up.
+        Inventory.AddItemToInventory(Anvil);
+        Assert.True(Inventory.ConsumeItem(Anvil));
+        Assert.Empty(Inventory.playerInventory.items);
     }
 
     [Fact]
