@@ -122,6 +122,20 @@ public class PlayerInventoryTests
     }
 
     [Fact]
+    public void ListenersFollowTheManagerOfAnotherProfile()
+    {
+        using TestWorld world = Start("""
+            - name: Ears
+              components: [Trigger: { igniters: IgniterCurrency, items: [[ActionInventoryItem: test/potion]] }]
+            - { name: Purse, components: [Label, CurrencyUI: .] }
+            """);
+        SaveLoadManager.Instance.Save(3);
+        Inventory.AddCurrency(7);
+        world.Step();
+        Assert.Equal((1, "7"), (Inventory.GetInventoryAmountOfItem(Potion), world.TextOf("Purse")));
+    }
+
+    [Fact]
     public void ThePlayerWearsNoMoreThanIsOwned()
     {
         using TestWorld world = Start();
