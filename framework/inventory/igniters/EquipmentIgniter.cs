@@ -5,26 +5,29 @@ public abstract class EquipmentIgniter(bool onEquip) : Igniter
 {
     public TargetGameObject character = new(TargetGameObject.Target.Player);
 
-    InventoryManager? heard;
+    InventoryListener? ears;
 
     protected virtual bool Accepts(Item? changed) => true;
 
-    protected override void WhenEnabled()
+    protected override void WhenEnabled() => (ears ??= new InventoryListener(Subscribe, Unsubscribe)).Start();
+
+    protected override void WhenDisabled() => ears?.Stop();
+
+    void Subscribe(InventoryManager manager)
     {
-        heard = InventoryManager.Instance;
-        if (onEquip) heard.eventOnEquip += Hear;
-        else heard.eventOnUnequip += Hear;
+        if (onEquip) manager.eventOnEquip += Hear;
+        else manager.eventOnUnequip += Hear;
     }
 
-    protected override void WhenDisabled()
+    void Unsubscribe(InventoryManager manager)
     {
-        heard?.eventOnEquip -= Hear;
-        heard?.eventOnUnequip -= Hear;
+        manager.eventOnEquip -= Hear;
+        manager.eventOnUnequip -= Hear;
     }
 
     void Hear(SceneObject wearer, int uuid)
     {
-        if (wearer == character.GetGameObject(SceneObject) && Accepts(heard!.itemsCatalogue.GetValueOrDefault(uuid)))
-            ExecuteTrigger(wearer);
+        Item? changed = InventoryManager.Instance.itemsCatalogue.GetValueOrDefault(uuid);
+        if (wearer == character.GetGameObject(SceneObject) && Accepts(changed)) ExecuteTrigger(wearer);
     }
 }

@@ -8,7 +8,7 @@ public abstract class WindowIgniter : Igniter
     [Shorthand]
     public State detect;
 
-    InventoryManager? heard;
+    InventoryListener? ears;
 
     protected abstract void Subscribe(InventoryManager manager);
 
@@ -19,10 +19,7 @@ public abstract class WindowIgniter : Igniter
         if (open == (detect == State.OnOpen)) ExecuteTrigger(invoker);
     }
 
-    protected override void FirstFrame() => Subscribe(heard = InventoryManager.Instance);
+    protected override void FirstFrame() => (ears = new InventoryListener(Subscribe, Unsubscribe)).Start();
 
-    protected override void WhenDestroyed()
-    {
-        if (heard != null) Unsubscribe(heard);
-    }
+    protected override void WhenDestroyed() => ears?.Stop();
 }

@@ -31,6 +31,9 @@ public partial class InventoryManager : Singleton<InventoryManager>, IGameSave
     public event ContainerUIEvent? eventContainerUI;
     public event MerchantUIEvent? eventMerchantUI;
 
+    /// <summary>Raised by every new manager, for the listeners of the one that a change of profile took away.</summary>
+    internal static event Action<InventoryManager>? Made;
+
     public PlayerInventory playerInventory { get; private set; } = new();
 
     public Dictionary<int, Item> itemsCatalogue { get; private set; } = [];
@@ -129,6 +132,7 @@ public partial class InventoryManager : Singleton<InventoryManager>, IGameSave
 
         SaveLoadManager.Instance.Initialize(this, LoadPriority);
         SaveLoadManager.Instance.eventOnChangeProfile += OnChangeProfile;
+        Made?.Invoke(this);
     }
 
     /// <summary>Logs an error for a uuid that the catalogue lacks.</summary>

@@ -5,7 +5,7 @@ namespace Kiln.Inventory;
 /// <summary>A display that follows the inventory manager while it is enabled.</summary>
 public abstract class InventoryWidget : Component
 {
-    InventoryManager? heard;
+    InventoryListener? ears;
     SaveLoadManager? saves;
 
     protected abstract void Refresh();
@@ -18,32 +18,26 @@ public abstract class InventoryWidget : Component
     {
         saves = SaveLoadManager.Instance;
         saves.onLoad += CatchUp;
-        Follow();
+        (ears ??= new InventoryListener(Subscribe, Unsubscribe)).Start();
+        Refresh();
     }
 
     protected override void WhenDisabled()
     {
         saves?.onLoad -= CatchUp;
-        if (heard != null) Unsubscribe(heard);
+        ears?.Stop();
     }
 
-    // A load announces no items, brings another manager with another profile, and restores equipment a frame late.
+    // A load announces no items, and restores equipment a frame late.
     void CatchUp(int profile)
     {
-        Follow();
+        Refresh();
         StartRoutine(RefreshNextFrame());
     }
 
     IEnumerator RefreshNextFrame()
     {
         yield return null;
-        Refresh();
-    }
-
-    void Follow()
-    {
-        if (heard != null) Unsubscribe(heard);
-        Subscribe(heard = InventoryManager.Instance);
         Refresh();
     }
 }

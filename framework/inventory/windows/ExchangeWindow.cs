@@ -11,7 +11,7 @@ public abstract class ExchangeWindow<T>(int timeLayer, string rootName) : Invent
 
     public SceneObject? itemUIPrefabPlayer;
 
-    InventoryManager? heard;
+    InventoryListener? ears;
 
     public abstract void UpdateItems();
 
@@ -26,15 +26,20 @@ public abstract class ExchangeWindow<T>(int timeLayer, string rootName) : Invent
     protected virtual void Subscribe()
     {
         Unsubscribe();
-        heard = InventoryManager.Instance;
-        heard.eventChangePlayerCurrency += UpdateItems;
-        heard.eventChangePlayerInventory += UpdateItems;
+        (ears ??= new InventoryListener(Follow, Leave)).Start();
     }
 
-    protected override void Unsubscribe()
+    protected override void Unsubscribe() => ears?.Stop();
+
+    void Follow(InventoryManager manager)
     {
-        heard?.eventChangePlayerCurrency -= UpdateItems;
-        heard?.eventChangePlayerInventory -= UpdateItems;
-        heard = null;
+        manager.eventChangePlayerCurrency += UpdateItems;
+        manager.eventChangePlayerInventory += UpdateItems;
+    }
+
+    void Leave(InventoryManager manager)
+    {
+        manager.eventChangePlayerCurrency -= UpdateItems;
+        manager.eventChangePlayerInventory -= UpdateItems;
     }
 }

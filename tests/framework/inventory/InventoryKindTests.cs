@@ -1,5 +1,6 @@
 using Kiln.Core;
 using Kiln.Inventory;
+using Kiln.Variables;
 using static Kiln.Tests.Market;
 
 namespace Kiln.Tests;
@@ -42,6 +43,8 @@ public class InventoryKindTests
     [InlineData("ConditionItem: { item: items/gem, minAmount: 1 }", false)]
     [InlineData("ConditionTotalWeight: { comparison: Equal, value: 0.005 }", true)]
     [InlineData("ConditionTotalWeight: { comparison: GreaterThan, value: 0 }", false)]
+    [InlineData("ConditionCurrency", true)]
+    [InlineData("ConditionCurrency: 121", false)]
     [InlineData("ConditionHasEquipped", false)]
     [InlineData("ConditionHasEquipped: { character: Invoker, types: 0 }", true)]
     [InlineData("ConditionContainerUI: IsOpen", true)]
@@ -73,6 +76,27 @@ public class InventoryKindTests
         MerchantUIManager.CloseMerchant();
         ContainerUIManager.OpenContainer(Chest);
         Assert.Equal(invoker, invokers.SingleOrDefault());
+    }
+
+    [Fact]
+    public void EveryLootIgniterHearsARollAndWritesDownWhatDropped()
+    {
+        using TestWorld world = Open();
+        world.With("script", """
+            components:
+              - LocalVariables: [{ name: what, string: "" }, { name: many, number: 0 }]
+              - Trigger: { igniters: { IgniterLootTable: { storeItemName: { local: what, on: . } } } }
+              - Trigger: { igniters: { IgniterLootTable: { storeItemAmount: { local: many, on: . } } } }
+            """);
+        SceneObject script = Content.Load<Template>("script").Copy();
+        int heard = 0;
+        foreach (Trigger trigger in script.GetAll<Trigger>()) trigger.onExecute.Raised += _ => heard++;
+        world.Step();
+
+        new LootTable { loot = [new(new ItemHolder { item = ItemOf(Herb) }, 3, 1)] }.Get();
+        Assert.Equal(
+            (2, "Bitterleaf", 3f),
+            (heard, VariablesManager.GetLocal(script, "what"), VariablesManager.GetLocal(script, "many")));
     }
 
     [Fact]

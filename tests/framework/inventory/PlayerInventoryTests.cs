@@ -74,6 +74,11 @@ public class PlayerInventoryTests
 
         Assert.Equal(5, Inventory.GetCurrency());
         Assert.DoesNotContain(Scenes.Objects(), item => item.Get<ActionInventoryCurrency>() != null);
+
+        // An item without a list of its own is still used up.
+        Inventory.AddItemToInventory(Anvil);
+        Assert.True(Inventory.ConsumeItem(Anvil));
+        Assert.Empty(Inventory.playerInventory.items);
     }
 
     [Fact]
@@ -114,6 +119,20 @@ public class PlayerInventoryTests
         SaveLoadManager.Instance.Save(3);
         world.Step();
         Assert.Equal(40, Inventory.GetCurrency());
+    }
+
+    [Fact]
+    public void ListenersFollowTheManagerOfAnotherProfile()
+    {
+        using TestWorld world = Start("""
+            - name: Ears
+              components: [Trigger: { igniters: IgniterCurrency, items: [[ActionInventoryItem: test/potion]] }]
+            - { name: Purse, components: [Label, CurrencyUI: .] }
+            """);
+        SaveLoadManager.Instance.Save(3);
+        Inventory.AddCurrency(7);
+        world.Step();
+        Assert.Equal((1, "7"), (Inventory.GetInventoryAmountOfItem(Potion), world.TextOf("Purse")));
     }
 
     [Fact]

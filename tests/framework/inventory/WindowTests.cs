@@ -76,6 +76,16 @@ public class WindowTests
     }
 
     [Fact]
+    public void AWindowWithoutARootSaysSoAndStaysShut()
+    {
+        using TestWorld world = Open().With("bare", "{ components: [ContainerUIManager] }");
+        Chest.containerUI = Content.Load<SceneObject>("bare");
+        ContainerUIManager.OpenContainer(Chest);
+        world.ExpectError("Unable to find containerRoot");
+        Assert.False(ContainerUIManager.IsContainerOpen());
+    }
+
+    [Fact]
     public void DraggingCraftsEquipsAndBinds()
     {
         using TestWorld world = OpenBag((Herb, 3), (Flask, 1), (Shield, 1));
