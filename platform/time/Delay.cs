@@ -8,26 +8,21 @@ namespace Kiln.Platform;
 public readonly struct Delay : ICriticalNotifyCompletion
 {
     readonly double due;
-    readonly Func<bool>? condition;
 
-    Delay(double due, Func<bool>? condition) => (this.due, this.condition) = (due, condition);
+    Delay(double due) => this.due = due;
 
     public static Delay NextFrame => default;
 
-    /// <summary>A condition that holds already does not wait at all.</summary>
-    public bool IsCompleted => condition?.Invoke() ?? false;
+    /// <summary>Even a delay that is due already resumes on the frame loop.</summary>
+    public bool IsCompleted => false;
 
-    internal bool IsOver => condition?.Invoke() ?? Clock.Precise >= due;
+    internal bool IsOver => Clock.Precise >= due;
 
     /// <summary>Game time, which stands still in a pause.</summary>
-    public static Delay Milliseconds(double milliseconds) => new(Clock.Precise + milliseconds / 1000, null);
+    public static Delay Milliseconds(double milliseconds) => new(Clock.Precise + milliseconds / 1000);
 
     /// <summary>Game time.</summary>
     public static Delay Seconds(float seconds) => Milliseconds(seconds * 1000.0);
-
-    public static Delay Until(Func<bool> condition) => new(0, condition);
-
-    public static Delay While(Func<bool> condition) => Until(() => !condition());
 
     public Delay GetAwaiter() => this;
 

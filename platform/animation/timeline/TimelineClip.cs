@@ -3,8 +3,6 @@ namespace Kiln.Platform;
 /// <summary>A span of a track, in seconds. A bare number in content is its start.</summary>
 public sealed class TimelineClip
 {
-    public string displayName = "";
-
     [Shorthand]
     public float start;
 

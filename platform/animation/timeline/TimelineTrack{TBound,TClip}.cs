@@ -7,7 +7,5 @@ public abstract class TimelineTrack<TBound, TClip> : TimelineTrack where TBound 
 
     public override Entity? Binding => binding;
 
-    protected override string ClipName => typeof(TBound).Name;
-
     protected internal override ClipAsset CreateClipAsset() => new TClip();
 }

@@ -111,7 +111,10 @@ public class TimeTests
         using TestWorld world = new TestWorld().Load(OneProbe);
         (int Thread, int Frame) resumed = default;
 
-        static async Task Inner() => await Delay.Until(() => Clock.Frame == 3);
+        static async Task Inner()
+        {
+            while (Clock.Frame < 3) await Delay.NextFrame;
+        }
         async Task Outer()
         {
             await Inner();
