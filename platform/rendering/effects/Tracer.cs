@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Kiln.Platform;
 
 /// <summary>The glowing streak behind a round. It costs nothing from frame to frame unless it is drawn.</summary>
@@ -19,7 +17,6 @@ public sealed class Tracer : EffectRenderer
     Vector3 tail;
     float tracedAt;
     float shrunkAt;
-    Routine? chase;
 
     public Tracer() => (color, glow, minPixels) = (new Color(1.6f, 0.75f, 0.3f), 1, 2.5f);
 
@@ -29,20 +26,13 @@ public sealed class Tracer : EffectRenderer
     /// <summary>Raised when it has shrunk to nothing.</summary>
     public event Action? Completed;
 
-    public Vector3 Head => chase == null && target.Exists() ? target.Position : head;
+    public Vector3 Head => target.Exists() ? target.Position : head;
 
     /// <summary>Starts at a moving thing and keeps its head on it, until it is shrunk or disabled.</summary>
     public void Follow(Transform moving)
     {
-        Begin(moving, moving.Position);
+        Begin(moving);
         Arrived?.Invoke();
-    }
-
-    /// <summary>Starts at a point, and sends its head after a moving thing at so many metres a second.</summary>
-    public void Follow(Transform moving, Vector3 from, float speed)
-    {
-        Begin(moving, from);
-        chase = StartRoutine(Chase(speed));
     }
 
     /// <summary>Stops the head where it is and draws the tail up to it. Await the result for the end of that.</summary>
@@ -62,7 +52,7 @@ public sealed class Tracer : EffectRenderer
         head = Head;
         float reach = length * Maths.InverseLerp(0, shrinkTime + 1e-4f, shrunkAt - Clock.Time);
         Vector3 behind = (tail - head).ClampedTo(reach);
-        if (head == last && chase == null) behind *= MathF.Exp((tracedAt - Clock.Time) / (shrinkTime + 1e-4f));
+        if (head == last) behind *= MathF.Exp((tracedAt - Clock.Time) / (shrinkTime + 1e-4f));
         (tail, tracedAt) = (head + behind, Clock.Time);
         return (head, tail);
     }
@@ -74,34 +64,16 @@ public sealed class Tracer : EffectRenderer
         shrunkAt = 0;
     }
 
-    void Begin(Transform moving, Vector3 from)
+    void Begin(Transform moving)
     {
-        LetGo();
         target = moving;
-        head = from;
-        tail = from;
+        head = moving.Position;
+        tail = moving.Position;
         tracedAt = Clock.Time;
         shrunkAt = float.MaxValue;
     }
 
-    void LetGo()
-    {
-        chase?.Stop();
-        (target, chase) = (null, null);
-    }
-
-    IEnumerator Chase(float speed)
-    {
-        do
-        {
-            yield return null;
-            if (!target.Exists()) yield break;
-            head = Maths.MoveTowards(head, target.Position, speed * Clock.Delta);
-        }
-        while (head != target.Position);
-        chase = null;
-        Arrived?.Invoke();
-    }
+    void LetGo() => target = null;
 
     void Complete() => Completed?.Invoke();
 }

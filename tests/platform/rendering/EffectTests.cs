@@ -44,7 +44,7 @@ public class EffectTests
     }
 
     [Fact]
-    public void ATracerChasesFollowsAndShrinksWhereItWas()
+    public void ATracerFollowsAndShrinksWhereItWas()
     {
         using TestWorld world =
             new TestWorld().Load("- { name: Round, position: [0, 0, 10] }\n- { name: Streak, components: [Tracer] }");
@@ -53,10 +53,9 @@ public class EffectTests
         tracer.Arrived += () => heard.Add("arrived");
         tracer.Completed += () => heard.Add("completed");
 
-        tracer.Follow(round, Vector3.Zero, speed: 60);
-        world.Step(5);
-        Assert.InRange(tracer.Head.Z, 3, 6);
-        world.Step(10);
+        tracer.Follow(round);
+        Assert.Equal(["arrived"], heard);
+        world.Step(15);
         round.Position = new Vector3(0, 0, 100);
         Assert.Equal((round.Position, new Vector3(0, 0, 100 - tracer.length)), tracer.Trace());
 
