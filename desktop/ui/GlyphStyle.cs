@@ -18,6 +18,6 @@ readonly record struct GlyphStyle(Weight Weight, int Height, int Detail)
     {
         int detail = pixelsPerEm < Large ? 2 : 1;
         int height = (int)MathF.Round(pixelsPerEm * detail * Typeface.Of(weight).Height);
-        return new GlyphStyle(weight, Math.Clamp(height, 4, Tallest), detail);
+        return new GlyphStyle(weight, Maths.Clamp(height, 4, Tallest), detail);
     }
 }

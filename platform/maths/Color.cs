@@ -23,7 +23,7 @@ public record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Blends two colours; <paramref name="t"/> is clamped to [0, 1].</summary>
     public static Color Lerp(Color a, Color b, float t)
     {
-        t = Math.Clamp(t, 0, 1);
+        t = Maths.Clamp01(t);
         return a * (1 - t) + b * t;
     }
 

@@ -6,7 +6,7 @@ public static class Maths
     public const float ToRadians = MathF.PI / 180;
     public const float ToDegrees = 180 / MathF.PI;
 
-    /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, this accepts crossed limits.</summary>
+    /// <summary>Unlike <see cref="Maths.Clamp(float, float, float)"/>, this accepts crossed limits.</summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
     public static int Clamp(int value, int min, int max) => value < min ? min : value > max ? max : value;

@@ -37,7 +37,7 @@ public sealed partial class Transform : Entity
         {
             if (Parent == null) return;
             Parent.children.Remove(this);
-            Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent.children.Insert(Maths.Clamp(value, 0, Parent.children.Count), this);
         }
     }
 

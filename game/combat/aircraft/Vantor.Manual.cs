@@ -77,6 +77,6 @@ public sealed partial class Vantor
         };
         if (Input.IsHeld(Button.MouseLeft)) selected?.fire = true;
         else weapons.ReleaseTriggers();
-        weapons.indexWps = Math.Clamp(weapons.indexWps + MathF.Sign(Input.Axis("Mouse ScrollWheel")), 0, 3);
+        weapons.indexWps = Maths.Clamp(weapons.indexWps + MathF.Sign(Input.Axis("Mouse ScrollWheel")), 0, 3);
     }
 }

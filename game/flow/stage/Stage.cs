@@ -106,7 +106,7 @@ public sealed class Stage : Component
     }
 
     /// <summary>300 for the first nine bosses, and 100 more for each further ten, up to 800.</summary>
-    public void calculateBossReward() => Pay(300 + 100 * Math.Clamp(Corvane.Instance.CurrentBossStage / 10, 0, 5));
+    public void calculateBossReward() => Pay(300 + 100 * Maths.Clamp(Corvane.Instance.CurrentBossStage / 10, 0, 5));
 
     protected override void WhenCreated()
     {

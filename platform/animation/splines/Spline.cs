@@ -27,5 +27,5 @@ public sealed class Spline : Component
     }
 
     Vector3 Point(int index) =>
-        points[closed ? (index % points.Count + points.Count) % points.Count : Math.Clamp(index, 0, points.Count - 1)];
+        points[closed ? (index % points.Count + points.Count) % points.Count : Maths.Clamp(index, 0, points.Count - 1)];
 }

@@ -29,7 +29,7 @@ public class TextField : Control
         }
     } = "";
 
-    int Caret { get => Math.Min(caretPlace, Text.Length); set => caretPlace = Math.Clamp(value, 0, Text.Length); }
+    int Caret { get => Math.Min(caretPlace, Text.Length); set => caretPlace = Maths.Clamp(value, 0, Text.Length); }
 
     protected internal override bool Nudge(Vector2 direction)
     {

@@ -140,7 +140,7 @@ public sealed partial class IWeapon : Component
 
     void ReleaseFromPylon()
     {
-        Transform pylon = BulletOut[Math.Clamp(currentOuter, 0, BulletOut.Length - 1)];
+        Transform pylon = BulletOut[Maths.Clamp(currentOuter, 0, BulletOut.Length - 1)];
         if (IsRack) pylon.SceneObject.SetActive(false);
         if (BulletOut.Length > 1) currentOuter++;
         MakeShot(pylon.Position, pylon.Rotation, ReUse).Get<IMoverBullet>()?.Target = Target;

@@ -19,7 +19,7 @@ sealed record Take(string Name, float Seconds, Func<float, Stance> At)
         new(name, (float)keys[^1].Time, phase =>
         {
             float time = phase * (float)keys[^1].Time;
-            int next = Math.Clamp(keys.Count(key => key.Time <= time), 1, keys.Length - 1);
+            int next = Maths.Clamp(keys.Count(key => key.Time <= time), 1, keys.Length - 1);
             float t = Maths.InverseLerp((float)keys[next - 1].Time, (float)keys[next].Time, time);
             return keys[next - 1].Stance.Towards(keys[next].Stance, Maths.SmoothStep(0, 1, t));
         });
