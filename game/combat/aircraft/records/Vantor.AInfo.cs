@@ -1,5 +1,6 @@
 public sealed partial class Vantor
 {
+    /// <summary>The aircraft's engine, its mode and what it measures of its own flight.</summary>
     public sealed class AInfo
     {
         /// <summary>Engine power. It is also the degrees that a rotor turns in a frame.</summary>

@@ -1,5 +1,6 @@
 public sealed partial class Vantor
 {
+    /// <summary>What the aircraft shows of its engines and of its end.</summary>
     public sealed class Effects
     {
         public ParticleEmitter[] AfterBurner = [];

@@ -1,5 +1,6 @@
 public sealed partial class Vantor
 {
+    /// <summary>How long the aircraft can stay up.</summary>
     public sealed class @fuel
     {
         public bool UnlimitFuel = true;

@@ -1,5 +1,6 @@
 public sealed partial class Vantor
 {
+    /// <summary>What the aircraft senses of itself in this frame.</summary>
     public sealed class Sens
     {
         /// <summary>On the ground.</summary>

@@ -1,5 +1,6 @@
 public sealed partial class Vantor
 {
+    /// <summary>How the aircraft handles: its speeds, turns and limits.</summary>
     public sealed class @settings
     {
         /// <summary>The cruising speed, to which the aircraft returns after an obstacle.</summary>

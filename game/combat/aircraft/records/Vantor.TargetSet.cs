@@ -1,5 +1,6 @@
 public sealed partial class Vantor
 {
+    /// <summary>What the aircraft attacks, and from how near and how far.</summary>
     public sealed class TargetSet
     {
         public string TargetTag = "Ground";

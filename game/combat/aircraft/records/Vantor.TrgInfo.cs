@@ -1,5 +1,6 @@
 public sealed partial class Vantor
 {
+    /// <summary>The target of the moment, and where it is.</summary>
     public sealed class TrgInfo
     {
         public SceneObject? Target;

@@ -1,5 +1,6 @@
 public sealed partial class Vantor
 {
+    /// <summary>The aircraft's weapons and what each has left to fire.</summary>
     public sealed class Weapons
     {
         /// <summary>The weapon last chosen to fire.</summary>
