@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
-using System.Text.Json;
 
 namespace Kiln.Tools;
 
@@ -49,16 +48,6 @@ static class AutoplayCommand
     {
         using var host = new HeadlessHost(new WorldSettings { Seed = seed, Log = Trouble.Print });
         host.World.Start("game");
-        var player = new Autoplayer(host, vehicle, weapon);
-        bool stalled = false;
-        for (int number = stages.First; number <= stages.Last; number++)
-        {
-            StageReport report = player.Play(number, gunner);
-            Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
-            if (report.Stalled)
-                Console.Error.WriteLine($"Stage {number} had not ended after {Autoplayer.TimeLimit} s.");
-            stalled |= report.Stalled;
-        }
-        return stalled ? 1 : 0;
+        return new Autoplayer(host, vehicle, weapon).PlayAll(stages.First, stages.Last, gunner, Console.Out);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Kiln.Inventory;
 
 namespace Kiln.Tools;
@@ -14,12 +15,15 @@ sealed class Autoplayer
     const double LongestWait = 10;
 
     readonly HeadlessHost host;
+    readonly double timeLimit;
     int errors;
 
     /// <summary>Waits for the game to load, and equips the items of those names.</summary>
-    public Autoplayer(HeadlessHost host, string vehicle = FirstVehicle, string weapon = FirstWeapon)
+    /// <param name="timeLimit">Seconds of game time after which a stage counts as stalled.</param>
+    public Autoplayer(
+        HeadlessHost host, string vehicle = FirstVehicle, string weapon = FirstWeapon, double timeLimit = TimeLimit)
     {
-        this.host = host;
+        (this.host, this.timeLimit) = (host, timeLimit);
         Log.Written += entry => errors += entry.Level == LogLevel.Error ? 1 : 0;
         if (!host.RunUntil(() => Stage.Instance.Exists(), LongestWait))
             throw new ContentException("the game did not load");
@@ -41,6 +45,21 @@ sealed class Autoplayer
         host.Step(2);
     }
 
+    /// <summary>Plays each stage of a range once, and writes a line of JSON for each.</summary>
+    /// <returns>1 if a stage stalled, else 0.</returns>
+    public int PlayAll(int first, int last, GunnerKind kind, TextWriter output)
+    {
+        bool stalled = false;
+        for (int number = first; number <= last; number++)
+        {
+            StageReport report = Play(number, kind);
+            output.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+            if (report.Stalled) Console.Error.WriteLine($"Stage {number} had not ended after {timeLimit} s.");
+            stalled |= report.Stalled;
+        }
+        return stalled ? 1 : 0;
+    }
+
     /// <summary>Starts the fight of a stage, as the play button would.</summary>
     public Stage Begin(int number)
     {
@@ -54,8 +73,8 @@ sealed class Autoplayer
     {
         Stage stage = Begin(number);
         double start = Clock.Wall;
-        if (kind == GunnerKind.Aim) Gunner.Fight(host, TimeLimit);
-        else host.RunUntil(() => stage.isGameOver, TimeLimit);
+        if (kind == GunnerKind.Aim) Gunner.Fight(host, timeLimit);
+        else host.RunUntil(() => stage.isGameOver, timeLimit);
         host.Feed.Release(Key.MouseLeft);
 
         StageReport report = Report(number, stage, Clock.Wall - start);

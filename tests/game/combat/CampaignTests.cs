@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Kiln.Tools;
 
 namespace Kiln.Tests;
@@ -30,6 +31,21 @@ public class CampaignTests
         Assert.DoesNotContain(reports, report => report.Stalled);
         Assert.InRange(reports.Count(report => report.Won), 0, 2);
         Assert.InRange(reports[0].Seconds, 30, 200);
+    }
+
+    [Fact]
+    public void AStageThatStallsIsReportedAndFailsTheRun()
+    {
+        using TestWorld world = new TestWorld().Start("game");
+        var output = new StringWriter();
+
+        Assert.Equal(1, new Autoplayer(world, timeLimit: 5).PlayAll(1, 1, GunnerKind.Idle, output));
+
+        using JsonDocument line = JsonDocument.Parse(output.ToString());
+        Assert.Equal(
+            ["stage", "wave", "won", "seconds", "kills", "crashes", "shots", "hits", "reward", "errors"],
+            line.RootElement.EnumerateObject().Select(field => field.Name));
+        Assert.Equal("JetAttacker", line.RootElement.GetProperty("wave")[0].GetString());
     }
 
     [Theory]

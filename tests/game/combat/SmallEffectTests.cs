@@ -37,7 +37,13 @@ public class SmallEffectTests
                     { isFixed: true, muzzle: ., bulletPrefab: templates/rounds/bullet, isFireFlameLoop: false,
                       FireFlame: Flame, firingSounds: [sounds/mount-gun-1] }
               children: [{ name: Flame, active: false }]
+            - name: Flameless
+              components:
+                - Turret:
+                    { isFixed: true, muzzle: ., bulletPrefab: templates/rounds/bullet, isFireFlameLoop: false,
+                      firingSounds: [sounds/mount-gun-1] }
             """);
+        Assert.True(world.Find<Turret>("Flameless").TryFire(Vector3.Zero));
         Assert.True(world.Find<Turret>("Gun").TryFire(Vector3.Zero));
         world.Run(0.15);
         Assert.True(world.Find("Flame").IsActive);
