@@ -14,20 +14,22 @@ sealed unsafe class GlTextures
     public GlTexture this[Texture2D texture] =>
         texture is RenderTexture target ? surfaces[target].Texture! : pictures[texture];
 
-    /// <summary>A repeating texture; it is white if there is no picture to read.</summary>
-    public static GlTexture Load(Texture2D? picture, bool mipmaps)
+    /// <summary>A texture, repeating unless told otherwise; it is white if there is no picture to read.</summary>
+    public static GlTexture Load(Texture2D? picture, bool mipmaps, int wrap = Gl.Repeat)
     {
         byte[]? png = picture?.File is { } file ? File.ReadAllBytes(file) : picture?.Bytes;
         Image image = png == null ? default : Raylib.LoadImageFromMemory(".png", png);
         if (image.Data == null) image = Raylib.GenImageColor(1, 1, Raylib_cs.Color.White);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
 
-        var texture = new GlTexture(Gl.Repeat);
+        var texture = new GlTexture(wrap);
         Gl.TexImage2D(Gl.Texture2D, Gl.Rgba8, image.Width, image.Height, Gl.Rgba, Gl.UnsignedByte, image.Data);
+        if (mipmaps)
+        {
+            MipLevels.Upload(Gl.Texture2D, (byte*)image.Data, image.Width, image.Height);
+            Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.NearestMipmap);
+        }
         Raylib.UnloadImage(image);
-        if (!mipmaps) return texture;
-        Gl.GenerateMipmap(Gl.Texture2D);
-        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.NearestMipmap);
         return texture;
     }
 

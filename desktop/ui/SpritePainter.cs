@@ -1,4 +1,3 @@
-using Raylib_cs;
 using Texture2D = Kiln.Platform.Texture2D;
 
 namespace Kiln.Desktop;
@@ -6,7 +5,7 @@ namespace Kiln.Desktop;
 /// <summary>Panels with a sprite, as up to nine slices.</summary>
 sealed class SpritePainter(QuadBatch batch, GlTextures cameraPictures) : IDisposable
 {
-    readonly Dictionary<Texture2D, Raylib_cs.Texture2D> loaded = [];
+    readonly Dictionary<Texture2D, GlTexture> loaded = [];
 
     public void Draw(Panel panel, Texture2D texture, Vector4 border)
     {
@@ -30,7 +29,7 @@ sealed class SpritePainter(QuadBatch batch, GlTextures cameraPictures) : IDispos
 
     public void Dispose()
     {
-        foreach (Raylib_cs.Texture2D texture in loaded.Values) Raylib.UnloadTexture(texture);
+        foreach (GlTexture texture in loaded.Values) texture.Dispose();
     }
 
     static Rect Fitted(Rect area, Vector2 pixels)
@@ -57,11 +56,9 @@ sealed class SpritePainter(QuadBatch batch, GlTextures cameraPictures) : IDispos
     uint IdOf(Texture2D texture)
     {
         if (texture is RenderTexture) return (uint)cameraPictures[texture].Id;
-        if (loaded.TryGetValue(texture, out Raylib_cs.Texture2D native)) return native.Id;
-        native = Raylib.LoadTexture(texture.File);
-        Raylib.GenTextureMipmaps(ref native);
-        Raylib.SetTextureFilter(native, TextureFilter.Trilinear);
-        Raylib.SetTextureWrap(native, TextureWrap.Clamp);
-        return (loaded[texture] = native).Id;
+        if (loaded.TryGetValue(texture, out GlTexture? made)) return (uint)made.Id;
+        made = GlTextures.Load(texture, mipmaps: true, Gl.ClampToEdge);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.SmoothMipmap);
+        return (uint)(loaded[texture] = made).Id;
     }
 }

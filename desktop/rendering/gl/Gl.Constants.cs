@@ -10,7 +10,8 @@ static partial class Gl
     public const int Rgba = 0x1908, Rgba8 = 0x8058, Depth = 0x1902, Depth16 = 0x81A5, Depth24 = 0x81A6;
     public const int Texture2D = 0xDE1, CubeMap = 0x8513, FirstCubeFace = 0x8515, Texture0 = 0x84C0;
     public const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
-    public const int Linear = 0x2601, NearestMipmap = 0x2701, Repeat = 0x2901, ClampToEdge = 0x812F;
+    public const int Linear = 0x2601, NearestMipmap = 0x2701, SmoothMipmap = 0x2703;
+    public const int Repeat = 0x2901, ClampToEdge = 0x812F;
     public const int CompareMode = 0x884C, CompareToReference = 0x884E;
     public const int VertexBuffer = 0x8892, IndexBuffer = 0x8893, UniformBuffer = 0x8A11;
     public const int Stream = 0x88E0, Static = 0x88E4;

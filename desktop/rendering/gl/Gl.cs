@@ -83,11 +83,10 @@ static unsafe partial class Gl
 
     public static void TexParameteri(int target, int name, int value) => Call(target, name, value);
 
-    public static void GenerateMipmap(int target) => Call(target);
-
-    public static void TexImage2D(int target, int storage, int width, int height, int format, int type, void* pixels) =>
+    public static void TexImage2D(
+        int target, int storage, int width, int height, int format, int type, void* pixels, int level = 0) =>
         ((delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Entry())(
-            target, 0, storage, width, height, 0, format, type, pixels);
+            target, level, storage, width, height, 0, format, type, pixels);
 
     public static void CopyTexImage2D(int target, int width, int height) =>
         ((delegate* unmanaged<int, int, int, int, int, int, int, int, void>)Entry())(

@@ -23,6 +23,7 @@ sealed class Member
     {
         (this.info, Name, Type) = (info, name, type);
         IsShared = !type.IsValueType && info.IsDefined(typeof(SharedAttribute));
+        IsShorthand = info.IsDefined(typeof(ShorthandAttribute));
     }
 
     /// <summary>A field's own name; a property's with a small first letter.</summary>
@@ -36,7 +37,7 @@ sealed class Member
     public bool IsRequired => isRequired ??= info is FieldInfo declared && Type.IsAssignableTo(typeof(Entity))
         && new NullabilityInfoContext().Create(declared).WriteState == NullabilityState.NotNull;
 
-    public bool IsShorthand => info.IsDefined(typeof(ShorthandAttribute));
+    public bool IsShorthand { get; }
 
     /// <summary>A type's members, those of its bases first, fields in their order of declaration.</summary>
     public static Member[] Of(Type? type)
