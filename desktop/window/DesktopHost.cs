@@ -23,6 +23,7 @@ public sealed class DesktopHost : IDisposable
     {
         World = new World(settings);
         ReadAhead(Content.ReadingAhead());
+        Precompiler.Start();
         signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT)];
         window = new Window("Corvane", width, height);
         window.Sync();
