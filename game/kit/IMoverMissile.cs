@@ -56,14 +56,8 @@ public class IMoverMissile : IWeaponBase
         Get<RigidBody>()?.Velocity = Transform.Forward * (Speed * Clock.Step) + wobble;
         if (Speed < SpeedMax) Speed += SpeedMult * Clock.Step;
 
-        if (Target2.Exists() && Target2 == Player) StoreLock(1);
-        else if (lockedPlayer == 0) StoreLock(0);
-    }
-
-    /// <summary>Writes only a change, since every write is saved to disk at the end of the frame.</summary>
-    static void StoreLock(int value)
-    {
-        if (!Preferences.HasKey(LockKey) || Preferences.GetInt(LockKey) != value) Preferences.SetInt(LockKey, value);
+        if (Target2.Exists() && Target2 == Player) Preferences.SetInt(LockKey, 1);
+        else if (lockedPlayer == 0) Preferences.SetInt(LockKey, 0);
     }
 
     protected override void EveryFrame()

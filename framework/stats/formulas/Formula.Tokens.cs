@@ -57,12 +57,12 @@ public sealed partial class Formula
     static Operation OfOne(string token, Func<float, float> function) =>
         new(token, (data, text) => function(Evaluate(text, data)));
 
-    /// <summary>Given more than two inputs, it reads two empty ones, which the evaluator refuses.</summary>
+    /// <summary>Given more than two inputs, it reads an empty one, which the evaluator refuses.</summary>
     static Operation OfTwo(string token, Func<float, float, float> function) => new(
         token,
         (data, text) => ExtractParameters(text) is [string first, string second]
             ? function(Evaluate(first, data), Evaluate(second, data))
-            : function(Evaluate("", data), Evaluate("", data)),
+            : Evaluate("", data),
         TakesTwo: true);
 
     static int Whole(float number) =>
