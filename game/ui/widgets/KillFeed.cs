@@ -1,5 +1,3 @@
-using Kiln.Localization;
-
 /// <summary>The recent kills. Its own object holds the lines.</summary>
 public class KillFeed : Component
 {
@@ -11,8 +9,7 @@ public class KillFeed : Component
     public void AddKillFeedItem(string killerName, string targetName, float killDistance)
     {
         KillFeedItem line = killFeedItemPrefab.Copy(Transform);
-        line.killerText.text = new LocString(killerName).GetText();
-        line.targetText.text = new LocString(targetName).GetText();
+        (line.killerText.text, line.targetText.text) = (killerName, targetName);
         line.killDistanceText.text = killDistance == 0 ? "" : $"{(int)killDistance}m";
     }
 
