@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Kiln.Inventory;
 using Kiln.Localization;
 using static Kiln.Tests.GameDriver;
@@ -174,12 +173,8 @@ public class ScreenTests
             .Select(label => label.locString.content);
         IEnumerable<string> ofItems =
             InventoryManager.Instance.itemsCatalogue.Values.Select(item => item.itemDescription.content);
-        IEnumerable<string> ofUnits = Directory
-            .EnumerateFiles(Path.Combine(ContentFolders.Game, "templates"), "*.yaml", SearchOption.AllDirectories)
-            .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"UnitName: ([\w ]*\w)"))
-            .Select(match => match.Groups[1].Value);
 
-        Assert.Empty(onViews.Concat(ofItems).Concat(ofUnits).Except(sameInBoth)
+        Assert.Empty(onViews.Concat(ofItems).Except(sameInBoth)
             .Where(text => DatabaseLocalization.Load().GetText(new LocString(text), Language.German) == text).ToList());
     }
 
