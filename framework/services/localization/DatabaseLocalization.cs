@@ -4,35 +4,46 @@ namespace Kiln.Localization;
 
 public sealed class DatabaseLocalization : IDatabase, IChecksContent
 {
+    /// <summary>Translation number → language → text, built on the first lookup.</summary>
+    Dictionary<int, Dictionary<Language, string>>? _content;
+
     /// <summary>The first is the main language, in which content is written.</summary>
     public List<TranslationLanguage> languages = [];
 
     public List<TranslationStrings> translationList = [];
 
-    Dictionary<int, TranslationStrings>? _content;
-    Dictionary<string, TranslationStrings>? byMainText;
-
     public static DatabaseLocalization Load() => LoadDatabase<DatabaseLocalization>();
 
     public Language GetMainLanguage() => languages.Count > 0 ? languages[0].language : Language.Unknown;
 
-    /// <summary>The translation; the main-language text when there is none.</summary>
+    /// <summary>The translation; the main-language text when there is none, or when no number is given.</summary>
     public string GetText(LocString locString, Language language)
     {
-        if (language == Language.Unknown || language == GetMainLanguage()) return locString.content;
-        if (Find(locString) is not { } entry) return locString.content;
-        if (entry.In(language) is { } text) return text;
+        if (_content == null) BuildContent();
+        if (locString.translationID == 0) return locString.content;
+        if (language == Language.Unknown) language = GetMainLanguage();
+        if (language == GetMainLanguage()) return locString.content;
 
-        object key = entry.key != 0 ? entry.key : locString.content;
-        Log.Warning($"Can't find localization language {language} for key {key}");
-        return locString.content;
+        if (!_content.TryGetValue(locString.translationID, out Dictionary<Language, string>? texts))
+        {
+            Log.Warning($"Can't find localization key {locString.translationID}");
+            return locString.content;
+        }
+        if (!texts.TryGetValue(language, out string? text))
+        {
+            Log.Warning($"Can't find localization language {language} for key {locString.translationID}");
+            return locString.content;
+        }
+        return text;
     }
 
     void IChecksContent.Check(ContentNode node)
     {
+        if (translationList.Find(entry => entry.key == 0) is { } unnumbered)
+            throw node.Fault($"The translation of \"{unnumbered.In(GetMainLanguage()) ?? unnumbered.placeholder}\" needs a key other than 0");
         try
         {
-            BuildTables();
+            BuildContent();
         }
         catch (ArgumentException repeated)
         {
@@ -40,23 +51,17 @@ public sealed class DatabaseLocalization : IDatabase, IChecksContent
         }
     }
 
-    TranslationStrings? Find(LocString locString)
+    [MemberNotNull(nameof(_content))]
+    void BuildContent()
     {
-        if (_content == null || byMainText == null) BuildTables();
-        if (locString.translationID == 0) return byMainText.GetValueOrDefault(locString.content);
-        if (_content.TryGetValue(locString.translationID, out TranslationStrings? entry)) return entry;
-
-        Log.Warning($"Can't find localization key {locString.translationID}");
-        return null;
-    }
-
-    [MemberNotNull(nameof(_content), nameof(byMainText))]
-    void BuildTables()
-    {
-        _content = translationList.Where(entry => entry.key != 0).ToDictionary(entry => entry.key);
-        byMainText = translationList
-            .Where(entry => entry.key == 0)
-            .ToDictionary(entry => entry.In(GetMainLanguage()) ?? entry.placeholder);
+        Dictionary<int, Dictionary<Language, string>> table = [];
+        foreach (TranslationStrings entry in translationList)
+        {
+            Dictionary<Language, string> texts = [];
+            table.Add(entry.key, texts);
+            foreach (TranslationContent translation in entry.content) texts.Add(translation.language, translation.text);
+        }
+        _content = table;
     }
 
     [Serializable]
@@ -68,9 +73,7 @@ public sealed class DatabaseLocalization : IDatabase, IChecksContent
         public string updateDate = "";
     }
 
-    /// <summary>
-    /// Written as <c>{ English: Play, German: Spielen }</c>, with a <c>key</c> if it is to go by number.
-    /// </summary>
+    /// <summary>Written as <c>{ key: 12, English: Play, German: Spielen }</c>.</summary>
     [Serializable]
     public sealed class TranslationStrings(int key) : ICustomFormat
     {
@@ -80,12 +83,7 @@ public sealed class DatabaseLocalization : IDatabase, IChecksContent
 
         public TranslationStrings() : this(0) { }
 
-        internal string? In(Language language)
-        {
-            foreach (TranslationContent translation in content)
-                if (translation.language == language) return translation.text;
-            return null;
-        }
+        internal string? In(Language language) => content.Find(translation => translation.language == language)?.text;
 
         bool ICustomFormat.TryRead(ContentNode node)
         {

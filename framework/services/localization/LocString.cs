@@ -13,7 +13,7 @@ public sealed class LocString(string text)
 
     public PostProcess postProcess;
 
-    /// <summary>Picks a translation by number. Left at 0, the one with the same main-language text is used.</summary>
+    /// <summary>The number of its translations in the localization database; 0, the default, shows the content as it is.</summary>
     public int translationID;
 
     public LocString() : this("") { }

@@ -168,14 +168,20 @@ public class ScreenTests
         using TestWorld world = NewGame();
         string[] sameInBoth = ["", "Boss", "Text", "Zoom", "Pause"];
         SceneObject[] popups = [Content.Load<SceneObject>("popups/Reward"), Content.Load<SceneObject>("popups/Advert")];
-        IEnumerable<string> onViews = popups.Append(world.Find("Views"))
+        IEnumerable<LocString> onViews = popups.Append(world.Find("Views"))
             .SelectMany(root => root.GetAllInChildren<TextLocalized>(includeInactive: true))
-            .Select(label => label.locString.content);
-        IEnumerable<string> ofItems =
-            InventoryManager.Instance.itemsCatalogue.Values.Select(item => item.itemDescription.content);
+            .Select(label => label.locString);
+        IEnumerable<LocString> ofItems = InventoryManager.Instance.itemsCatalogue.Values.Select(item => item.itemDescription);
+        IEnumerable<LocString> ofBosses = world.Find<SelectBossUI>("Bosses").bossStages.Select(boss => boss.StageName);
+        DatabaseLocalization database = DatabaseLocalization.Load();
+        LocString[] shown = [.. onViews.Concat(ofItems).Concat(ofBosses).Where(text => !sameInBoth.Contains(text.content))];
 
-        Assert.Empty(onViews.Concat(ofItems).Except(sameInBoth)
-            .Where(text => DatabaseLocalization.Load().GetText(new LocString(text), Language.German) == text).ToList());
+        Assert.Empty(shown.Where(text => database.GetText(text, Language.German) == text.content).Select(text => text.content));
+        // A number that names another text would show the wrong German without a warning.
+        Assert.Empty(shown
+            .Where(text => database.translationList.Find(entry => entry.key == text.translationID)?.content
+                .Find(translation => translation.language == Language.English)?.text != text.content)
+            .Select(text => $"{text.translationID}: {text.content}"));
     }
 
     static void Gain(TestWorld world, string gain)
