@@ -179,8 +179,8 @@ public class ScreenTests
         Assert.Empty(shown.Where(text => database.GetText(text, Language.German) == text.content).Select(text => text.content));
         // A number that names another text would show the wrong German without a warning.
         Assert.Empty(shown
-            .Where(text => database.translationList.Find(entry => entry.key == text.translationID)?.content
-                .Find(translation => translation.language == Language.English)?.text != text.content)
+            .Where(text => database.translationList.Find(entry => entry.key == text.translationID)?.In(Language.English)
+                != text.content)
             .Select(text => $"{text.translationID}: {text.content}"));
     }
 
