@@ -41,7 +41,7 @@ public sealed class CameraMotorTypeFirstPerson : LookMotor
         ManipulateModel(isLookingOut: true);
         if (Target is not { } target) return;
         targetRotationX = rotationX = target.Euler.Y;
-        targetRotationY = rotationY = SignedPitch(target);
+        targetRotationY = rotationY = PitchUp(target);
     }
 
     public override void DisableMotor() => ManipulateModel(isLookingOut: false);
@@ -52,7 +52,7 @@ public sealed class CameraMotorTypeFirstPerson : LookMotor
     public override Vector3 GetDirection(CameraController camera, bool withoutSmoothing)
     {
         if (Target is not { } target || Player?.IsControllable() == false) return Transform.Forward;
-        if (withoutSmoothing) return Direction(target.Euler.Y, target.Euler.X);
+        if (withoutSmoothing) return Direction(target.Euler.Y, PitchUp(target));
 
         rotationX = Approach(rotationX, targetRotationX, ref rotationXVelocity);
         rotationY = Approach(rotationY, targetRotationY, ref rotationYVelocity);
@@ -60,6 +60,9 @@ public sealed class CameraMotorTypeFirstPerson : LookMotor
         LimitAngles();
         return Direction(rotationX, rotationY);
     }
+
+    /// <summary>The player's own pitch, turned to this motor's sense: more looks up.</summary>
+    static float PitchUp(Transform target) => -SignedPitch(target);
 
     static Vector3 Direction(float yaw, float pitchUp) => Quaternion.FromEuler(-pitchUp, yaw, 0) * Vector3.Forward;
 
