@@ -86,6 +86,29 @@ public class CharacterTests
         Assert.Equal(chain, world.Hero.characterLocomotion.Jump());
     }
 
+    /// <summary>The hero walks along +X into a surface whose normal lies this many degrees from up.</summary>
+    [Theory]
+    [InlineData(0, true, false)]
+    [InlineData(45, true, true)]
+    [InlineData(90, false, true)]
+    [InlineData(90.4f, false, false)]
+    [InlineData(120, false, false)]
+    public void AContactPushesFromASlopeToAWallAndOnlyGroundIsStoodOn(float degrees, bool isGround, bool pushes)
+    {
+        using TestWorld world = Ground.Open(
+            hero: "{ inputType: PointAndClick }",
+            others: "- { name: Crate, position: [-6, 0.5, -6], components: [BoxCollider, RigidBody] }");
+        world.Hero.characterLocomotion.SetDirectionalDirection(Vector3.Right, null);
+        world.Run(0.5);
+        var crate = world.Find<RigidBody>("Crate");
+        float radians = degrees * MathF.PI / 180;
+        var normal = new Vector3(-MathF.Sin(radians), MathF.Cos(radians), 0);
+        ((IBumpListener)world.Hero).WhenBumped(new Hit(world.Find<Collider>("Crate"), crate.Position, normal, 0));
+        Assert.Equal(isGround, world.Hero.characterLocomotion.terrainNormal == normal);
+        world.Step();
+        Assert.Equal(pushes, crate.Velocity.X > 0.1f);
+    }
+
     [Fact]
     public void ALongFirstFrameIsNoFall()
     {
