@@ -23,6 +23,18 @@ public class CharacterAnimationTests
     }
 
     [Fact]
+    public void TheGraphStandsStillInAPauseEvenOverAModelThatPlaysOn()
+    {
+        using TestWorld world = Ground.Open();
+        world.Hero.animator!.Model!.unscaledTime = true;
+        world.Hero.animator!.CrossFadeGesture(Marked(7), 1, null, 0, 0);
+        Clock.Scale = 0;
+        Assert.Equal(7, MarkAfter(world, 2));
+        Clock.Scale = 1;
+        Assert.Equal(0, MarkAfter(world, 1.1));
+    }
+
+    [Fact]
     public void AGestureNearItsEndHoldsForTheNextUnlessItIsCutOff()
     {
         using TestWorld world = Ground.Open();
