@@ -1,5 +1,6 @@
 using Kiln.Characters;
 using Limb = Kiln.Characters.CharacterHandIK.Limb;
+using TrackState = Kiln.Characters.CharacterHeadTrack.TrackState;
 
 namespace Kiln.Tests;
 
@@ -44,6 +45,38 @@ public class CharacterIKTests
         world.Run(0.5);
         Assert.Equal(left, body.LeftArm.PositionWeight, 0.01f);
         Assert.Equal(right, body.RightArm.PositionWeight, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(true, true, TrackState.TRACKING_POSITION, 0.8f)]
+    [InlineData(true, false, TrackState.TRACKING_POSITION, 0)]
+    [InlineData(false, true, TrackState.NOT_TRACKING, 0.8f)]
+    public void TheHeadTurnsToItsTargetOrAheadAndNotAtAllWithoutSmartHeadIK(
+        bool tracks, bool smart, TrackState state, float weight)
+    {
+        using TestWorld world = Ground.Open();
+        CharacterHeadTrack head = world.Hero.GetHeadTracker()!;
+        world.Hero.animator!.useSmartHeadIK = smart;
+        var cup = new Vector3(3, 1.5f, 0);
+        if (tracks) head.Track(cup, 0.1f);
+        world.Run(1);
+        Assert.Equal(state, head.trackInfo.currentTrackState);
+        Assert.Equal(weight, head.trackInfo.currentWeight, 0.01f);
+        Vector3 ahead = head.trackInfo.headTransform.Position + 10 * world.Hero.Transform.Forward;
+        Near.Equal(tracks ? cup : ahead, head.trackInfo.currentPosition, within: 0.02f);
+        Assert.Equal(weight, world.Hero.animator!.Model!.Body!.LookWeight, 0.01f);
+    }
+
+    [Fact]
+    public void ACharacterIsLookedInTheFaceAndAGoneTargetIsNoTarget()
+    {
+        using TestWorld world = Ground.Open(others: "- { name: Cup, position: [1, 1, 1] }");
+        var face = new CharacterHeadTrack.TargetTransform(world.Hero.Transform);
+        Assert.Equal(world.Hero.animator!.GetHeadTransform(), face.transform);
+        var cup = new CharacterHeadTrack.TargetTransform(world.Find("Cup").Transform);
+        Assert.Equal((true, new Vector3(1, 1, 1)), (cup.HasTarget(), cup.GetPosition()));
+        world.Find("Cup").DestroyImmediate();
+        Assert.Equal((false, Vector3.Zero), (cup.HasTarget(), cup.GetPosition()));
     }
 
     static (bool, bool) Held(HumanBody body) =>
