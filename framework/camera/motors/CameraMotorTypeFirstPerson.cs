@@ -26,10 +26,13 @@ public sealed class CameraMotorTypeFirstPerson : LookMotor
 
     public ModelManipulator modelManipulator = ModelManipulator.Hide3DModel;
 
+    // The view's angles now, on their way to the wanted ones. The roll is kept, though the view does not tilt.
     float rotationX;
     float rotationY;
+    float rotationZ;
     float rotationXVelocity;
     float rotationYVelocity;
+    float rotationZVelocity;
 
     static Transform? Target => HookPlayer.Instance?.Transform;
 
@@ -56,6 +59,7 @@ public sealed class CameraMotorTypeFirstPerson : LookMotor
 
         rotationX = Approach(rotationX, targetRotationX, ref rotationXVelocity);
         rotationY = Approach(rotationY, targetRotationY, ref rotationYVelocity);
+        rotationZ = Approach(rotationZ, targetRotationZ, ref rotationZVelocity);
         FollowInput(rotateInput, sensitivity.GetValue(SceneObject));
         LimitAngles();
         return Direction(rotationX, rotationY);
