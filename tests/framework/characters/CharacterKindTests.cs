@@ -2,6 +2,7 @@ using Kiln.Characters;
 using Kiln.Core;
 using Kiln.Variables;
 using static Kiln.Characters.CharacterLocomotion;
+using static Kiln.Tests.Marks;
 
 namespace Kiln.Tests;
 
@@ -180,14 +181,4 @@ public class CharacterKindTests
     }
 
     static T Kind<T>(TestWorld world) where T : Component, new() => world.Find("Script").Add<T>();
-
-    static AnimationClip Marked(float mark, bool loop = false) =>
-        new() { loop = loop, curves = { ["mark"] = Curve.Linear(0, mark, 1, mark) } };
-
-    static float MarkAfter(TestWorld world, float seconds)
-    {
-        world.Run(seconds);
-        world.Step();
-        return world.Hero.animator!.Model!.GetFloat("mark");
-    }
 }
