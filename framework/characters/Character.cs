@@ -10,8 +10,8 @@ public partial class Character : GlobalID, IBumpListener
     /// <summary>Degrees from level within which a surface is a floor, which is stood on and not pushed.</summary>
     const float FloorAngle = 5;
 
-    /// <summary>A crate at rest is never quite upright, so its sides get a little slack.</summary>
-    const float WallAngle = 90.5f;
+    /// <summary>Degrees from up beyond which a surface hangs over, and is neither stood on nor pushed.</summary>
+    const float WallAngle = 90;
 
     public CharacterLocomotion characterLocomotion = new();
 
@@ -101,7 +101,7 @@ public partial class Character : GlobalID, IBumpListener
         CharacterLocomotion locomotion = characterLocomotion;
         if (locomotion.pushForce < float.Epsilon) return;
         float angle = Vector3.Angle(Vector3.Up, hit.Normal);
-        if (angle < 90) locomotion.terrainNormal = hit.Normal;
+        if (angle < WallAngle) locomotion.terrainNormal = hit.Normal;
         if (angle is >= FloorAngle and <= WallAngle && hit.Collider.Body is { Kinematic: false } body)
             body.PushAt(
                 locomotion.characterController.Velocity * locomotion.pushForce / Clock.Step, hit.Point, PushMode.Force);

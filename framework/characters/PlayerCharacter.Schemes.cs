@@ -16,18 +16,8 @@ public partial class PlayerCharacter
 
     Key MoveButton => mouseButtonMove == MOUSE_BUTTON.None ? Key.None : Key.MouseLeft + (int)mouseButtonMove;
 
-    /// <summary>Whether the pointer, or a finger that has just come down, is on the interface.</summary>
-    static bool uiConstrained
-    {
-        get
-        {
-            EventSystemManager events = EventSystemManager.Instance;
-            for (int i = 0; i < Input.Touches.Count; i++)
-                if (Input.Touches[i] is { Phase: TouchPhase.Began } touch && events.IsPointerOverUI(touch.FingerId))
-                    return true;
-            return events.IsPointerOverUI();
-        }
-    }
+    /// <summary>Whether, in this frame, the pointer or a finger that has just come down is on the interface.</summary>
+    bool uiConstrained;
 
     protected virtual void UpdateInputDirectional()
     {
@@ -45,12 +35,14 @@ public partial class PlayerCharacter
 
     protected virtual void UpdateInputPointClick()
     {
+        UpdateUIConstraints();
         if (!uiConstrained && Input.WasPressed(MoveButton) && GetMainCamera() is { } camera)
             characterLocomotion.SetTarget(camera.ScreenRay(Input.Pointer), mouseLayerMask);
     }
 
     protected virtual void UpdateInputFollowPointer()
     {
+        UpdateUIConstraints();
         if (uiConstrained || !Input.IsHeld(MoveButton) || HookPlayer.Instance is not { } player) return;
         Vector3 here = player.Transform.Position;
         if (PointerRay.AtHeight(GetMainCamera(), here.Y) is { } point
@@ -64,6 +56,16 @@ public partial class PlayerCharacter
         ComputeMovement(axis * Across(raw: false));
         characterLocomotion.SetDirectionalDirection(
             (direction * (invertAxis ? -axis : axis)).Normalized * direction.Length());
+    }
+
+    void UpdateUIConstraints()
+    {
+        EventSystemManager events = EventSystemManager.Instance;
+        events.Wakeup();
+        uiConstrained = events.IsPointerOverUI();
+        for (int i = 0; i < Input.Touches.Count; i++)
+            if (Input.Touches[i] is { Phase: TouchPhase.Began } touch && events.IsPointerOverUI(touch.FingerId))
+                uiConstrained = true;
     }
 
     float Across(bool raw) => stick?.X ?? Input.Axis(Horizontal, raw);

@@ -16,6 +16,10 @@ public sealed class Animator : Component
     /// <summary>Plays in place of <see cref="controller"/> while it is set.</summary>
     public AnimationNode? Graph { get; set; }
 
+    /// <summary>Whether <see cref="Graph"/> plays on in a pause. It follows the game's time scale unless set.</summary>
+    /// <remarks><see cref="unscaledTime"/> is the controller's own, and does not carry over to a graph.</remarks>
+    public bool GraphUnscaled { get; set; }
+
     /// <summary>Null unless the animator is <see cref="humanoid"/>.</summary>
     public HumanBody? Body => humanoid ? field ??= new HumanBody(Transform, Pose) : null;
 
@@ -65,7 +69,8 @@ public sealed class Animator : Component
     {
         if (Playing is not { } playing) return;
         Pose.Clear();
-        playing.Play(Pose, unscaledTime ? Clock.UnscaledDelta : Clock.Delta, weight: 1);
+        bool unscaled = Graph != null ? GraphUnscaled : unscaledTime;
+        playing.Play(Pose, unscaled ? Clock.UnscaledDelta : Clock.Delta, weight: 1);
         Pose.Show();
 
         foreach (AnimationCue cue in Pose.Cues) SceneObject.Send(cue.Event.call, (object?)cue.Event.with ?? cue);

@@ -1,7 +1,7 @@
 namespace Kiln.Platform;
 
 /// <summary>
-/// Takes its object along paths over the <see cref="NavigationMesh"/>, whose measures it shares with all other agents.
+/// Takes its object along paths over the <see cref="NavigationMesh"/>, as the mesh lies for an agent of its measures.
 /// Agents do not avoid each other. Switching one off drops its path.
 /// </summary>
 [CallOrder(50)]
@@ -9,6 +9,12 @@ public sealed class NavigationAgent : Component
 {
     /// <summary>A goal that has moved less than this, in metres, is not worth a new search.</summary>
     const float SameGoal = 0.2f;
+
+    /// <summary>How far from walls and edges its middle keeps, in metres.</summary>
+    public float radius = 0.35f;
+
+    /// <summary>The headroom that it needs, in metres.</summary>
+    public float height = 1.8f;
 
     /// <summary>Metres a second.</summary>
     public float speed = 3.5f;
@@ -55,7 +61,9 @@ public sealed class NavigationAgent : Component
 
     public bool IsOnLink => HasPath && Path.IsReachedByLink(nextCorner);
 
-    Spot? Here => NavigationMesh.Active?.Net.Nearest(Transform.Position, NavigationMesh.Leeway);
+    TileNet? Net => NavigationMesh.Active?.NetFor(this);
+
+    Spot? Here => Net?.Nearest(Transform.Position, NavigationMesh.Leeway);
 
     /// <summary>Finds a path at once, and sets out on it. It may be called in every frame.</summary>
     /// <returns>Whether there is one, complete or partial.</returns>
@@ -64,7 +72,7 @@ public sealed class NavigationAgent : Component
         if (IsOnLink) waitingGoal = point;
         if (IsOnLink || (HasPath && Vector3.Distance(point, goal) < SameGoal)) return true;
         (goal, nextCorner) = (point, 0);
-        if (!NavigationMesh.FindPath(Transform.Position, point, Path)) return false;
+        if (!NavigationMesh.FindPath(Transform.Position, point, Path, this)) return false;
         SkipStart();
         return true;
     }
@@ -82,15 +90,14 @@ public sealed class NavigationAgent : Component
     /// <summary>Puts the object on the mesh at or near a point, and drops the path.</summary>
     public void Warp(Vector3 point)
     {
-        Transform.Position = NavigationMesh.NearestPoint(point, NavigationMesh.Leeway) ?? point;
+        Transform.Position = NavigationMesh.NearestPoint(point, NavigationMesh.Leeway, this) ?? point;
         DropPath();
     }
 
     /// <summary>Moves by as much of a world offset as stays on the mesh.</summary>
     public void Move(Vector3 offset)
     {
-        if (!IsOnLink && Here is { } here)
-            Transform.Position = NavigationMesh.Active!.Net.Walk(here, here.Position + offset).Position;
+        if (!IsOnLink && Here is { } here) Transform.Position = Net!.Walk(here, here.Position + offset).Position;
     }
 
     protected override void EveryFrame()
@@ -154,7 +161,7 @@ public sealed class NavigationAgent : Component
     /// </summary>
     Vector3 OnFloor(Vector3 position)
     {
-        if (IsOnLink || !HasPath || NavigationMesh.Active?.Net is not { } net || Here is not { } here) return position;
+        if (IsOnLink || !HasPath || Net is not { } net || Here is not { } here) return position;
         float floor = net.Walk(here, position).Position.Y;
         return position with { Y = Maths.MoveTowards(position.Y, floor, 1.5f * pace * Clock.Delta) };
     }

@@ -3,7 +3,9 @@ namespace Kiln.Platform;
 /// <summary>
 /// Lays tiles on every floor with headroom, joins them, and takes away those too near an edge for an agent.
 /// </summary>
-sealed class TileSurvey(NavigationMesh mesh)
+/// <param name="agentRadius">How far from an edge the agent's middle must stay, in metres.</param>
+/// <param name="agentHeight">The headroom that it needs, in metres.</param>
+sealed class TileSurvey(NavigationMesh mesh, float agentRadius, float agentHeight)
 {
     [ProcessWide]
     static readonly (int X, int Z)[] SideOffsets = [(1, 0), (0, 1), (-1, 0), (0, -1)];
@@ -60,7 +62,7 @@ sealed class TileSurvey(NavigationMesh mesh)
 
     bool HasHeadroom(Vector3 floor)
     {
-        var size = new Vector3(mesh.tile * 0.98f, mesh.agentHeight - mesh.stepHeight, mesh.tile * 0.98f);
+        var size = new Vector3(mesh.tile * 0.98f, agentHeight - mesh.stepHeight, mesh.tile * 0.98f);
         Solid room = Solid.Box(floor + Vector3.Up * (mesh.stepHeight + size.Y / 2), size, Matrix4x4.Identity);
         var reach = new Reach(room.Centre, room.Extent);
         foreach (Solid piece in pieces)
@@ -88,7 +90,7 @@ sealed class TileSurvey(NavigationMesh mesh)
         var front =
             new PriorityQueue<Tile, float>(tiles.Where(tile => tile.Sides.Contains(null)).Select(tile => (tile, 0f)));
         HashSet<Tile> margin = [];
-        while (front.TryDequeue(out Tile? tile, out float distance) && distance < mesh.agentRadius)
+        while (front.TryDequeue(out Tile? tile, out float distance) && distance < agentRadius)
         {
             if (!margin.Add(tile)) continue;
             for (int direction = 0; direction < 8; direction++)

@@ -48,11 +48,25 @@ public sealed class NodeTask : Node
         return Return.Running;
     }
 
+    // A blocking list may be held back by another that runs: the copy then waits, and tries again each frame,
+    // for as long as the task still counts on it. A copy that never starts is not left behind.
     IEnumerator StartNextFrame(Actions copy, SceneObject invoker, Behavior behavior)
     {
-        yield return null;
-        if (!copy.Exists()) yield break;
-        if (behavior.GetState(Id) == Return.Running && behavior.GetActions(Id) == copy) copy.ExecuteWithTarget(invoker);
-        else copy.SceneObject.Destroy();
+        bool started = false;
+        void Started(SceneObject? _) => started = true;
+        copy.onExecute.Raised += Started;
+        do
+        {
+            yield return null;
+            if (!copy.Exists()) yield break;
+            if (!StillCountsOn(copy, behavior)) break;
+            copy.ExecuteWithTarget(invoker);
+        } while (!started);
+
+        copy.onExecute.Raised -= Started;
+        if (!started) copy.SceneObject.Destroy();
     }
+
+    bool StillCountsOn(Actions copy, Behavior behavior) =>
+        behavior.Exists() && behavior.GetState(Id) == Return.Running && behavior.GetActions(Id) == copy;
 }

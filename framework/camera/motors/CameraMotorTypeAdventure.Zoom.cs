@@ -28,6 +28,9 @@ public sealed partial class CameraMotorTypeAdventure
     readonly List<Hit> hitsBuffer = [];
     float wallConstrainZoom = float.PositiveInfinity;
     float desiredZoom;
+    float currentZoom;
+
+    /// <summary>The arm's length now; it starts from nothing and reaches out as the motor runs.</summary>
     float targetZoom;
 
     protected override void PhysicsStep()
@@ -55,13 +58,10 @@ public sealed partial class CameraMotorTypeAdventure
             desiredZoom -= Input.Axis("Mouse ScrollWheel") * zoomSensitivity;
             desiredZoom = Maths.Clamp(desiredZoom, zoomLimits.X, zoomLimits.Y);
         }
-        float currentZoom = MathF.Min(MathF.Max(zoomLimits.X, desiredZoom), wallConstrainZoom);
-        SetArmLength(Maths.Lerp(targetZoom, currentZoom, Clock.Delta * zoomSpeed));
+        currentZoom = MathF.Min(MathF.Max(zoomLimits.X, desiredZoom), wallConstrainZoom);
+        targetZoom = Maths.Lerp(targetZoom, currentZoom, Clock.Delta * zoomSpeed);
+        PlacePivot(targetZoom);
     }
 
-    void SetArmLength(float length)
-    {
-        targetZoom = length;
-        Pivot.LocalPosition = Vector3.Forward * length + pivotOffset;
-    }
+    void PlacePivot(float armLength) => Pivot.LocalPosition = Vector3.Forward * armLength + pivotOffset;
 }

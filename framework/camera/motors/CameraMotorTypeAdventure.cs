@@ -56,7 +56,7 @@ public sealed partial class CameraMotorTypeAdventure : LookMotor
         if (target.GetTransform(SceneObject) is { } followed) StartBehind(followed);
         motorEnabled = true;
         wallConstrainZoom = zoomLimits.Y;
-        desiredZoom = initialZoom;
+        desiredZoom = currentZoom = initialZoom;
     }
 
     public override void DisableMotor() => motorEnabled = false;
@@ -80,7 +80,7 @@ public sealed partial class CameraMotorTypeAdventure : LookMotor
 
     public override Vector3 GetDirection(CameraController camera, bool withoutSmoothing) => -Transform.Forward;
 
-    protected override void WhenCreated() => SetArmLength(desiredZoom = initialZoom);
+    protected override void WhenCreated() => PlacePivot(desiredZoom = initialZoom);
 
     void StartBehind(Transform followed)
     {

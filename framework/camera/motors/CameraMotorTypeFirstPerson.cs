@@ -26,10 +26,13 @@ public sealed class CameraMotorTypeFirstPerson : LookMotor
 
     public ModelManipulator modelManipulator = ModelManipulator.Hide3DModel;
 
+    // The view's angles now, on their way to the wanted ones. The roll is kept, though the view does not tilt.
     float rotationX;
     float rotationY;
+    float rotationZ;
     float rotationXVelocity;
     float rotationYVelocity;
+    float rotationZVelocity;
 
     static Transform? Target => HookPlayer.Instance?.Transform;
 
@@ -41,7 +44,7 @@ public sealed class CameraMotorTypeFirstPerson : LookMotor
         ManipulateModel(isLookingOut: true);
         if (Target is not { } target) return;
         targetRotationX = rotationX = target.Euler.Y;
-        targetRotationY = rotationY = SignedPitch(target);
+        targetRotationY = rotationY = PitchUp(target);
     }
 
     public override void DisableMotor() => ManipulateModel(isLookingOut: false);
@@ -52,14 +55,18 @@ public sealed class CameraMotorTypeFirstPerson : LookMotor
     public override Vector3 GetDirection(CameraController camera, bool withoutSmoothing)
     {
         if (Target is not { } target || Player?.IsControllable() == false) return Transform.Forward;
-        if (withoutSmoothing) return Direction(target.Euler.Y, target.Euler.X);
+        if (withoutSmoothing) return Direction(target.Euler.Y, PitchUp(target));
 
         rotationX = Approach(rotationX, targetRotationX, ref rotationXVelocity);
         rotationY = Approach(rotationY, targetRotationY, ref rotationYVelocity);
+        rotationZ = Approach(rotationZ, targetRotationZ, ref rotationZVelocity);
         FollowInput(rotateInput, sensitivity.GetValue(SceneObject));
         LimitAngles();
         return Direction(rotationX, rotationY);
     }
+
+    /// <summary>The player's own pitch, turned to this motor's sense: more looks up.</summary>
+    static float PitchUp(Transform target) => -SignedPitch(target);
 
     static Vector3 Direction(float yaw, float pitchUp) => Quaternion.FromEuler(-pitchUp, yaw, 0) * Vector3.Forward;
 

@@ -30,6 +30,9 @@ public sealed class ActionCharacterMoveTo : IAction
 
     bool wasControllable;
 
+    /// <summary>Whether the character waited for is still on its way; its arrival clears it.</summary>
+    bool isCharacterMoving;
+
     public override bool InstantExecute(SceneObject? invoker, IAction?[] actions, int index)
     {
         if (waitUntilArrives) return false;
@@ -39,20 +42,20 @@ public sealed class ActionCharacterMoveTo : IAction
 
     public override IEnumerator Execute(SceneObject? invoker, IAction?[] actions, int index)
     {
-        bool hasArrived = false, isCancelled = false;
+        bool isCancelled = false;
         if (Plan(invoker) is { } errand)
         {
-            character = errand.Walker;
+            (character, isCharacterMoving) = (errand.Walker, true);
             wasControllable = character.IsControllable();
             character.characterLocomotion.SetIsControllable(false);
-            Send(errand, () => hasArrived = true);
+            Send(errand, () => isCharacterMoving = false);
 
-            for (float start = Clock.Time; character.Exists() && !hasArrived && !isCancelled;)
+            for (float start = Clock.Time; character.Exists() && isCharacterMoving && !isCancelled;)
             {
                 yield return null;
                 isCancelled = cancelable && Clock.Time - start >= cancelDelay && Input.IsAnyHeld;
             }
-            Release(halt: !hasArrived);
+            Release(halt: isCharacterMoving);
         }
         yield return isCancelled ? EndOfList : 0;
     }

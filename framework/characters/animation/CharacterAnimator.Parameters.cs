@@ -72,15 +72,19 @@ public sealed partial class CharacterAnimator
     /// <summary>A smoothed parameter. It starts at its first target, and settles on exactly 0.</summary>
     sealed class AnimFloat
     {
-        float? value;
+        /// <summary>Whether it has had a value: the first one that it is given, it takes as it is.</summary>
+        bool setup;
+
+        float value;
         float velocity;
 
         public float Get(float target, float smoothTime)
         {
-            float next = Maths.Smooth(value ?? target, target, ref velocity, smoothTime, Clock.Delta);
-            return (value = MathF.Abs(next) < 0.01f ? 0 : next).Value;
+            if (!setup) (value, velocity, setup) = (target, 0, true);
+            float next = Maths.Smooth(value, target, ref velocity, smoothTime, Clock.Delta);
+            return value = MathF.Abs(next) < 0.01f ? 0 : next;
         }
 
-        public void Set(float to) => (value, velocity) = (to, 0);
+        public void Set(float to) => (value, velocity, setup) = (to, 0, true);
     }
 }

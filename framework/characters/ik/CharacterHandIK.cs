@@ -65,9 +65,21 @@ public sealed class CharacterHandIK() : CharacterIK(fadeTime: 0.05f)
             float eased = Ease((Clock.Time - changeTime) / targetTime);
             currentWeight = Maths.Lerp(currentWeight, targetReach ? 1 : 0, eased);
             currentPosition = targetReach
-                ? Maths.Lerp(currentPosition, targetPosition, Ease(eased / targetTime))
+                ? Swing(currentPosition, targetPosition, Ease(eased / targetTime))
                 : targetPosition;
             (arm.Position, arm.PositionWeight) = (currentPosition, currentWeight * share);
+        }
+
+        /// <summary>
+        /// Blends two points as seen from the world's origin: the direction turns at an even rate and the
+        /// distance changes on its own, so the hand sweeps round rather than cutting straight across.
+        /// </summary>
+        static Vector3 Swing(Vector3 from, Vector3 to, float t)
+        {
+            if (from.Normalized == Vector3.Zero || to.Normalized == Vector3.Zero) return Maths.Lerp(from, to, t);
+            t = Maths.Clamp01(t);
+            Vector3 direction = from.Normalized.TurnedTowards(to.Normalized, Vector3.Angle(from, to) * t);
+            return direction * Maths.Lerp(from.Length(), to.Length(), t);
         }
 
         static float Ease(float t) => Easing.QuadInOut(0, 1, Maths.Clamp01(t));

@@ -131,8 +131,11 @@ public sealed partial class CharacterLocomotion
         character.onIsControllable.Raise(value);
     }
 
-    public void ChangeHeight(float height) =>
+    public void ChangeHeight(float height)
+    {
         (characterController.Height, characterController.Centre) = (height, Vector3.Up * height / 2);
+        navmeshAgent?.height = height;
+    }
 
     public void SetAnimatorConstraint(ANIM_CONSTRAINT value) => animatorConstraint = value;
 
@@ -149,6 +152,7 @@ public sealed partial class CharacterLocomotion
         if (!canUseNavigationMesh) return;
         navmeshAgent = character.SceneObject.GetOrAdd<NavigationAgent>();
         navmeshAgent.movesObject = navmeshAgent.turnsObject = false;
+        (navmeshAgent.radius, navmeshAgent.height) = (characterController.Radius, characterController.Height);
         navmeshAgent.acceleration = AgentAcceleration;
     }
 
@@ -168,7 +172,10 @@ public sealed partial class CharacterLocomotion
 
     void UpdateCharacterState(bool grounded)
     {
-        Vector3 velocity = MovingAgent?.Velocity ?? characterController.Velocity;
+        // An agent that stands still leaves the word to the controller, which may still be carrying the character.
+        Vector3 velocity = MovingAgent is { } agent && agent.Velocity.LengthSquared() >= 1e-10f
+            ? agent.Velocity
+            : characterController.Velocity;
         Character.State state = character.characterState;
         state.forwardSpeed = character.Transform.ToLocalDirection(velocity);
         state.sidesSpeed = MathF.Atan2(state.forwardSpeed.X, state.forwardSpeed.Z);

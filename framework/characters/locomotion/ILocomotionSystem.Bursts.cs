@@ -8,8 +8,11 @@ public abstract partial class ILocomotionSystem
     float dashDuration;
     float dashDrag;
 
-    (Curve Sides, Curve Vertical, Curve Forward) rootMoveCurves;
-    Vector3 rootMoveCovered;
+    Curve rootMoveCurveForward = new(), rootMoveCurveSides = new(), rootMoveCurveVertical = new();
+
+    /// <summary>What the curves had given by the last frame, in metres: the way already covered.</summary>
+    float rootMoveDeltaForward, rootMoveDeltaSides, rootMoveDeltaVertical;
+
     float rootMoveStartTime;
     float rootMoveImpulse;
     float rootMoveGravity;
@@ -37,7 +40,8 @@ public abstract partial class ILocomotionSystem
     {
         (isRootMoving, rootMoveStartTime, rootMoveDuration) = (true, Clock.Time, duration);
         (rootMoveImpulse, rootMoveGravity) = (impulse, gravityInfluence);
-        (rootMoveCurves, rootMoveCovered) = ((sides, vertical, forward), Vector3.Zero);
+        (rootMoveCurveForward, rootMoveCurveSides, rootMoveCurveVertical) = (forward, sides, vertical);
+        (rootMoveDeltaForward, rootMoveDeltaSides, rootMoveDeltaVertical) = (0, 0, 0);
     }
 
     public void StopRootMovement() => isRootMoving = false;
@@ -51,10 +55,12 @@ public abstract partial class ILocomotionSystem
     void UpdateRootMovement(Vector3 verticalMovement)
     {
         float t = (Clock.Time - rootMoveStartTime) / rootMoveDuration;
-        (Curve sides, Curve vertical, Curve forward) = rootMoveCurves;
-        Vector3 covered = new Vector3(sides.Evaluate(t), vertical.Evaluate(t), forward.Evaluate(t)) * rootMoveImpulse;
-        Controller.Move(
-            Body.ToWorldDirection(covered - rootMoveCovered + verticalMovement * rootMoveGravity * Clock.Delta));
-        rootMoveCovered = covered;
+        float forward = rootMoveCurveForward.Evaluate(t) * rootMoveImpulse;
+        float sides = rootMoveCurveSides.Evaluate(t) * rootMoveImpulse;
+        float vertical = rootMoveCurveVertical.Evaluate(t) * rootMoveImpulse;
+        var step = new Vector3(
+            sides - rootMoveDeltaSides, vertical - rootMoveDeltaVertical, forward - rootMoveDeltaForward);
+        Controller.Move(Body.ToWorldDirection(step + verticalMovement * rootMoveGravity * Clock.Delta));
+        (rootMoveDeltaForward, rootMoveDeltaSides, rootMoveDeltaVertical) = (forward, sides, vertical);
     }
 }

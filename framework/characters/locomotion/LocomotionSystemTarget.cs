@@ -31,8 +31,8 @@ public sealed class LocomotionSystemTarget : SeekingLocomotion
         this.stopThreshold = MathF.Max(stopThreshold, LeastThreshold);
         if (Agent is not { } agent) return;
 
-        targetPosition = NavigationMesh.NearestPoint(position, MeshRange) ?? position;
-        usingNavmesh = NavigationMesh.FindPath(Body.Position, targetPosition, path);
+        targetPosition = OnMesh(position) ?? position;
+        usingNavmesh = NavigationMesh.FindPath(Body.Position, targetPosition, path, agent);
         if (!usingNavmesh) return;
         Drive(agent);
         agent.Follow(path);
@@ -60,7 +60,8 @@ public sealed class LocomotionSystemTarget : SeekingLocomotion
         if (move && usingNavmesh && Agent is { } agent)
         {
             Drive(agent);
-            if (!Approach(agent.RemainingDistance)) Body.Rotation = UpdateRotation(agent.DesiredVelocity);
+            bool isNear = agent.Path.IsComplete ? Approach(agent.RemainingDistance) : ReachesPartialEnd(agent);
+            if (!isNear) Body.Rotation = UpdateRotation(agent.DesiredVelocity);
             UpdateNavmeshAnimationConstraints(agent);
             return LOCOMOTION_SYSTEM.NavigationMeshAgent;
         }
@@ -85,6 +86,19 @@ public sealed class LocomotionSystemTarget : SeekingLocomotion
         if (distance <= stopThreshold) Stopping();
         else if (distance <= stopThreshold + SlowingZone) Slowing(distance);
         else return false;
+        return true;
+    }
+
+    /// <summary>
+    /// A path that leads only part of the way ends at its own end, however wide the threshold: nearer the goal than
+    /// that the character cannot get, and short of it, it has not done its best.
+    /// </summary>
+    bool ReachesPartialEnd(NavigationAgent agent)
+    {
+        if (agent.HasPath) return false;
+        float toEnd = agent.Path.Corners.Count > 0 ? Vector3.Distance(Body.Position, agent.Path.Corners[^1]) : 0;
+        if (MathF.Min(toEnd, agent.RemainingDistance) >= LeastThreshold) return false;
+        Stopping();
         return true;
     }
 

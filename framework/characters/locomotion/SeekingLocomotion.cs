@@ -11,6 +11,10 @@ public abstract class SeekingLocomotion : ILocomotionSystem
     protected NavigationAgent? Agent =>
         characterLocomotion.canUseNavigationMesh ? characterLocomotion.navmeshAgent : null;
 
+    /// <summary>The walkable point near a goal, for this character's measures.</summary>
+    protected Vector3? OnMesh(Vector3 goal) =>
+        NavigationMesh.NearestPoint(goal, MeshRange, characterLocomotion.navmeshAgent);
+
     protected void Drive(NavigationAgent agent)
     {
         agent.Enabled = agent.movesObject = agent.turnsObject = true;

@@ -7,6 +7,9 @@ public sealed partial class CharacterRagdoll
 {
     public enum State { Normal, Ragdoll, Recover }
 
+    [ProcessWide]
+    static readonly Vector3 PLANE_XZ = new(1, 0, 1);
+
     const float SMOOTH_RAGDOLL_FOLLOW = 0.2f;
     const float SMOOTH_RAGDOLL_TRANSITION = 0.75f;
 
@@ -19,6 +22,10 @@ public sealed partial class CharacterRagdoll
     const float StandFadeOut = 0.25f;
 
     readonly Character character;
+
+    /// <summary>The character's animator when the body was built: it holds the mass and the clips to stand up by.</summary>
+    readonly CharacterAnimator? charAnimator;
+
     readonly List<Hit> hitBuffer = [];
     State state;
     Vector3 interpolation;
@@ -26,14 +33,19 @@ public sealed partial class CharacterRagdoll
     float stableTime;
     List<HumanChunk> chunks = [];
     HumanChunk rootChunk = null!;
-    Vector3? startRecoverDirection;
     bool autoStandUp;
 
     public CharacterRagdoll(Character character)
     {
-        this.character = character;
+        (this.character, charAnimator) = (character, character.animator);
         Initialize(force: true);
     }
+
+    /// <summary>Whether the first frame of getting up, which turns the character, is still to come.</summary>
+    public bool startRecover { get; private set; }
+
+    /// <summary>The way that the character faces as it gets up.</summary>
+    public Vector3 startRecoverDirection { get; private set; }
 
     CharacterLocomotion Locomotion => character.characterLocomotion;
 
@@ -91,11 +103,11 @@ public sealed partial class CharacterRagdoll
 
     void BeginRecovery()
     {
-        state = State.Recover;
+        (state, startRecover) = (State.Recover, true);
         foreach (HumanChunk chunk in chunks) chunk.Snapshot();
         StepOntoGround();
 
-        CharacterAnimator animator = character.animator!;
+        CharacterAnimator animator = charAnimator!;
         bool isFaceDown = Hips.Forward.Y < 0;
         startRecoverDirection = isFaceDown ? GetRagdollDirection() : -GetRagdollDirection();
         if ((isFaceDown ? animator.standFaceDown : animator.standFaceUp) is { } clip)
@@ -119,8 +131,8 @@ public sealed partial class CharacterRagdoll
     /// </summary>
     void Recover()
     {
-        if (startRecoverDirection is { } facing) character.Transform.Rotation = Quaternion.Facing(facing);
-        startRecoverDirection = null;
+        if (startRecover) character.Transform.Rotation = Quaternion.Facing(startRecoverDirection);
+        startRecover = false;
 
         float t = (Clock.Time - changeTime) / SMOOTH_RAGDOLL_TRANSITION;
         Transform model = rootChunk.transform;
@@ -136,10 +148,10 @@ public sealed partial class CharacterRagdoll
         if (t >= 1) (state, Locomotion.isBusy) = (State.Normal, false);
     }
 
-    /// <summary>From the knees to the head, along the ground.</summary>
+    /// <summary>From the knees to the head, along the ground; not of unit length.</summary>
     Vector3 GetRagdollDirection() =>
         (this[Bone.Head].anchor.Position - (this[Bone.L_Knee].anchor.Position + this[Bone.R_Knee].anchor.Position) / 2)
-            .Flattened;
+            * PLANE_XZ;
 
     /// <summary>A part of the model, and a pose that it once had.</summary>
     sealed class HumanChunk(Transform transform)

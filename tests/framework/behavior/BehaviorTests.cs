@@ -53,6 +53,32 @@ public class BehaviorTests
     }
 
     [Fact]
+    public void ATaskThatABlockingListHoldsBackRunsOnceThatListEnds()
+    {
+        using TestWorld world = new TestWorld()
+            .With("task", """
+                components:
+                  - Actions: { runInBackground: false, destroyAfterFinishing: true, actionsList: [ActionDebugMessage: task] }
+                """)
+            .With("graph", "BehaviorGraph: [NodeTask: { do: task }]")
+            .Load("""
+                - { name: agent, components: [Behavior: { behaviorGraph: graph, onComplete: Stop }] }
+                - { name: first, components: [Actions: { runInBackground: false, actionsList: [ActionWait: 1] }] }
+                """);
+        var agent = world.Find<Behavior.Behavior>("agent");
+        world.Find<Actions>("first").Execute();
+        world.Run(0.9);
+        Assert.Equal("", world.Said());
+        Assert.Equal(2, Scenes.FindComponents<Actions>().Count());
+
+        world.Run(0.2);
+        Assert.Equal("task", world.Said());
+        world.Step(2);
+        Assert.False(agent.isExecuting);
+        Assert.Equal("first", Assert.Single(Scenes.FindComponents<Actions>()).Name);
+    }
+
+    [Fact]
     public void ASetRateCountsRealTimeAndARandomOrderLastsOneRun()
     {
         using TestWorld world = Open(

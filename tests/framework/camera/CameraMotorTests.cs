@@ -97,6 +97,19 @@ public class CameraMotorTests
         Assert.Equal(10, Vector3.Angle(Vector3.Forward, yard.Eye.Forward), 0.5f);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5)]
+    public void TheFirstPersonViewLooksWhereThePlayerLooks(double seconds)
+    {
+        using var yard = new CameraYard(FirstPerson, "[ActionCameraChange: Other, ActionCameraChange: Motor]");
+        yard.Hero.Euler = new Vector3(-20, 30, 0);
+        yard.RunScript();
+        yard.World.Step();
+        yard.World.Run(seconds);
+        Near.Equal(yard.Hero.Forward, yard.Eye.Forward, within: 0.01f);
+    }
+
     [Fact]
     public void TheOrbitDriftsBackBehindItsTargetOnlyOnceLeftAlone()
     {
@@ -105,6 +118,16 @@ public class CameraMotorTests
         Near.Equal(Vector3.Right, yard.Eye.Forward);
         yard.World.Run(15);
         Near.Equal(Vector3.Forward, yard.Eye.Forward, within: 0.01f);
+    }
+
+    [Fact]
+    public void TheOrbitsArmReachesOutFromTheTargetWhenTheMotorStarts()
+    {
+        using var yard = new CameraYard(Adventure);
+        var centre = new Vector3(10, 1, 0);
+        Assert.Equal(3 * 25 * Clock.Delta, Vector3.Distance(centre, yard.Eye.Position), 0.01f);
+        yard.World.Run(1);
+        Assert.Equal(3, Vector3.Distance(centre, yard.Eye.Position), 0.01f);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Kiln.Characters;
 using static Kiln.Characters.CharacterAnimation;
+using static Kiln.Tests.Marks;
 
 namespace Kiln.Tests;
 
@@ -20,6 +21,18 @@ public class CharacterAnimationTests
         world.Hero.animator!.CrossFadeGesture(Marked(1), 1, null, fade, fade);
         Assert.Equal(mark, MarkAfter(world, seconds), 0.05f);
         Assert.True(float.IsFinite(world.Hero.animator!.GetHeadTransform().Position.Y));
+    }
+
+    [Fact]
+    public void TheGraphStandsStillInAPauseEvenOverAModelThatPlaysOn()
+    {
+        using TestWorld world = Ground.Open();
+        world.Hero.animator!.Model!.unscaledTime = true;
+        world.Hero.animator!.CrossFadeGesture(Marked(7), 1, null, 0, 0);
+        Clock.Scale = 0;
+        Assert.Equal(7, MarkAfter(world, 2));
+        Clock.Scale = 1;
+        Assert.Equal(0, MarkAfter(world, 1.1));
     }
 
     [Fact]
@@ -74,15 +87,5 @@ public class CharacterAnimationTests
         Assert.Equal((8, 5, proud), (MarkAfter(world, 0.5), MarkAfter(world, 1), animator.GetState(Layer.Layer1)));
         animator.ResetState(0.2f, Layer.Layer1);
         Assert.Equal((9, 0, null), (MarkAfter(world, 0.5), MarkAfter(world, 1), animator.GetState(Layer.Layer1)));
-    }
-
-    static AnimationClip Marked(float mark, bool loop = false) =>
-        new() { loop = loop, curves = { ["mark"] = Curve.Linear(0, mark, 1, mark) } };
-
-    static float MarkAfter(TestWorld world, double seconds)
-    {
-        world.Run(seconds);
-        world.Step();
-        return world.Hero.animator!.Model!.GetFloat("mark");
     }
 }

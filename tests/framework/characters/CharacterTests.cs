@@ -18,6 +18,62 @@ public class CharacterTests
     }
 
     [Fact]
+    public void AWalkThatNoPathCompletesGoesToTheEndOfTheBestOneWhateverTheThreshold()
+    {
+        using TestWorld world =
+            Ground.Open("[ActionCharacterMoveTo: { target: Player, position: [0, 3, 6], stopThreshold: 2 }]");
+        world.Perform();
+        Assert.InRange(world.Hero.Transform.Position.Z, 4.5f, 4.8f);
+    }
+
+    [Theory]
+    [InlineData(true, false, CharacterLocomotion.LOCOMOTION_SYSTEM.NavigationMeshAgent)]
+    [InlineData(false, true, CharacterLocomotion.LOCOMOTION_SYSTEM.CharacterController)]
+    public void AFollowerKeepsToTheWayThatItMayGoWhenItIsSent(
+        bool mayThen, bool mayLater, CharacterLocomotion.LOCOMOTION_SYSTEM way)
+    {
+        using TestWorld world =
+            Ground.Open(hero: "{ inputType: PointAndClick }", others: "- { name: Lead, position: [6, 0, -6] }");
+        CharacterLocomotion locomotion = world.Hero.characterLocomotion;
+        locomotion.canUseNavigationMesh = mayThen;
+        locomotion.FollowTarget(world.Find("Lead").Transform, 1, 2);
+        locomotion.canUseNavigationMesh = mayLater;
+        world.Run(0.5);
+        Assert.Equal(way, locomotion.currentLocomotionType);
+        Assert.True(world.Hero.characterState.forwardSpeed.Z > 1);
+        Assert.True(world.RunUntil(() => Vector3.Distance(world.Hero.Transform.Position, new(6, 0, -6)) < 1.1f, 5));
+    }
+
+    [Fact]
+    public void AnAgentThatStandsStillLeavesTheCharactersSpeedToItsController()
+    {
+        using TestWorld world = Ground.Open(
+            hero: "{ inputType: PointAndClick }", others: "- { name: Lead, position: [0, 0, -1] }");
+        CharacterLocomotion locomotion = world.Hero.characterLocomotion;
+        locomotion.SetDirectionalDirection(Vector3.Right);
+        world.Run(0.5);
+        locomotion.FollowTarget(world.Find("Lead").Transform, 2, 4);
+        world.Step();
+        Assert.Equal(CharacterLocomotion.LOCOMOTION_SYSTEM.NavigationMeshAgent, locomotion.currentLocomotionType);
+        Near.Equal(
+            world.Hero.Transform.ToLocalDirection(locomotion.characterController.Velocity),
+            world.Hero.characterState.forwardSpeed);
+        Assert.NotEqual(Vector3.Zero, world.Hero.characterState.forwardSpeed);
+    }
+
+    [Fact]
+    public void TheAgentTakesTheMeasuresOfTheCapsule()
+    {
+        using TestWorld world = Ground.Open();
+        CharacterLocomotion locomotion = world.Hero.characterLocomotion;
+        NavigationAgent agent = locomotion.navmeshAgent!;
+        Assert.Equal((locomotion.characterController.Radius, locomotion.characterController.Height),
+            (agent.radius, agent.height));
+        locomotion.ChangeHeight(1.2f);
+        Assert.Equal(1.2f, agent.height);
+    }
+
+    [Fact]
     public void AKeyCancelsAWalkOnlyAfterTheDelayAndEndsTheList()
     {
         using TestWorld world = Ground.Open(
@@ -84,6 +140,29 @@ public class CharacterTests
         world.Find("Floor").SetActive(false);
         world.Run(seconds);
         Assert.Equal(chain, world.Hero.characterLocomotion.Jump());
+    }
+
+    /// <summary>The hero walks along +X into a surface whose normal lies this many degrees from up.</summary>
+    [Theory]
+    [InlineData(0, true, false)]
+    [InlineData(45, true, true)]
+    [InlineData(90, false, true)]
+    [InlineData(90.4f, false, false)]
+    [InlineData(120, false, false)]
+    public void AContactPushesFromASlopeToAWallAndOnlyGroundIsStoodOn(float degrees, bool isGround, bool pushes)
+    {
+        using TestWorld world = Ground.Open(
+            hero: "{ inputType: PointAndClick }",
+            others: "- { name: Crate, position: [-6, 0.5, -6], components: [BoxCollider, RigidBody] }");
+        world.Hero.characterLocomotion.SetDirectionalDirection(Vector3.Right, null);
+        world.Run(0.5);
+        var crate = world.Find<RigidBody>("Crate");
+        float radians = degrees * MathF.PI / 180;
+        var normal = new Vector3(-MathF.Sin(radians), MathF.Cos(radians), 0);
+        ((IBumpListener)world.Hero).WhenBumped(new Hit(world.Find<Collider>("Crate"), crate.Position, normal, 0));
+        Assert.Equal(isGround, world.Hero.characterLocomotion.terrainNormal == normal);
+        world.Step();
+        Assert.Equal(pushes, crate.Velocity.X > 0.1f);
     }
 
     [Fact]

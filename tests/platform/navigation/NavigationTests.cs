@@ -82,4 +82,27 @@ public class NavigationTests
         world.Run(1);
         Near.Equal(new Vector3(10, 0.75f, -11), agent.Transform.Position, 0.01f);
     }
+
+    /// <summary>A table 1.5 m high, and a gap of 1 m between two walls.</summary>
+    [Theory]
+    [InlineData(0.35f, 1.8f, false, false)]
+    [InlineData(0.35f, 1.2f, true, false)]
+    [InlineData(0.15f, 1.8f, false, true)]
+    public void AnAgentFitsUnderATableOrThroughAGapByItsOwnMeasures(
+        float radius, float height, bool underTable, bool inGap)
+    {
+        using TestWorld world = new TestWorld().Load("""
+            - { name: Mesh, components: [NavigationMesh: { size: [20, 10, 20] }] }
+            - { name: Floor, position: [0, -0.5, 0], scale: [20, 1, 20], components: [BoxCollider] }
+            - { name: Table, position: [5, 1.75, 0], scale: [4, 0.5, 4], components: [BoxCollider] }
+            - { name: Left, position: [-5.5, 1, 0], scale: [4, 2, 1], components: [BoxCollider] }
+            - { name: Right, position: [-0.5, 1, 0], scale: [4, 2, 1], components: [BoxCollider] }
+            - { name: Walker, components: [NavigationAgent] }
+            """);
+        var agent = world.Find<NavigationAgent>("Walker");
+        (agent.radius, agent.height) = (radius, height);
+        Assert.Equal(underTable, NavigationMesh.NearestPoint(new Vector3(5, 0, 0), 0.1f, agent) != null);
+        Assert.Equal(inGap, NavigationMesh.NearestPoint(new Vector3(-3, 0, 0), 0.1f, agent) != null);
+        Assert.False(NavigationMesh.NearestPoint(new Vector3(5, 0, 0), 0.1f) != null);
+    }
 }
