@@ -131,6 +131,22 @@ public class FlightTests
         Assert.InRange(world.Find("Shot").Transform.Position.Z, 310, 325);
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void AShotWithoutATargetGainsItsSpeedMultEachSecondAtAnyFrameRate(int framesASecond)
+    {
+        using TestWorld world = new TestWorld().Load("""
+            - name: Shot
+              components:
+                - RigidBody: { gravity: false }
+                - IMoverBullet: { type: Missile, SpeedMult: 10, Lifetime: 9 }
+            """);
+        world.FrameSeconds = 1.0 / framesASecond;
+        world.Run(2);
+        Assert.InRange(world.Find<IMoverBullet>("Shot").Speed, 99, 101);
+    }
+
     [Fact]
     public void ABombGoesOffOnTheGroundThoughItsProjectileHidesItFirst()
     {
