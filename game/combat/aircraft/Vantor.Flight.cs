@@ -65,11 +65,13 @@ public sealed partial class Vantor
         foreach (Trail trail in effects.WindTrail) trail.time = Transform.Euler.Z > 5 ? seconds : 0;
     }
 
+    bool HasRunDry => Fuel.Fuel < 0;
+
     void BurnFuel()
     {
         if (!Fuel.UnlimitFuel && Sensors.Engine) Fuel.Fuel -= FuelPerStep;
         Sensors.FuelLow = Fuel.Fuel < Fuel.FuelMin;
-        if (Fuel.Fuel < 0) Sensors.Engine = false;
+        if (HasRunDry) Sensors.Engine = false;
         if (Sensors.FuelLow) TargetInfo.Target = null;
     }
 

@@ -72,6 +72,25 @@ public class FlightTests
         Assert.Equal(turn, MathF.Sign(world.Find("Plane").Transform.Forward.X));
     }
 
+    [Fact]
+    public void AnEngineThatRunsDryStopsForGoodAndTheAircraftFalls()
+    {
+        using TestWorld world = new TestWorld().Load("""
+            - name: Plane
+              position: [0, 300, 0]
+              components:
+                - RigidBody
+                - Vantor: { Fuel: { UnlimitFuel: false, Fuel: 0.05 }, Settings: { PositionTarget: [0, 300, 9000] } }
+            """);
+        var plane = world.Find<Vantor>("Plane");
+        world.Step();
+        Assert.True(plane.Sensors.Engine);
+
+        world.Run(3);
+        Assert.False(plane.Sensors.Engine);
+        Assert.True(plane.Transform.Position.Y < 280, $"at {plane.Transform.Position.Y}");
+    }
+
     [Theory]
     [InlineData(30, 29.8f)]
     [InlineData(60, 0)]
