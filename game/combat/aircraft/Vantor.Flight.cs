@@ -41,17 +41,16 @@ public sealed partial class Vantor
 
         // Rolling into the turn, against the pull back to level, is what banks the aircraft.
         Transform.TurnLocally(new Vector3(-direction.Y, 0, -direction.X));
-        if (type != Type.JetFigther)
-        {
-            float limit = type == Type.Helicopter ? 25 : 45;
-            Settings.rotationZ = Maths.Clamp(Settings.rotationZ, -limit, limit);
-            body.Push(Transform.Forward * MathF.Max(Settings.Speed * body.Mass, 0));
-        }
-
         Vector3 velocity = Transform.Forward * (Settings.Speed + Settings.MoveSpeed);
         body.Velocity = Settings.RealBehavior
             ? velocity
             : Maths.Lerp(body.Velocity, velocity, Clock.Step * Settings.DampingVelocity);
+        if (type == Type.JetFigther) return;
+
+        // Rotorcraft are pushed on as well, so the push comes after the velocity that would undo it.
+        float limit = type == Type.Helicopter ? 25 : 45;
+        Settings.rotationZ = Maths.Clamp(Settings.rotationZ, -limit, limit);
+        body.Push(Transform.Forward * MathF.Max(Settings.Speed * body.Mass, 0));
     }
 
     void TurnTowardsHeading(float agility) =>

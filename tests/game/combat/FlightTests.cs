@@ -92,6 +92,25 @@ public class FlightTests
     }
 
     [Theory]
+    [InlineData("JetFigther", 0)]
+    [InlineData("Helicopter", 0.6f)]
+    [InlineData("Transport", 0.6f)]
+    public void ARotorcraftsPushGoesOnTopOfTheSpeedItIsGiven(string type, float extra)
+    {
+        using TestWorld world = new TestWorld().Load($$"""
+            - name: Plane
+              position: [0, 300, 0]
+              components:
+                - RigidBody: { drag: 0, gravity: false }
+                - Vantor:
+                    type: {{type}}
+                    Settings: { Speed: 30, MoveSpeed: 30, positionTarget: [0, 300, 9000], PositionTarget: [0, 300, 9000] }
+            """);
+        world.Run(0.1);
+        Assert.Equal(60 + extra, world.Find<RigidBody>("Plane").Velocity.Z, 0.05f);
+    }
+
+    [Theory]
     [InlineData(30, 29.8f)]
     [InlineData(60, 0)]
     public void AnObstacleAheadSlowsAnAircraftAndStopsOneAtFullSpeed(float speed, float left)
