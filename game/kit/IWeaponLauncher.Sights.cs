@@ -8,10 +8,8 @@ public partial class IWeaponLauncher
             || TaggedObjects.Bearing(CurrentCamera.Transform, aimed.Position) <= 0.5f) return;
         Vector2 point = CurrentCamera.WorldToScreen(aimed.Position).AsVector2();
         if ((locked ? TargetLockedTexture : TargetLockOnTexture) is { } marker) Overlay.Texture(marker, point);
-        if (!locked) return;
-
-        if (TargetLockedTexture != null) audio?.PlayOnce(TargetLockedSound, 0.3f);
-        Overlay.Text($"{aimed.Name} {(int)DistanceTo(aimed)}m.", point + new Vector2(40, 0), 15, Color.Red);
+        if (locked)
+            Overlay.Text($"{aimed.Name} {(int)DistanceTo(aimed)}m.", point + new Vector2(40, 0), 15, Color.Red);
     }
 
     public void DrawCrosshair()

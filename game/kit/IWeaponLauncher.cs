@@ -126,10 +126,10 @@ public partial class IWeaponLauncher : IWeaponBase
 
     protected override void EveryFrame()
     {
-        CurrentCamera = SceneCamera.Shown ?? CurrentCamera.OrNull();
+        CurrentCamera = SceneCamera.Shown ?? CurrentCamera.OrNull() ?? SceneCamera.Main;
         if (!OnActive) return;
         SpinDown();
-        if (Seeker && Clock.Time > timetolockcount + TimeToLock) target = ChooseTarget() ?? target;
+        if (Seeker && Clock.Time > timetolockcount + TimeToLock) Lock(ChooseTarget());
         if (target != null && !CanHold(target)) Unlock();
         if (Reloading) GoOnReloading();
         else if (Ammo <= 0) BeginReloading();
@@ -142,10 +142,26 @@ public partial class IWeaponLauncher : IWeaponBase
         torqueTemp = Maths.Lerp(torqueTemp, Vector3.Zero, Clock.Delta);
     }
 
-    SceneObject? ChooseTarget() =>
-        AimObject.Exists() && TargetTag.Contains(AimObject.Tag) && DistanceTo(AimObject.Transform) < DistanceLock
-            ? AimObject
-            : Candidates.Nearest(TargetTag, Transform, DistanceLock, AimDirection);
+    /// <summary>Tag by tag, what is aimed at or else the nearest in view. A later tag's choice wins.</summary>
+    SceneObject? ChooseTarget()
+    {
+        SceneObject? chosen = null;
+        foreach (string tag in TargetTag)
+        {
+            chosen = AimObject.Exists() && AimObject.Tag == tag && DistanceTo(AimObject.Transform) < DistanceLock
+                ? AimObject
+                : Candidates.Nearest(tag, Transform, DistanceLock, AimDirection) ?? chosen;
+        }
+        return chosen;
+    }
+
+    /// <summary>Takes a new target, with the tone that tells of the lock.</summary>
+    void Lock(SceneObject? chosen)
+    {
+        if (chosen == null || chosen == target) return;
+        target = chosen;
+        if (ShowHUD && TargetLockedTexture != null) audio?.PlayOnce(TargetLockedSound, 0.3f);
+    }
 
     bool CanHold(SceneObject item) => item.Exists() && DistanceTo(item.Transform) <= DistanceLock
         && TaggedObjects.Bearing(Transform, item.Transform.Position) > AimDirection;

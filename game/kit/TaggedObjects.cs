@@ -12,19 +12,35 @@ public sealed class TaggedObjects
     public List<SceneObject> InView(string[] tags, Transform viewer, float range, float leastBearing)
     {
         seen.Clear();
-        foreach (string tag in tags)
-            foreach (SceneObject item in Scenes.FindAllTagged(tag, tagged))
-                if (Distance(viewer, item) < range && Bearing(viewer, item.Transform.Position) >= leastBearing)
-                    seen.Add(item);
+        foreach (string tag in tags) AddInView(tag, viewer, range, leastBearing);
         return seen;
     }
 
+    /// <summary>The nearest of the objects with any of the tags.</summary>
     public SceneObject? Nearest(
         string[] tags, Transform viewer,
-        float range = float.PositiveInfinity, float leastBearing = float.NegativeInfinity)
+        float range = float.PositiveInfinity, float leastBearing = float.NegativeInfinity) =>
+        NearestOf(InView(tags, viewer, range, leastBearing), viewer);
+
+    /// <summary>The nearest of the objects with one tag.</summary>
+    public SceneObject? Nearest(string tag, Transform viewer, float range, float leastBearing)
+    {
+        seen.Clear();
+        AddInView(tag, viewer, range, leastBearing);
+        return NearestOf(seen, viewer);
+    }
+
+    void AddInView(string tag, Transform viewer, float range, float leastBearing)
+    {
+        foreach (SceneObject item in Scenes.FindAllTagged(tag, tagged))
+            if (Distance(viewer, item) < range && Bearing(viewer, item.Transform.Position) >= leastBearing)
+                seen.Add(item);
+    }
+
+    static SceneObject? NearestOf(List<SceneObject> items, Transform viewer)
     {
         SceneObject? nearest = null;
-        foreach (SceneObject item in InView(tags, viewer, range, leastBearing))
+        foreach (SceneObject item in items)
             if (nearest == null || Distance(viewer, item) < Distance(viewer, nearest)) nearest = item;
         return nearest;
     }

@@ -41,17 +41,16 @@ public sealed partial class Vantor
 
         // Rolling into the turn, against the pull back to level, is what banks the aircraft.
         Transform.TurnLocally(new Vector3(-direction.Y, 0, -direction.X));
-        if (type != Type.JetFigther)
-        {
-            float limit = type == Type.Helicopter ? 25 : 45;
-            Settings.rotationZ = Maths.Clamp(Settings.rotationZ, -limit, limit);
-            body.Push(Transform.Forward * MathF.Max(Settings.Speed * body.Mass, 0));
-        }
-
         Vector3 velocity = Transform.Forward * (Settings.Speed + Settings.MoveSpeed);
         body.Velocity = Settings.RealBehavior
             ? velocity
             : Maths.Lerp(body.Velocity, velocity, Clock.Step * Settings.DampingVelocity);
+        if (type == Type.JetFigther) return;
+
+        // Rotorcraft are pushed on as well, so the push comes after the velocity that would undo it.
+        float limit = type == Type.Helicopter ? 25 : 45;
+        Settings.rotationZ = Maths.Clamp(Settings.rotationZ, -limit, limit);
+        body.Push(Transform.Forward * MathF.Max(Settings.Speed * body.Mass, 0));
     }
 
     void TurnTowardsHeading(float agility) =>
@@ -65,11 +64,13 @@ public sealed partial class Vantor
         foreach (Trail trail in effects.WindTrail) trail.time = Transform.Euler.Z > 5 ? seconds : 0;
     }
 
+    bool HasRunDry => Fuel.Fuel < 0;
+
     void BurnFuel()
     {
         if (!Fuel.UnlimitFuel && Sensors.Engine) Fuel.Fuel -= FuelPerStep;
         Sensors.FuelLow = Fuel.Fuel < Fuel.FuelMin;
-        if (Fuel.Fuel < 0) Sensors.Engine = false;
+        if (HasRunDry) Sensors.Engine = false;
         if (Sensors.FuelLow) TargetInfo.Target = null;
     }
 

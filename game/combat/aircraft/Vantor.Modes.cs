@@ -15,7 +15,8 @@ public sealed partial class Vantor
         // Several steps below count frames, not time, and would run on through a pause.
         if (Clock.Scale == 0) return;
 
-        Sensors.Engine |= AirInfo.EngineForce > 0.1f;
+        // An engine that has burnt its last fuel stays off, whatever power is left set.
+        Sensors.Engine |= AirInfo.EngineForce > 0.1f && !HasRunDry;
         if (!IsFlownByAi) FlyManually();
         else if (Sensors.FuelLow) AirInfo.mode = Mode.Land;
         if (Sensors.Engine) RunEngine();

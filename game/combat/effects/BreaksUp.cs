@@ -1,4 +1,7 @@
-/// <summary>Blows apart a wreck or a wing that lands beside the player, where it would block the view.</summary>
+/// <summary>
+/// Bursts a wreck or a wing that comes down beside the player, where it would block the view, and throws it clear. It
+/// comes down again farther off, and stays there.
+/// </summary>
 public sealed class BreaksUp : Component, IContactListener
 {
     /// <summary>What it has to touch.</summary>
@@ -9,14 +12,29 @@ public sealed class BreaksUp : Component, IContactListener
 
     public SceneObject? effect;
 
+    /// <summary>Radians a second, in any direction.</summary>
+    public float spin = 3;
+
     public void WhenContactBegins(in Contact contact) => WhenContactStays(contact);
 
     public void WhenContactStays(in Contact contact)
     {
-        if (!ground.Contains(contact.Other.SceneObject.Layer)) return;
+        // A part that is still attached goes with its wreck's own burst.
+        if (!ground.Contains(contact.Other.SceneObject.Layer) || Get<RigidBody>() is not { } body) return;
         if (SceneObject.GetInParents<IUnit>() is { isAlive: true }) return;
-        if (Vector3.Distance(Transform.Position, Player.instance.Transform.Position) > within) return;
+        Vector3 away = Transform.Position - Player.instance.Transform.Position;
+        if (away.Length() > within) return;
+
         PooledEffect.Show(effect, Transform.Position, Quaternion.Identity);
-        SceneObject.SetActive(false);
+        Vector3 outwards = away.Flattened.Normalized;
+        Throw(body, outwards != Vector3.Zero ? outwards : Dice.OnSphere.Flattened.Normalized);
+        Enabled = false;
+    }
+
+    /// <summary>Out and up at 45 degrees, to come down half as far again as <see cref="within"/> were the air not there.</summary>
+    void Throw(RigidBody body, Vector3 outwards)
+    {
+        float speed = MathF.Sqrt(Physics.Gravity.Length() * within * 1.5f / 2);
+        (body.Velocity, body.Spin) = ((outwards + Vector3.Up) * speed, Dice.OnSphere * spin);
     }
 }

@@ -1,31 +1,40 @@
-/// <summary>Lets a wreck or a loose wing that has hit the sea go under, and puts its fire out.</summary>
+/// <summary>
+/// Lets a wreck or a loose wing that has hit the sea settle under it, and puts its fire out. It stays there, whole and
+/// as hittable as before, only out of sight.
+/// </summary>
 public sealed class Sinks : Component, IContactListener
 {
     public LayerMask water;
 
-    /// <summary>The water's drag. It sinks at gravity's pull divided by this.</summary>
+    /// <summary>The water's drag. It sinks at gravity's pull divided by this, in metres a second.</summary>
     public float drag = 1.4f;
 
-    /// <summary>Seconds until it is out of sight, and its smoke has cleared.</summary>
+    /// <summary>Seconds of sinking, after which it is out of sight, and its smoke has cleared.</summary>
     public float time = 6;
+
+    float sinking;
 
     public void WhenContactBegins(in Contact contact) => WhenContactStays(contact);
 
     public void WhenContactStays(in Contact contact)
     {
-        if (!water.Contains(contact.Other.SceneObject.Layer) || Get<RigidBody>() is not { } body) return;
-        if (Get<IUnit>() is { isAlive: true }) return;
+        if (sinking > 0 || !water.Contains(contact.Other.SceneObject.Layer)) return;
+        if (Get<RigidBody>() is not { } body || Get<IUnit>() is { isAlive: true }) return;
 
-        body.Drag = body.SpinDrag = drag;
-        foreach (Collider part in SceneObject.GetAllInChildren<Collider>()) part.Enabled = false;
+        // Held by nothing but this from now on, so that the sea does not hold it up.
+        body.Halt();
+        body.Kinematic = true;
         foreach (ParticleEmitter fire in SceneObject.GetAllInChildren<ParticleEmitter>()) fire.Stop();
         foreach (Light glow in SceneObject.GetAllInChildren<Light>()) glow.Enabled = false;
-        Vanish().Forget(this);
+        sinking = time;
     }
 
-    async Task Vanish()
+    protected override void EveryFrame()
     {
-        await Delay.Seconds(time);
-        SceneObject.OrNull()?.SetActive(false);
+        if (sinking <= 0) return;
+        float seconds = MathF.Min(Clock.Delta, sinking);
+        Transform.Position += Physics.Gravity / MathF.Max(drag, 0.01f) * seconds;
+        sinking -= seconds;
+        if (sinking <= 0) Enabled = false;
     }
 }

@@ -78,13 +78,14 @@ public sealed partial class MissileLauncher
     {
         Physics.CastAll(new Ray(seeker.Position, seeker.Forward), scanRadius, scanned, scanRange);
 
-        // The last to qualify wins, so the nearest comes last.
-        for (int i = scanned.Count - 1; i >= 0; i--)
+        // In the order of the cast, nearest first; each receiver in clear sight replaces the one before.
+        foreach (Hit hit in scanned)
         {
-            if (scanned[i].Collider.Get<DetectExplosion>() is not { isActive: true } receiver) continue;
+            if (hit.Collider.SceneObject == missile.target.OrNull()?.SceneObject) continue;
+            if (hit.Collider.Get<DetectExplosion>() is not { isActive: true } receiver) continue;
             if (!receiver.targetLocked(missile.targetType)) continue;
             if (FirstInSight(seeker, receiver.Transform) != receiver.SceneObject) continue;
-            missile.target = receiver.Transform;
+            missile.target = hit.Collider.Transform;
             Report("Target Locked: ", receiver.Name);
         }
     }

@@ -53,8 +53,8 @@ public class StageUI : Component
 
     protected override void EveryFrame()
     {
-        // The display stays up behind the pause card, which must have the keys to itself.
-        if (Device.IsMobile || Clock.Scale == 0) return;
+        // Read behind the pause card too, whose own keys are the arrows, Enter and Escape.
+        if (Device.IsMobile) return;
         if (Input.WasReleased(Key.MouseRight)) OnButtonSnipeClicked();
         if (Input.WasPressed(Key.E)) OnLockClicked();
     }

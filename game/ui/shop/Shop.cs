@@ -46,6 +46,7 @@ public class Shop : Component
     {
         if (!isRandomBuy && selectedItemUI.Exists()) ShowOffer(Offer);
         foreach (ShopItemUI entry in shopItems) entry.RefreshUI(selected: entry == selectedItemUI);
+        KeepFocusOnSelection();
     }
 
     public void SelectItem(ShopItemUI itemUI)
@@ -84,6 +85,15 @@ public class Shop : Component
     {
         ItemListUI.DestroyChildren();
         Init();
+    }
+
+    /// <summary>
+    /// Where the keyboard's focus lands when it has nowhere else to be, as when the shop opens or a bought item's buy
+    /// button goes: on the selected entry, so that no other entry looks chosen beside it.
+    /// </summary>
+    void KeepFocusOnSelection()
+    {
+        if (selectedItemUI.Exists() && Get<View>() is { } view) view.firstSelected = selectedItemUI.SceneObject;
     }
 
     static bool CanAfford(Item item) => InventoryManager.Instance.GetCurrency() >= item.price;

@@ -71,18 +71,24 @@ public class AircraftTests
     }
 
     [Theory]
-    [InlineData(15, false)]
-    [InlineData(110, true)]
-    public void AWreckStaysWhereItFallsUnlessThatIsBesideThePlayer(float distance, bool stays)
+    [InlineData(15, 60, 200)]
+    [InlineData(110, 95, 125)]
+    public void AWreckStaysWhereItFallsUnlessThatIsBesideThePlayerWhenceItIsThrownClear(
+        float distance, float least, float most)
     {
         using var battle = new Battle();
         Vantor jet = Battle.Park(battle.Begin().airUnits[0]);
         jet.Transform.Position = Battle.Vehicle.Transform.Position + new Vector3(distance, 30, 0);
 
         battle.Strike(jet, Battle.Vehicle, 99);
-        battle.World.Run(6);
+        battle.World.Run(8);
 
-        Assert.Equal(stays, jet.SceneObject.IsActive);
+        Assert.True(jet.SceneObject.IsActive);
+        Assert.All(jet.SceneObject.GetAllInChildren<Collider>(), collider => Assert.True(collider.Enabled));
+        Assert.InRange((jet.Transform.Position - Battle.Vehicle.Transform.Position).Flattened.Length(), least, most);
+        int hp = jet.CurrentHp;
+        battle.Strike(jet, Battle.Vehicle, 5);
+        Assert.Equal(hp - 5, jet.CurrentHp);
     }
 
     [Fact]

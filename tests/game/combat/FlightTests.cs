@@ -72,6 +72,44 @@ public class FlightTests
         Assert.Equal(turn, MathF.Sign(world.Find("Plane").Transform.Forward.X));
     }
 
+    [Fact]
+    public void AnEngineThatRunsDryStopsForGoodAndTheAircraftFalls()
+    {
+        using TestWorld world = new TestWorld().Load("""
+            - name: Plane
+              position: [0, 300, 0]
+              components:
+                - RigidBody
+                - Vantor: { Fuel: { UnlimitFuel: false, Fuel: 0.05 }, Settings: { PositionTarget: [0, 300, 9000] } }
+            """);
+        var plane = world.Find<Vantor>("Plane");
+        world.Step();
+        Assert.True(plane.Sensors.Engine);
+
+        world.Run(3);
+        Assert.False(plane.Sensors.Engine);
+        Assert.True(plane.Transform.Position.Y < 280, $"at {plane.Transform.Position.Y}");
+    }
+
+    [Theory]
+    [InlineData("JetFigther", 0)]
+    [InlineData("Helicopter", 0.6f)]
+    [InlineData("Transport", 0.6f)]
+    public void ARotorcraftsPushGoesOnTopOfTheSpeedItIsGiven(string type, float extra)
+    {
+        using TestWorld world = new TestWorld().Load($$"""
+            - name: Plane
+              position: [0, 300, 0]
+              components:
+                - RigidBody: { drag: 0, gravity: false }
+                - Vantor:
+                    type: {{type}}
+                    Settings: { Speed: 30, MoveSpeed: 30, positionTarget: [0, 300, 9000], PositionTarget: [0, 300, 9000] }
+            """);
+        world.Run(0.1);
+        Assert.Equal(60 + extra, world.Find<RigidBody>("Plane").Velocity.Z, 0.05f);
+    }
+
     [Theory]
     [InlineData(30, 29.8f)]
     [InlineData(60, 0)]
@@ -129,6 +167,22 @@ public class FlightTests
         world.FrameSeconds = 1.0 / framesASecond;
         world.Run(2);
         Assert.InRange(world.Find("Shot").Transform.Position.Z, 310, 325);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void AShotWithoutATargetGainsItsSpeedMultEachSecondAtAnyFrameRate(int framesASecond)
+    {
+        using TestWorld world = new TestWorld().Load("""
+            - name: Shot
+              components:
+                - RigidBody: { gravity: false }
+                - IMoverBullet: { type: Missile, SpeedMult: 10, Lifetime: 9 }
+            """);
+        world.FrameSeconds = 1.0 / framesASecond;
+        world.Run(2);
+        Assert.InRange(world.Find<IMoverBullet>("Shot").Speed, 99, 101);
     }
 
     [Fact]

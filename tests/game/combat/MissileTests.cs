@@ -66,6 +66,24 @@ public class MissileTests
     }
 
     [Fact]
+    public void OfTheReceiversInClearSightTheScanTakesTheLastThatItsQueryReturns()
+    {
+        // The cast returns the nearer first; both are in sight, for neither hides the other.
+        using TestWorld world = new TestWorld().Load("""
+            - name: Rack
+              components: [RigidBody: { kinematic: true }, MissileLauncher: { targetDesignator: ., scanRadius: 5 }]
+              children: [{ name: Missile, components: [Missile: { mode: Homing }] }]
+            - { name: Near, position: [3, 0, 50], components: [SphereCollider, DetectExplosion] }
+            - { name: Far, position: [-3, 0, 100], components: [SphereCollider, DetectExplosion] }
+            """);
+        Missile missile = world.Find<Missile>("Rack/Missile");
+
+        Assert.True(world.RunUntil(() => missile.target != null, 1));
+
+        Assert.Equal("Far", missile.target!.Name);
+    }
+
+    [Fact]
     public void ABlastRunsAReceiverAndItsMessagesTriggerFurtherEvents()
     {
         using TestWorld world = new TestWorld().Load("""

@@ -68,13 +68,18 @@ public class SmallEffectTests
     }
 
     [Fact]
-    public void AWreckSinksInTheSea()
+    public void AWreckSinksInTheSeaAndStaysThereWhole()
     {
         using var battle = new Battle(vehicle: "frigate");
         Vantor aircraft = Battle.Park(battle.Begin().airUnits[0]);
         battle.Strike(aircraft, null, damage: 1000);
 
-        Assert.True(battle.World.RunUntil(() => !aircraft.SceneObject.IsActive, 20));
-        Assert.True(aircraft.Transform.Position.Y < -10);
+        Assert.True(battle.World.RunUntil(() => aircraft.Transform.Position.Y < -20, 20));
+        battle.World.Run(5);
+
+        Assert.True(aircraft.SceneObject.IsActive);
+        Assert.All(aircraft.SceneObject.GetAllInChildren<Collider>(), collider => Assert.True(collider.Enabled));
+        Assert.InRange(aircraft.Transform.Position.Y, -45, -20);
+        Assert.DoesNotContain(aircraft.SceneObject.GetAllInChildren<ParticleEmitter>(), fire => fire.IsEmitting);
     }
 }

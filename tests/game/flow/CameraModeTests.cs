@@ -25,19 +25,23 @@ public class CameraModeTests
     }
 
     [Fact]
-    public void SnipingZoomsAlongTheSameLineAndOutlastsAPause()
+    public void SnipingZoomsAlongTheSameLineAndTheDisplaysKeysWorkBehindThePauseCard()
     {
         using TestWorld world = NewGame();
         world.Press(Key.Enter);
         (float wide, Vector3 line) = (Camera.fieldOfView, Camera.Transform.Forward);
-        world.Press(Key.MouseRight, Key.Escape, Key.MouseRight);
-        Assert.Equal((0, CursorLock.None), (Clock.Scale, Cursor.Lock));
+        world.Press(Key.Escape, Key.MouseRight);
+        Assert.Equal((0, CursorLock.None, true), (Clock.Scale, Cursor.Lock, StageUI.instance.isSniping));
         world.Feed.Motion += new Vector2(300, 0);
         world.Press(Key.Escape);
 
         Assert.True(Camera.fieldOfView < wide / 2);
         Assert.Equal((1, 0.5f), (Clock.Scale, TPSCamera.instance.TurnSpeedMultiplier));
         Assert.InRange(Vector3.Angle(line, Camera.Transform.Forward), 0, 0.1f);
+
+        Battle.Park(Stage.Instance.airUnits[0]);
+        world.Press(Key.Escape, Key.E);
+        Assert.Equal((0, true), (Clock.Scale, Player.instance.isLockingOn));
     }
 
     [Fact]

@@ -57,6 +57,35 @@ public class LauncherTests
         Assert.Null(rack.target);
     }
 
+    [Fact]
+    public void ASeekerChoosesTagByTagAndSoundsItsToneOnceAsTheLockIsMade()
+    {
+        // The main camera draws into a picture, so only it can show the markers.
+        using TestWorld world = new TestWorld().Load("""
+            - { name: Eye, tag: MainCamera, position: [0, 0, -10], components: [SceneCamera: { target: {} }] }
+            - name: Rack
+              components:
+                - IWeaponLauncher:
+                    OnActive: true
+                    Seeker: true
+                    TargetTag: [Enemy, Boat]
+                    TimeToLock: 0.5
+                    TargetLockedTexture: pictures/icons/lock-on
+                    TargetLockedSound: sounds/lock-tone
+            - { name: Near, tag: Enemy, position: [0, 0, 20] }
+            - { name: Boat, tag: Boat, position: [5, 0, 60] }
+            """);
+        IWeaponLauncher rack = world.Find<IWeaponLauncher>("Rack");
+        List<HeardVoice> heard = [];
+        Assert.True(world.RunUntil(() => rack.target != null, 1));
+        world.Run(0.3);
+
+        Assert.Equal("Boat", rack.target?.Name);
+        Sound.Listen(heard);
+        Assert.Single(heard, voice => voice.Clip == rack.TargetLockedSound);
+        Assert.Contains(Interface.Drawn, drawn => drawn is Label { text: "Boat 60m." });
+    }
+
     [Theory]
     [InlineData("Player: Mark, Target: Mark", 1)]
     [InlineData("Player: Mark, Seeker: true, DurationLock: 2", 0)]

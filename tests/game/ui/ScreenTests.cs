@@ -28,6 +28,24 @@ public class ScreenTests
     }
 
     [Fact]
+    public void TheKeyboardsFocusStaysOnTheEntryThatTheMouseBought()
+    {
+        using TestWorld world = NewGame(currency: 5000);
+        var shop = world.Find<Shop>("Views/Shop");
+        world.ClickOn("ToShop");
+        world.Step(2);
+        Assert.Same(shop.selectedItemUI!.SceneObject, Focus.Current);
+
+        world.PickInShop("heavy-gun");
+        world.ClickOn("Buy");
+        world.Step(2);
+
+        Assert.True(Owns("heavy-gun"));
+        Assert.Same(shop.selectedItemUI!.SceneObject, Focus.Current);
+        Assert.Equal(ItemNamed("heavy-gun"), shop.selectedItemUI.Item);
+    }
+
+    [Fact]
     public void TheShopWorksByKeyboardAndEachWeaponKeepsItsOwnLevel()
     {
         using TestWorld world = NewGame(currency: 400 + 700 + ItemNamed("quad-gun").price);
@@ -35,7 +53,8 @@ public class ScreenTests
         Assert.Equal(3, Corvane.Instance.GetWeaponLevel("TwinCannon"));
         Assert.False(world.Find("LevelUp").IsActive);
 
-        world.Press(Key.Right, Key.Enter, Key.Down, Key.Down, Key.Enter);
+        // The focus has gone back to the selected entry, the vehicle.
+        world.Press(Key.Up, Key.Right, Key.Enter, Key.Down, Key.Down, Key.Enter);
         Assert.Equal(("Hornet Q4", 0), (WeaponName, Currency));
         Assert.Equal("400", world.TextOf("LevelUp/Price"));
     }

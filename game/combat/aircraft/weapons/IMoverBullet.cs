@@ -57,7 +57,7 @@ public sealed class IMoverBullet : Component, IContactListener
         if (type is Type.Missile or Type.Bomb && Target.Exists()) Pursue(Target.Transform.Position);
         if (!RigidbodyProjectile) rb.Velocity = Transform.Forward * Speed;
         else if (rb.Velocity.Normalized != Vector3.Zero) Transform.Forward = rb.Velocity;
-        Speed += SpeedMult * Clock.Step;
+        Speed += SpeedMult * Clock.Delta;
     }
 
     void Pursue(Vector3 goal)
