@@ -66,7 +66,9 @@ public class MissileRangeTests
         Transform drone = world.Find("DroneB").Transform;
         Assert.True(Aim(world, drone, () => Shows(world, "Laser"), 1));
         world.Tap(Key.Space);
-        Assert.True(Aim(world, drone, () => laser.rocketIsOn, 1));
+        Assert.True(Aim(world, drone, () => laser.flightDistance > 50, 2));
+        Assert.Equal("Laser missile", Text(world, "Missile"));
+        Assert.InRange(Vector3.Distance(laser.targetPos, drone.Position), 0, 15);
         Assert.True(Aim(world, drone, () => Shows(world, "DroneB/Fire"), 8));
         Assert.Equal("Drone B hit", Text(world, "Report"));
         world.Step(3);
