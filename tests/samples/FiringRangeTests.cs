@@ -56,7 +56,11 @@ public class FiringRangeTests
     public void TheWalkingCameraTakesOverAndKeepsToTheGroundAndItsPitch()
     {
         using TestWorld world = TestWorld.OfSample("firing-range");
+        Assert.StartsWith("WASD drive", world.TextOf("Drive"));
+        Assert.False(world.Find("Walk").IsActive);
         world.Tap(Key.C);
+        Assert.StartsWith("WASD walk", world.TextOf("Walk"));
+        Assert.False(world.Find("Drive").IsActive);
         Transform camera = SceneCamera.Main!.Transform;
         Vector3 start = camera.Position;
         world.Hold(1, Key.W);
@@ -66,5 +70,8 @@ public class FiringRangeTests
         world.Feed.Motion = new Vector2(0, -500);
         world.Step();
         Assert.Equal(70, camera.Euler.X, 0.01f);
+
+        world.Tap(Key.C);
+        Assert.Equal((true, false), (world.Find("Drive").IsActive, world.Find("Walk").IsActive));
     }
 }

@@ -96,7 +96,8 @@ public sealed partial class MissileLauncher : Component
             missile.launch();
         }
 
-        isWaiting = IsGuidingLaser;
+        // A laser missile stays current, so that the laser guides it, even before it has left the rail.
+        isWaiting = missile?.mode == Missile.MissileMode.Laser;
         if (isWaiting) StartRoutine(nameof(WaitForLaserMissile));
         else MoveOn();
         return missile != null;
@@ -240,6 +241,7 @@ public sealed partial class MissileLauncher : Component
 
     IEnumerator WaitForLaserMissile()
     {
+        while (currentMissile.OrNull() is { isReady: true, isExploded: false }) yield return null;
         while (IsGuidingLaser) yield return null;
         yield return null;
         MoveOn();

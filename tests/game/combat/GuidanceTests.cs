@@ -15,15 +15,22 @@ public class GuidanceTests
             - { name: B, children: [{ name: Second, from: missile, components: [Missile: { laucherSlot: B }] }] }
         """;
 
-    [Fact]
-    public void ALaserMissileFliesToTheSpotAndHoldsTheNextBack()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALaserMissileFliesToTheSpotAndHoldsTheNextBack(bool launchedByItself)
     {
         using TestWorld world = Start("mode: Laser, dispersion: 0, proximityFuze: 0", "reloadUnits: -1");
         var rack = world.Find<MissileLauncher>("Rack");
         Missile first = rack.currentMissile!;
-        first.launch();
-        world.Run(0.2);
+        if (launchedByItself)
+        {
+            first.launch();
+            world.Run(0.2);
+        }
         Assert.True(rack.launch() && rack.isWaiting && !rack.launch());
+        world.Run(0.2);
+        Assert.Equal((true, first), (rack.isWaiting, rack.currentMissile));
         Assert.Equal(207, rack.aimDistance);
 
         Assert.True(world.RunUntil(() => first.isExploded, 5));
