@@ -35,6 +35,12 @@ public class SlowMotionTests
         world.Run(6);
         Assert.DoesNotContain(Balls(), ball => ball.IsActiveSelf);
         Assert.Equal(12, Balls().Length);
+
+        float stopped = Scripted.Global<float>("Drops");
+        world.Tap(Key.D);
+        world.Run(1);
+        Assert.InRange(Scripted.Global<float>("Drops") - stopped, 2, 3);
+        Assert.Equal(12, Balls().Length);
     }
 
     [Fact]
