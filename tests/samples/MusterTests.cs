@@ -1,0 +1,69 @@
+using Kiln.Core;
+using Kiln.Variables;
+
+namespace Kiln.Tests;
+
+public class MusterTests
+{
+    static readonly Color Grey = Color.Parse("#8a8f98"), Blue = Color.Parse("#3f7fd0"), Gold = Color.Parse("#e8b830");
+
+    [Fact]
+    public void RecruitsClickedOnToTheRollAreWalkedCountedAndCleared()
+    {
+        using TestWorld world = TestWorld.OfSample("muster");
+        world.Step(2);
+        foreach (string name in (string[])["Cleo", "Ada", "Gia", "Ada"]) Enlist(world, name);
+        world.Run(2.5);
+        Assert.Equal("On the roll: 3", world.TextOf("Board/Size"));
+        Assert.Equal(Blue, ColourOf(world, "Ada"));
+
+        world.Tap(Key.F);
+        world.Run(0.5);
+        Assert.Equal("Pointer at place 1", world.TextOf("Board/Pointer"));
+        Near.Equal(world.Find("Cleo").Transform.Position, world.Find("Ring").Transform.Position);
+        world.Tap(Key.P);
+        world.Run(0.5);
+        Assert.Equal("Pointer at place 3", world.TextOf("Board/Pointer"));
+
+        world.ClickOn("Nearest");
+        Assert.Equal(Gold, ColourOf(world, "Ada"));
+        world.ClickOn("Farthest");
+        Assert.Equal((Blue, Gold), (ColourOf(world, "Ada"), ColourOf(world, "Gia")));
+
+        world.ClickOn("CountOff");
+        world.Run(2);
+        Assert.Equal("Counted off: 3", world.TextOf("Board/Count"));
+
+        // Gia stood at the pointer: she goes, her place stays until the gaps are closed.
+        world.ClickOn("Home");
+        world.Run(0.2);
+        Assert.Equal("On the roll: 3", world.TextOf("Board/Size"));
+        world.ClickOn("Gaps");
+        Assert.Equal("On the roll: 2", world.TextOf("Board/Size"));
+
+        world.ClickOn("Dismiss");
+        Assert.Equal(("On the roll: 1", Grey), (world.TextOf("Board/Size"), ColourOf(world, "Ada")));
+        world.ClickOn("Clear");
+        world.Run(0.2);
+        Assert.Equal(("On the roll: none", Grey), (world.TextOf("Board/Size"), ColourOf(world, "Cleo")));
+    }
+
+    [Fact]
+    public void TheRollTakesFiveAndSaysWhoIsAlreadyOnIt()
+    {
+        using TestWorld world = TestWorld.OfSample("muster");
+        world.Step(2);
+        foreach (string name in (string[])["Ada", "Bram", "Cleo", "Dov", "Esme", "Finn"]) Enlist(world, name);
+        Assert.Equal("On the roll: 5, full", world.TextOf("Board/Size"));
+        Assert.Equal(Grey, ColourOf(world, "Finn"));
+        Assert.Equal(5, world.Find<ListVariables>("Roll").Count);
+    }
+
+    static void Enlist(TestWorld world, string name)
+    {
+        world.Click(world.PointOf(name));
+        world.Step(2);
+    }
+
+    static Color ColourOf(TestWorld world, string name) => world.Find<Renderer>(name).Material!.color;
+}
