@@ -65,5 +65,17 @@ public class TrainingSampleTests
         Assert.Equal("10", world.TextOf("Shown/Value"));
     }
 
+    [Fact]
+    public void TheNumbersAreWrittenToTheLog()
+    {
+        using TestWorld world = TestWorld.OfSample("training");
+        world.Step(2);
+        world.Tap(Key.K);
+        string[] lines = [.. world.Entries.Select(entry => entry.Message)];
+        Assert.Contains("Stat attack: 26", lines);
+        Assert.Contains("Attribute health: 100/100", lines);
+        Assert.Contains(lines, line => line.StartsWith("Formula blow: 2", StringComparison.Ordinal));
+    }
+
     static int Straw(TestWorld world) => int.Parse(world.TextOf("Straw/Value").Split('/')[0]);
 }
