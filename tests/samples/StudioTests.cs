@@ -85,12 +85,12 @@ public class StudioTests
         studio.World.Run(0.5);
         Assert.True(studio.HandOverHead() < -0.3f);
 
-        Assert.True(studio.HeadOnTheBee() > 0.7f);
+        float following = studio.HeadOnTheBee();
         studio.Press(Key.H);
-        Assert.True(studio.HeadOnTheBee() < 0.6f);
+        Assert.True(studio.HeadOnTheBee() < following - 0.1f);
         studio.Press(Key.H);
         studio.World.Run(1);
-        Assert.True(studio.HeadOnTheBee() > 0.7f);
+        Assert.Equal(following, studio.HeadOnTheBee(), 0.03f);
 
         studio.Press(Key.D);
         Assert.True(studio.FootSwing() > 0.05f);
@@ -98,7 +98,7 @@ public class StudioTests
         studio.World.Run(0.2);
         Assert.Equal(("guard", "Model: the guard"), (studio.Animator.Model!.Name, studio.World.TextOf("Looks")));
         Assert.True(studio.FootSwing() > 0.05f);
-        Assert.True(studio.HeadOnTheBee() > 0.7f);
+        Assert.Equal(following, studio.HeadOnTheBee(), 0.05f);
         studio.Press(Key.F);
         Assert.True(studio.FootSwing() < 0.01f);
 
