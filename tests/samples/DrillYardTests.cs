@@ -18,6 +18,9 @@ public class DrillYardTests
         Assert.True(Shows("Repeater · marches to the flag", 4));
         Assert.Equal("Lap 1 of 3", world.TextOf("Status"));
         Assert.True(Shows("Random Selector · picked:", 4));
+        Assert.True(Shows("Random Sequence · lunges and waves", 3));
+        string first = Now();
+        Assert.True(world.RunUntil(() => Now().StartsWith("Random Sequence") && Now() != first, 3));
         Assert.True(Shows("Always Fail · crouches", 3));
         Assert.True(Shows("Selector, second branch · about turn", 3));
         Assert.True(Shows("calls the roll", 3));
