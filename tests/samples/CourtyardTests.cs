@@ -26,6 +26,20 @@ public class CourtyardTests
         world.Hold(1, Key.A);
         Assert.True(Towards(world.Find("Lantern").Transform.Position - hero.Position) > 0.95f);
         Assert.Equal("Facing: the lantern, whichever way you walk", world.TextOf("Facing"));
+
+        world.Tap(Key.Digit4);
+        Vector3 spot = hero.Position + new Vector3(-3, 0, -2);
+        world.Feed.MoveTo(SceneCamera.Main!.WorldToScreen(spot).AsVector2());
+        world.Run(1);
+        Assert.True(Towards(spot - hero.Position) > 0.95f);
+
+        world.Tap(Key.Digit5);
+        for (int i = 0; i < 30; i++)
+        {
+            world.Feed.Motion = new Vector2(3, 0);
+            world.Step();
+        }
+        Assert.True(Towards(world.Find("Eye").Transform.Right) > 0.95f);
     }
 
     [Fact]
