@@ -46,20 +46,23 @@ public class ControlDeskTests
         world.Step(2);
         world.Feed.MoveTo(new Vector2(640, 100));
 
-        world.Tap(Key.C);
-        Assert.Equal("C: Shift is not held, so orange", world.TextOf("Verdicts/Shift"));
-        world.Feed.Press(Key.LeftShift);
-        world.Tap(Key.C);
-        world.Feed.Release(Key.LeftShift);
-        Assert.Equal("C: Shift is held, so blue", world.TextOf("Verdicts/Shift"));
-        Assert.True(world.Find<Renderer>("Block").Material!.color.B > 0.8f);
+        (string, string) AloneAndWhileHolding(Key key, Key held, string verdict)
+        {
+            world.Tap(key);
+            string alone = world.TextOf(verdict);
+            world.Feed.Press(held);
+            world.Tap(key);
+            world.Feed.Release(held);
+            return (alone, world.TextOf(verdict));
+        }
 
-        world.Tap(Key.V);
-        Assert.Equal("V: the left button is up, so red", world.TextOf("Verdicts/Mouse"));
-        world.Feed.Press(Key.MouseLeft);
-        world.Tap(Key.V);
-        world.Feed.Release(Key.MouseLeft);
-        Assert.Equal("V: the left button is down, so green", world.TextOf("Verdicts/Mouse"));
+        Assert.Equal(
+            ("C: Shift is not held, so orange", "C: Shift is held, so blue"),
+            AloneAndWhileHolding(Key.C, Key.LeftShift, "Verdicts/Shift"));
+        Assert.True(world.Find<Renderer>("Block").Material!.color.B > 0.8f);
+        Assert.Equal(
+            ("V: the left button is up, so red", "V: the left button is down, so green"),
+            AloneAndWhileHolding(Key.V, Key.MouseLeft, "Verdicts/Mouse"));
 
         string[] said = [.. Enumerable.Range(0, 4).Select(_ =>
         {
