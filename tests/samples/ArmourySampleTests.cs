@@ -1,0 +1,64 @@
+using Kiln.Inventory;
+
+namespace Kiln.Tests;
+
+public class ArmourySampleTests
+{
+    const int Sword = 1, Tonic = 6;
+
+    [Fact]
+    public void PiecesComeOffTheRackAreWornAndGoBackWhenTheirCardIsDroppedOnIt()
+    {
+        using TestWorld world = TestWorld.OfSample("armoury");
+        world.Step(2);
+        world.Click(world.PointOf("RackSword"));
+        Assert.Equal((1, false), (Owned(Sword), world.Find("RackSword").IsActive));
+        Assert.Equal("Short sword", world.TextOf("Looking/Card/Name"));
+
+        world.ClickOn(Card(world, 1).Require<Box>());
+        Assert.True(world.Find("Knight/Sword").IsActive);
+        world.Tap(Key.U);
+        Assert.False(world.Find("Knight/Sword").IsActive);
+
+        world.Tap(Key.X);
+        Assert.Equal("Click a piece on the rack to look at it", world.TextOf("Looking/Nothing"));
+        Assert.False(world.Find("Looking/Card").IsActive);
+
+        world.ClickOn("Potions");
+        Assert.Equal(1, world.Find("Owned/List/Content").Transform.ChildCount);
+        world.ClickOn("All");
+        world.Drag(Card(world, 1).Require<Box>().ScreenCentre, world.PointOf("Rack/Frame"));
+        Assert.Equal((0, true), (Owned(Sword), world.Find("RackSword").IsActive));
+    }
+
+    [Fact]
+    public void TheHotkeyDrinksABoundTonicAndTonicsAndShieldsCanBeSetDown()
+    {
+        using TestWorld world = TestWorld.OfSample("armoury");
+        world.Step(2);
+        world.Tap(Key.H);
+        Assert.Equal("3", world.TextOf("Hotkey/Count"));
+        world.Tap(Key.Digit1);
+        Assert.Equal(("2", 2), (world.TextOf("Hotkey/Count"), Owned(Tonic)));
+        world.Tap(Key.J);
+        Assert.Equal("0", world.TextOf("Hotkey/Count"));
+
+        world.Tap(Key.Q);
+        world.Tap(Key.T);
+        world.Run(1);
+        Assert.Equal(1, Owned(Tonic));
+        Assert.NotNull(world.Find("Bundle"));
+        Assert.True(Vector3.Distance(world.Find("KiteShield").Transform.Position, world.Find("Stand").Transform.Position) < 1);
+
+        world.Tap(Key.I);
+        Assert.True(world.Find("Bag/Open").IsActive);
+        world.Run(0.5);
+        world.Tap(Key.I);
+        Assert.True(world.Find("Bag/Shut").IsActive);
+    }
+
+    static int Owned(int uuid) => InventoryManager.Instance.GetInventoryAmountOfItem(uuid);
+
+    static SceneObject Card(TestWorld world, int index) =>
+        world.Find("Owned/List/Content").Transform.Children[index].SceneObject;
+}

@@ -1,0 +1,62 @@
+using Kiln.Inventory;
+
+namespace Kiln.Tests;
+
+public class MarketSampleTests
+{
+    const int Gem = 3, Herb = 4, Flask = 5, Tonic = 6;
+
+    [Fact]
+    public void LeavesAreBoughtWhileTheCoinLastsSteepedIntoATonicAndTheGemIsSoldOnce()
+    {
+        using TestWorld world = TestWorld.OfSample("market");
+        world.Step(2);
+        Assert.Equal("30", world.TextOf("Purse/Figures/Coin"));
+        foreach (int _ in Enumerable.Range(0, 8)) world.Click(world.PointOf("Stall/Basket"));
+        Assert.Equal((6, "0"), (Owned(Herb), world.TextOf("Purse/Figures/Coin")));
+
+        world.Click(world.PointOf("Bench"));
+        Assert.Equal((4, 0, 1), (Owned(Herb), Owned(Flask), Owned(Tonic)));
+        world.Run(1.5);
+        world.Click(world.PointOf("Bench"));
+        Assert.Equal(1, Owned(Tonic));
+
+        world.Tap(Key.S);
+        Assert.Equal(0, Owned(Gem));
+        Assert.True(InventoryManager.Instance.GetCurrency() > 0);
+    }
+
+    [Fact]
+    public void TheStrongboxOpensShutsAndKeepsWhatIsStowedSoTheBridgeCanBeCrossed()
+    {
+        using TestWorld world = TestWorld.OfSample("market");
+        world.Step(2);
+        Vector3 start = world.Find("Trader").Transform.Position;
+        world.Tap(Key.B);
+        world.Run(1);
+        Assert.Equal(start, world.Find("Trader").Transform.Position);
+
+        world.Click(world.PointOf("Strongbox"));
+        world.Run(0.5);
+        Assert.True(world.Find("Strongbox/Hinge").Transform.LocalRotation != Quaternion.Identity);
+        world.Tap(Key.Escape);
+        world.Run(2);
+
+        world.Tap(Key.D);
+        Assert.Equal(0, InventoryManager.Instance.GetCurrentWeight());
+        Assert.True(world.Find<Renderer>("Strongbox/Lamp").Material!.color.G > 1);
+        world.Run(2);
+        world.Tap(Key.B);
+        world.Run(3);
+        Assert.True(world.Find("Trader").Transform.Position.Z > 6);
+
+        world.Tap(Key.M);
+        world.Run(0.5);
+        Assert.True(world.Find<Renderer>("Stall/Lantern").Material!.color.R > 1);
+        world.Tap(Key.M);
+        world.Run(0.5);
+        Assert.True(world.Find<Renderer>("Stall/Lantern").Material!.color.R < 1);
+    }
+
+    static int Owned(int uuid) => InventoryManager.Instance.GetInventoryAmountOfItem(uuid);
+}

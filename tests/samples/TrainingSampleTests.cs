@@ -1,0 +1,69 @@
+using Kiln.Stats;
+
+namespace Kiln.Tests;
+
+public class TrainingSampleTests
+{
+    [Fact]
+    public void StatsMakeTheAttackAndBlowsTakeItLessTheArmourFromTheStraw()
+    {
+        using TestWorld world = TestWorld.OfSample("training");
+        world.Step(2);
+        Assert.Equal("Attack = 2 × strength + agility = 26", world.TextOf("Attack"));
+
+        foreach (int _ in Enumerable.Range(0, 3)) world.Tap(Key.Digit1);
+        world.Step(1);
+        Assert.Equal(("Strength", "13"), (world.TextOf("Shown/Title"), world.TextOf("Shown/Value")));
+        Assert.Equal("Attack = 2 × strength + agility = 32", world.TextOf("Attack"));
+
+        world.Tap(Key.Space);
+        world.Run(1);
+        int straw = Straw(world);
+        Assert.InRange(straw, 100 - 32 - 3, 100 - 32);
+        Assert.Equal($"Straw after the last blow: {straw}", world.TextOf("Straw/Tally"));
+
+        foreach (int _ in Enumerable.Range(0, 5)) world.Tap(Key.A);
+        world.Tap(Key.Space);
+        world.Run(1);
+        Assert.Equal(straw, Straw(world));
+
+        world.Tap(Key.R);
+        world.Run(1);
+        Assert.Equal("100/100", world.TextOf("Straw/Value"));
+    }
+
+    [Fact]
+    public void TheBoardFollowsItsTabAndStrengthFromGauntletsAndFuryLiftsTheStone()
+    {
+        using TestWorld world = TestWorld.OfSample("training");
+        world.Step(2);
+        world.ClickOn("AgilityTab");
+        Assert.Equal(("Agility", "6"), (world.TextOf("Shown/Title"), world.TextOf("Shown/Value")));
+        world.ClickOn("StrengthTab");
+
+        float ground = world.Find("Stone").Transform.Position.Y;
+        world.Tap(Key.L);
+        world.Run(0.5);
+        Assert.Equal(ground, world.Find("Stone").Transform.Position.Y);
+
+        world.Tap(Key.G);
+        world.Tap(Key.F);
+        world.Step(1);
+        Assert.Equal("18", world.TextOf("Shown/Value"));
+        Assert.True(world.Find("Fighter/Gauntlets").IsActive);
+        Assert.Equal("Fury", world.TextOf("Effects"));
+        world.Run(2);
+        world.Tap(Key.F);
+        world.Tap(Key.L);
+        world.Run(0.5);
+        Assert.True(world.Find("Stone").Transform.Position.Y > ground + 0.5f);
+
+        world.Tap(Key.G);
+        world.Step(1);
+        Assert.Equal(("20", false), (world.TextOf("Shown/Value"), world.Find("Fighter/Gauntlets").IsActive));
+        world.Run(9);
+        Assert.Equal("10", world.TextOf("Shown/Value"));
+    }
+
+    static int Straw(TestWorld world) => int.Parse(world.TextOf("Straw/Value").Split('/')[0]);
+}
