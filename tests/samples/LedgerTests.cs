@@ -1,0 +1,32 @@
+namespace Kiln.Tests;
+
+public class LedgerTests
+{
+    [Fact]
+    public void SavesAndLoadsAreHeardAndTheChecksFollowThem()
+    {
+        using TestWorld world = TestWorld.OfSample("ledger");
+        world.Step(2);
+        Assert.Equal(
+            ("Profile 0 holds no save yet", "The scene ledger is loaded", "The scene yard is not loaded"),
+            (world.TextOf("Board/Desk/Saved"), world.TextOf("Board/Desk/Here"), world.TextOf("Board/Desk/Elsewhere")));
+
+        world.Tap(Key.C);
+        world.ClickOn("AddCoin");
+        world.Tap(Key.O);
+        Assert.Equal("Last heard: a save", world.TextOf("Board/Desk/Heard"));
+        world.Run(0.05);
+        Assert.True(world.Find("Stamp").Transform.Position.Y < 1.5f, "the stamp comes down");
+        world.Tap(Key.X);
+        Assert.Equal("Profile 0 holds a save", world.TextOf("Board/Desk/Saved"));
+
+        world.Tap(Key.C);
+        Assert.Equal("Coins 3", world.TextOf("Board/Desk/Count"));
+        world.ClickOn("Load");
+        world.Step(2);
+        Assert.Equal(("Coins 2", "Last heard: a load"), (world.TextOf("Board/Desk/Count"), world.TextOf("Board/Desk/Heard")));
+        Assert.True(world.Find<Renderer>("Lamp").Material!.color.B > 1, "the lamp flashes");
+        world.ClickOn("Save");
+        Assert.Equal("Last heard: a save", world.TextOf("Board/Desk/Heard"));
+    }
+}

@@ -1,0 +1,46 @@
+namespace Kiln.Tests;
+
+public class SortingTableTests
+{
+    [Theory]
+    [InlineData(Key.Digit1, "1: the nearest bolt", "Bolt5")]
+    [InlineData(Key.Digit2, "2: the nearest lamp", "Lamp4")]
+    [InlineData(Key.Digit3, "3: the nearest jar", "Jar1")]
+    [InlineData(Key.Digit4, "4: the nearest parcel", "Parcel2")]
+    public void EachKeyFindsTheNearestOfItsKindAndSaysSo(Key key, string said, string nearest)
+    {
+        using TestWorld world = TestWorld.OfSample("sorting-table");
+        world.Step(2);
+        world.Click(SceneCamera.Main!.WorldToScreen(new Vector3(-0.5f, 0.8f, 1.5f)).AsVector2());
+        Near.Equal(new Vector3(-0.5f, 0.8f, 1.5f), world.Find("Probe").Transform.Position, 0.05f);
+
+        world.Tap(key);
+        Assert.Equal($"{said} within 3 m is marked", world.TextOf("Board/Said"));
+        Assert.Equal(nearest, Scripted.Global<SceneObject>("Found").Name);
+    }
+
+    [Fact]
+    public void NothingInReachIsSaidAndRankingsFollowTheProbe()
+    {
+        using TestWorld world = TestWorld.OfSample("sorting-table");
+        world.Step(2);
+        world.Click(SceneCamera.Main!.WorldToScreen(new Vector3(-4.8f, 0.8f, -3f)).AsVector2());
+        world.Tap(Key.Digit3);
+        Assert.Equal("Nothing of that kind within 3 m", world.TextOf("Board/Said"));
+
+        world.Click(SceneCamera.Main!.WorldToScreen(new Vector3(0, 0.8f, 0)).AsVector2());
+        world.Tap(Key.G);
+        Color Shade(string bolt) => world.Find<Renderer>(bolt).Material!.color;
+        Assert.True(Shade("Bolt5").G > 1.5f && Shade("Bolt5").R < 1, "the nearest bolt goes green");
+        Assert.True(Shade("Bolt3").R > 1.5f && Shade("Bolt3").G > 1.5f, "the second yellow");
+        Assert.True(Shade("Bolt2").R > 1.5f && Shade("Bolt2").G < 1, "the third red");
+        Assert.True(Shade("Bolt1").R < 1, "a bolt out of reach stays as it was");
+
+        world.Tap(Key.H);
+        Assert.True(world.Find<Renderer>("Lamp4").Material!.color.R > 3, "the nearest lamp lights first");
+        Assert.True(world.Find<Renderer>("Lamp2").Material!.color.R < 3);
+        world.Run(0.5);
+        Assert.True(world.Find<Renderer>("Lamp2").Material!.color.R > 3, "then the next");
+        Assert.True(world.Find<Renderer>("Lamp3").Material!.color.R < 3, "and one out of reach never");
+    }
+}
