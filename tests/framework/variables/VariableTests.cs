@@ -99,6 +99,16 @@ public class VariableTests
     }
 
     [Fact]
+    public void ALoadKeepsAListOfObjectsThatNoSaveCanHold()
+    {
+        using TestWorld world = Scripted.World(Squad);
+        world.Step();
+        SaveLoadManager.Instance.Save(1);
+        SaveLoadManager.Instance.Load(1);
+        Assert.Equal(["A", "B", "C"], world.Find<ListVariables>("Squad").Objects().Select(item => item.Name));
+    }
+
+    [Fact]
     public void AStoppedLoopRunsWholeTheNextTime()
     {
         using TestWorld world = Scripted.Run(
