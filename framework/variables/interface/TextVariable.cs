@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kiln.Variables;
 
 /// <summary>A label that follows a variable.</summary>
@@ -11,8 +13,11 @@ public class TextVariable : Label
     bool exitingApplication;
     Action? stopListening;
 
+    /// <summary>Only the placeholder is replaced: every other brace of the format is shown as written.</summary>
     public void UpdateText() =>
-        text = format.Contains(Placeholder) ? string.Format(format, variable.Get(SceneObject)) : format;
+        text = format.Contains(Placeholder)
+            ? format.Replace(Placeholder, Convert.ToString(variable.Get(SceneObject), CultureInfo.CurrentCulture))
+            : format;
 
     protected override void WhenCreated() => UpdateText();
 
