@@ -65,6 +65,17 @@ public class ActionKindTests
         Assert.Equal(passes ? "yes" : "", world.Said());
     }
 
+    [Fact]
+    public void APatternIndexPastItsPatternIsLoggedAndFails()
+    {
+        using TestWorld world = Scripted.Run(
+            "ActionConditions: [{ conditionsList: [ConditionPattern: { pattern: [True], patternIndex: 5 }], "
+            + "actions: [ActionDebugMessage: yes] }], ActionDebugMessage: after");
+        world.Step(2);
+        world.ExpectError("Condition Pattern: index 5");
+        Assert.Equal("after", world.Said());
+    }
+
     [Theory]
     [InlineData("ActionNearestTag: { storeInVariable: thing, tagName: Enemy }", "Near")]
     [InlineData("ActionNearestComponent: { storeInVariable: thing }", "Far")]
