@@ -28,7 +28,7 @@ public class CharacterEquipment : GlobalID, IGameSave
     /// <summary>Fills the slots at once. The equip list waits for the unequip lists of what was pushed out.</summary>
     public bool EquipItem(int itemID, int itemType, Action? onEquip = null)
     {
-        Inventory.Item item = Catalogue[itemID];
+        if (InventoryManager.Instance.FindItem(itemID) is not { } item) return false;
         if (item.conditionsEquip?.Check(SceneObject) == false) return false;
         int[] types = item.fillAllTypes ? [.. ItemType.AllIn(item.itemTypes)] : [itemType];
 

@@ -4,8 +4,7 @@ public partial class InventoryManager
 {
     public virtual bool CanEquipItem(SceneObject? target, int uuid, int itemType)
     {
-        if (RequireEquipment(target)?.CanEquip(uuid) != true) return false;
-        Item item = itemsCatalogue[uuid];
+        if (RequireEquipment(target)?.CanEquip(uuid) != true || FindItem(uuid) is not { } item) return false;
         return item.equipable && ItemType.IsIn(item.itemTypes, itemType)
             && item.conditionsEquip?.Check(target) != false;
     }
