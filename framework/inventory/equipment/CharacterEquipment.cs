@@ -118,9 +118,8 @@ public class CharacterEquipment : GlobalID, IGameSave
         restoring = null;
         foreach ((int type, Item slot) in saved.items.Take(ItemType.MAX).Index().ToArray())
         {
-            bool isWorn = equipment.items[type].Holds(slot.itemID);
-            bool fits = Catalogue.GetValueOrDefault(slot.itemID) is { } item && ItemType.IsIn(item.itemTypes, type);
-            if (slot.isEquipped && !isWorn && fits) EquipItem(slot.itemID, type);
+            // A slot that an item of several slots filled already is not filled a second time.
+            if (slot.isEquipped && !equipment.items[type].Holds(slot.itemID)) EquipItem(slot.itemID, type);
         }
     }
 
