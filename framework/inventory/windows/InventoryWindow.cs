@@ -24,8 +24,9 @@ public abstract class InventoryWindow<T>(int timeLayer, string rootName) : Compo
     {
         if (!isOpen) return;
         HoldTime(false);
-        Unsubscribe();
+        // Last, so that the window still follows what the listeners of its closing change.
         ChangeState(false);
+        Unsubscribe();
     }
 
     public void ChangeState(bool toOpen)

@@ -29,7 +29,11 @@ public class WindowTests
     {
         using TestWorld world = Open();
         List<string> told = [];
-        Bag.eventContainerUI += (open, chest) => told.Add($"{chest?.Name} {open}");
+        Bag.eventContainerUI += (open, chest) =>
+        {
+            told.Add($"{chest?.Name} {open}");
+            if (!open) Bag.AddItemToInventory(Flask);
+        };
         ClickInScene(world, "OakChest");
         world.ClickOn(Row<ContainerUIItemBox>(Herb));
         Assert.Equal((1, 4), (Owned(Herb), Chest.GetAmount(Herb)));
@@ -38,7 +42,9 @@ public class WindowTests
         world.ClickOn(Row<ContainerUIItemPlayer>(Gem));
         Assert.Equal((1, Gem), (Owned(Gem), Chest.GetItems().Single().uuid));
 
+        // The window still follows the inventory while it tells that it closes.
         world.ClickOn("Close");
+        Assert.Equal(Flask, Row<ContainerUIItemPlayer>(Flask).item?.uuid);
         ClickInScene(world, "OakChest");
         Assert.Equal(["OakChest True", "OakChest False", "OakChest True"], told);
         Assert.Single(Scenes.FindComponents<ContainerUIManager>());
