@@ -162,6 +162,8 @@ public class StatsTests
         Assert.Equal(("20/80", 0.5f), (world.Find<Label>("bar").text, bar.LocalScale.X));
         world.Run(2);
         Assert.Equal(0.25f, bar.LocalScale.X, 3);
+        stats.SetAttrValue("health", 0.3f * 100);
+        Assert.Equal("30/80", world.Find<Label>("bar").text);
 
         stats.AddStatusEffect(Burn);
         stats.AddStatusEffect(Burn);
