@@ -66,6 +66,23 @@ public class ActionKindTests
     }
 
     [Fact]
+    public void ACharacterTargetSearchesAgainOnlyForAnotherObject()
+    {
+        using TestWorld world = Scripted.World("""
+            - { name: Rider, components: [CapsuleController, Character], children: [{ name: Saddle }] }
+            - { name: Walker, components: [CapsuleController, Character] }
+            """);
+        var target = new TargetCharacter(TargetCharacter.Target.Invoker);
+        SceneObject saddle = world.Find("Saddle");
+        Assert.Equal("Rider", target.GetCharacter(saddle)?.Name);
+        saddle.Add<CapsuleController>();
+        saddle.Add<Kiln.Characters.Character>();
+        Assert.Equal(("Rider", saddle.InstanceID), (target.GetCharacter(saddle)?.Name, target.cacheCharacterID));
+        Assert.Equal("Walker", target.GetCharacter(world.Find("Walker"))?.Name);
+        Assert.Equal(world.Find("Walker").InstanceID, target.cacheInstanceID);
+    }
+
+    [Fact]
     public void APatternIndexPastItsPatternIsLoggedAndFails()
     {
         using TestWorld world = Scripted.Run(
