@@ -24,8 +24,17 @@ public class TextVariable : Label
     protected override void WhenEnabled()
     {
         UpdateText();
-        stopListening = variable.Locator.Listen(UpdateText, SceneObject);
+        stopListening = variable.Locator.Listen(OnUpdateVariable, OnUpdateList, SceneObject);
     }
+
+    /// <summary>Refreshes for the variable's own name only.</summary>
+    public void OnUpdateVariable(string id)
+    {
+        if (id.Length > 0 && id == variable.GetVariableID()) UpdateText();
+    }
+
+    /// <summary>A label of a list element follows every change of the list.</summary>
+    public void OnUpdateList(int index, object? previous, object? current) => UpdateText();
 
     protected override void WhenDisabled()
     {
