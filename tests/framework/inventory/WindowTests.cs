@@ -35,6 +35,9 @@ public class WindowTests
             if (!open) Bag.AddItemToInventory(Flask);
         };
         ClickInScene(world, "OakChest");
+        ContainerUIManager window = ContainerUIManager.Instance!;
+        Assert.Same(window.Transform.Children[0].SceneObject, window.containerAnimator?.SceneObject);
+        Assert.Same(window.containerRoot, window.containerAnimator?.SceneObject);
         world.ClickOn(Row<ContainerUIItemBox>(Herb));
         Assert.Equal((1, 4), (Owned(Herb), Chest.GetAmount(Herb)));
 
@@ -89,6 +92,7 @@ public class WindowTests
         ContainerUIManager.OpenContainer(Chest);
         world.ExpectError("Unable to find containerRoot");
         Assert.False(ContainerUIManager.IsContainerOpen());
+        Assert.Null(ContainerUIManager.Instance!.containerRoot);
     }
 
     [Fact]
