@@ -24,6 +24,7 @@ public class GarmentTests
         Transform rig = world.Hero.animator!.Model!.Transform;
         Transform?[] bones = worn.Transform.Find("Cloth")!.SceneObject.Require<SkinnedMeshRenderer>().bones;
         Assert.Equal([rig.Find("Hips"), null], bones);
+        Assert.Equal((rig.Find("Hips"), null), (new SkinmeshManager.Bones(rig).Get("Hips"), new SkinmeshManager.Bones(rig).Get("Tail")));
         Assert.Equal((1, "Cloth"), (worn.Transform.ChildCount, worn.Transform.Children[0].Name));
 
         SkinmeshManager.TakeOff(template, world.Hero);
