@@ -50,8 +50,8 @@ public class PlayerInventoryTests
         CharacterEquipment equipment = new SceneObject("Guard").Add<CharacterEquipment>();
         Assert.Equal(
             (0, false, false, false),
-            (Inventory.AddItemToInventory(77), Inventory.ConsumeItem(77), Inventory.CanEquipItem(equipment.SceneObject, 77, 0),
-                equipment.EquipItem(77, 0)));
+            (Inventory.AddItemToInventory(77), Inventory.ConsumeItem(77),
+                Inventory.CanEquipItem(equipment.SceneObject, 77, 0), equipment.EquipItem(77, 0)));
         Assert.Equal(4, world.Entries.Count(entry => entry.Message == "Could not find item UUID in item catalogue"));
         world.ExpectError("Could not find item UUID in item catalogue");
         Assert.False(equipment.HasEquipTypes(1));
@@ -210,7 +210,8 @@ public class PlayerInventoryTests
         SaveLoadManager.Instance.Save(0);
         SaveLoadManager.Instance.Load(0);
         world.Step(3);
-        Assert.Equal((Ring, Greatsword, Greatsword), (equipment.GetEquip(5), equipment.GetEquip(1), equipment.GetEquip(2)));
+        Assert.Equal(
+            (Ring, Greatsword, Greatsword), (equipment.GetEquip(5), equipment.GetEquip(1), equipment.GetEquip(2)));
     }
 
     [Fact]

@@ -53,9 +53,8 @@ public class StatsTests
         stats.AddStatModifier(Modifier(StatModifier.EffectType.Contant, 20));
         stats.AddStatModifier(Modifier(StatModifier.EffectType.Percent, 40));
         Assert.Equal((150, 40), (stats.GetStat("vigour"), stats.GetAttrValue("health")));
-        Assert.Equal(
-            [20f, 10f, 40f],
-            stats.runtimeStatsData[Content.Load<StatAsset>("vigour").uniqueID].statsModifiers.Select(held => held.value));
+        List<StatModifier> held = stats.runtimeStatsData[Content.Load<StatAsset>("vigour").uniqueID].statsModifiers;
+        Assert.Equal([20f, 10f, 40f], held.Select(modifier => modifier.value));
         stats.MultiplyAttrValue("health", float.PositiveInfinity);
         stats.RemoveStatModifier(Modifier(StatModifier.EffectType.Percent, 40));
         Assert.Equal(110, stats.GetAttrValue("health"), 3);

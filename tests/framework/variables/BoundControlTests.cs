@@ -36,7 +36,8 @@ public class BoundControlTests
         using TestWorld world = Open();
         Slider slider = world.Find<Slider>("Level");
         Assert.Equal(
-            (0.25f, 0.2f, "Lit {now}: True }"), (slider.Value, world.Find<Slider>("Place").Value, world.TextOf("Text")));
+            (0.25f, 0.2f, "Lit {now}: True }"),
+            (slider.Value, world.Find<Slider>("Place").Value, world.TextOf("Text")));
 
         world.Feed.Text = "e";
         foreach (string control in (string[])["Level", "Place", "Lit"]) world.ClickOn(control);

@@ -15,7 +15,8 @@ public sealed class ConditionPattern : ICondition
         if (pattern.Count == 0) return false;
         if (patternIndex < 0 || patternIndex >= pattern.Count)
         {
-            Log.Error($"Condition Pattern: index {patternIndex} lies outside a pattern of {pattern.Count}", SceneObject);
+            Log.Error(
+                $"Condition Pattern: index {patternIndex} lies outside a pattern of {pattern.Count}", SceneObject);
             return false;
         }
         bool passes = pattern[patternIndex] == Value.True;
