@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 using System.Text.RegularExpressions;
 
@@ -15,7 +16,8 @@ public sealed partial class Formula
     static readonly Regex RX_EXTRACT_NAME = new(@"\b[^\[\]]+\[(.*)\]$", RegexOptions.CultureInvariant);
 
     /// <summary>Each closing bracket, with the bracket that it closes.</summary>
-    static readonly Dictionary<char, char> DELIMITERS = new() { [')'] = '(', [']'] = '[' };
+    static readonly FrozenDictionary<char, char> DELIMITERS =
+        new Dictionary<char, char> { [')'] = '(', [']'] = '[' }.ToFrozenDictionary();
 
     /// <summary>Tried in this order. Each pattern holds at the start of a term, and reaches to its last "]".</summary>
     static readonly Operation[] OPERATIONS =
