@@ -118,8 +118,11 @@ public class CharacterEquipment : GlobalID, IGameSave
         restoring = null;
         foreach ((int type, Item slot) in saved.items.Take(ItemType.MAX).Index().ToArray())
         {
-            // A slot that an item of several slots filled already is not filled a second time.
-            if (slot.isEquipped && !equipment.items[type].Holds(slot.itemID)) EquipItem(slot.itemID, type);
+            // Only an edited or damaged record holds an unknown item, or one in a slot of another type. Wearing
+            // that would run its equip list, which may set up what belongs to another slot, so it is passed over.
+            bool isWorn = equipment.items[type].Holds(slot.itemID);
+            bool fits = Catalogue.GetValueOrDefault(slot.itemID) is { } item && ItemType.IsIn(item.itemTypes, type);
+            if (slot.isEquipped && !isWorn && fits) EquipItem(slot.itemID, type);
         }
     }
 
