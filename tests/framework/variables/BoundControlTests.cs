@@ -28,6 +28,8 @@ public class BoundControlTests
             - { name: Hero, components: [InputFieldVariable: { variable: Hero }] }
             - { name: Text, components: [TextVariable: { format: "Lit {now}: {0} }", variable: Lit }] }
             - { name: Go, components: [ButtonActions] }
+            - { name: Top, components: [TextVariable: { format: "{0}", variable: { list: Bag, select: First } }] }
+        - { name: Bag, components: [ListVariables: { type: Number, references: [{ number: 5 }] }] }
         """;
 
     [Fact]
@@ -44,6 +46,10 @@ public class BoundControlTests
         Assert.Equal([0.5f, new Vector3(0.1f, 0.5f, 0.3f), false, "Anne"],
             ((string[])["Level", "Place", "Lit", "Hero"]).Select(name => VariablesManager.GetGlobal(name)));
         Assert.Equal("Lit {now}: False }", world.TextOf("Text"));
+
+        // A label of a list element follows the list.
+        world.Find<ListVariables>("Bag").Push(2f, ListVariables.Position.First);
+        Assert.Equal("2", world.TextOf("Top"));
 
         int changes = 0;
         slider.onChanged.Raised += _ => changes++;
