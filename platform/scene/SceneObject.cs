@@ -10,6 +10,8 @@ public sealed partial class SceneObject : Entity
 {
     public const string Untagged = "Untagged";
 
+    static int lastInstanceID;
+
     readonly List<Component> components = [];
     bool isBeingDestroyed;
 
@@ -27,6 +29,9 @@ public sealed partial class SceneObject : Entity
     }
 
     public override string Name { get; set; }
+
+    /// <summary>A number that no other object of this world has, destroyed ones included. Never 0.</summary>
+    public int InstanceID { get; } = ++lastInstanceID;
 
     public string Tag { get; set; } = Untagged;
 

@@ -9,6 +9,13 @@ public class ScriptingSampleTests
     {
         using TestWorld world = TestWorld.OfSample("scripting");
         world.Step(2);
+
+        // Nothing saved yet: the load only puts the switch back as it was defined, and announces nothing.
+        world.ClickOn("Lit");
+        world.ClickOn("Load");
+        world.Step(2);
+        Assert.Equal((false, false), (LampIsLit(world), world.Find<Toggle>("Lit").IsOn));
+
         world.ClickOn("Play");
         world.Run(8);
         Assert.Equal("Score 3", world.TextOf("Score"));
@@ -22,7 +29,9 @@ public class ScriptingSampleTests
 
         world.ClickOn("Load");
         Assert.Equal(("Score 3", false), (world.TextOf("Score"), world.Find<Toggle>("Lit").IsOn));
-        Assert.True(world.Find<Renderer>("Lamp").Material!.color.R < 1);
+        Assert.False(LampIsLit(world));
         Near.Equal(Quaternion.Identity, world.Find("Crate").Transform.Rotation);
     }
+
+    static bool LampIsLit(TestWorld world) => world.Find<Renderer>("Lamp").Material!.color.R > 1;
 }

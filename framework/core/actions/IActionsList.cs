@@ -45,7 +45,8 @@ public class IActionsList : Component
 
             yield return awaited.Handle;
             if (!awaited.HasSucceeded) break;
-            i = Maths.Clamp(i + awaited.Jump, -1, actions.Length);
+            // Widened, so that the largest jump ends the run instead of wrapping round to a restart.
+            i = (int)long.Clamp((long)i + awaited.Jump, -1, actions.Length);
         }
         (executingIndex, isExecuting) = (-1, false);
         callback?.Invoke();

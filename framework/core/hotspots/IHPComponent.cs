@@ -8,7 +8,7 @@ public abstract class IHPComponent<TData> : Component where TData : IHPComponent
     public static TData Create<TPart>(Hotspot hotspot, TData data) where TPart : IHPComponent<TData>, new()
     {
         TPart part = new SceneObject(typeof(TPart).FullName!, hotspot.Transform).Add<TPart>(added => added.data = data);
-        (data.hotspot, data.instance) = (hotspot, part);
+        part.ConfigureData(hotspot, part);
         if (data.enabled) part.Initialize();
         return data;
     }
@@ -24,6 +24,9 @@ public abstract class IHPComponent<TData> : Component where TData : IHPComponent
         data.hotspot?.trigger.OrNull() is not { minDistance: true } trigger
         || (HookPlayer.Instance is { } player
             && Vector3.Distance(player.Transform.Position, Transform.Position) <= trigger.minDistanceToPlayer);
+
+    /// <summary>Tells the settings which hotspot and which part they belong to.</summary>
+    public void ConfigureData(Hotspot hotspot, IHPComponent<TData> instance) => data.Setup(hotspot, instance);
 
     /// <summary>Called only for a part that is enabled.</summary>
     protected abstract void Initialize();
@@ -41,5 +44,8 @@ public abstract class IHPComponent<TData> : Component where TData : IHPComponent
         public Hotspot? hotspot { get; internal set; }
 
         public IHPComponent<TData>? instance { get; internal set; }
+
+        public void Setup(Hotspot hotspot, IHPComponent<TData> instance) =>
+            (this.hotspot, this.instance) = (hotspot, instance);
     }
 }

@@ -13,8 +13,16 @@ public sealed class TargetCharacter(TargetCharacter.Target kind) : WatchedTarget
     public Target target = kind;
     public Character? character;
 
-    SceneObject? cacheSource;
-    Character? cacheCharacter;
+    /// <summary>The object of the character found last; 0 for none.</summary>
+    [RunTime]
+    public int cacheInstanceID;
+
+    /// <summary>The invoker that the character was found for last.</summary>
+    [RunTime]
+    public int cacheCharacterID;
+
+    [RunTime]
+    public Character? cacheCharacter;
 
     public TargetCharacter() : this(Target.Character) { }
 
@@ -26,14 +34,35 @@ public sealed class TargetCharacter(TargetCharacter.Target kind) : WatchedTarget
         _ => null,
     };
 
-    /// <summary>Null rather than a destroyed character.</summary>
-    public Character? GetCharacter(SceneObject? invoker) => cacheCharacter = (target switch
+    /// <summary>Null rather than a destroyed character. An object is searched again only when it is another.</summary>
+    public Character? GetCharacter(SceneObject? invoker)
     {
-        Target.Player => HookPlayer.Instance is { } player ? player.Get<Character>() : cacheCharacter,
-        Target.Invoker => invoker.Exists() ? Around(invoker) : null,
-        Target.Character => character.OrNull() ?? cacheCharacter,
-        _ => Locator?.Get(invoker) is SceneObject { IsDestroyed: false } item ? Around(item) : cacheCharacter,
-    }).OrNull();
+        cacheCharacter = cacheCharacter.OrNull();
+        switch (target)
+        {
+            case Target.Player:
+                if (HookPlayer.Instance is { } player) cacheCharacter = player.Get<Character>();
+                break;
+            case Target.Invoker when !invoker.Exists():
+                cacheCharacter = null;
+                break;
+            case Target.Invoker:
+                if (cacheCharacter == null || cacheCharacterID != invoker.InstanceID)
+                    (cacheCharacter, cacheCharacterID) = (Around(invoker), invoker.InstanceID);
+                break;
+            case Target.Character:
+                cacheCharacter = character.OrNull() ?? cacheCharacter;
+                break;
+            default:
+                if (Locator?.Get(invoker) is SceneObject { IsDestroyed: false } item
+                    && (cacheCharacter == null || item.InstanceID != cacheInstanceID))
+                    cacheCharacter = Around(item);
+                break;
+        }
+        cacheCharacter = cacheCharacter.OrNull();
+        cacheInstanceID = cacheCharacter?.SceneObject.InstanceID ?? 0;
+        return cacheCharacter;
+    }
 
     public override string ToString() => target switch
     {
@@ -48,10 +77,6 @@ public sealed class TargetCharacter(TargetCharacter.Target kind) : WatchedTarget
         ? (node.Read<Target>(), null)
         : (Target.Character, node.Read<Character>());
 
-    Character? Around(SceneObject source)
-    {
-        if (source == cacheSource && cacheCharacter.Exists()) return cacheCharacter;
-        cacheSource = source;
-        return source.GetInChildren<Character>() ?? source.GetInParents<Character>();
-    }
+    static Character? Around(SceneObject source) =>
+        source.GetInChildren<Character>() ?? source.GetInParents<Character>();
 }

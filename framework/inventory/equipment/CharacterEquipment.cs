@@ -28,7 +28,7 @@ public class CharacterEquipment : GlobalID, IGameSave
     /// <summary>Fills the slots at once. The equip list waits for the unequip lists of what was pushed out.</summary>
     public bool EquipItem(int itemID, int itemType, Action? onEquip = null)
     {
-        Inventory.Item item = Catalogue[itemID];
+        if (InventoryManager.Instance.FindItem(itemID) is not { } item) return false;
         if (item.conditionsEquip?.Check(SceneObject) == false) return false;
         int[] types = item.fillAllTypes ? [.. ItemType.AllIn(item.itemTypes)] : [itemType];
 
@@ -118,6 +118,8 @@ public class CharacterEquipment : GlobalID, IGameSave
         restoring = null;
         foreach ((int type, Item slot) in saved.items.Take(ItemType.MAX).Index().ToArray())
         {
+            // Only an edited or damaged record holds an unknown item, or one in a slot of another type. Wearing
+            // that would run its equip list, which may set up what belongs to another slot, so it is passed over.
             bool isWorn = equipment.items[type].Holds(slot.itemID);
             bool fits = Catalogue.GetValueOrDefault(slot.itemID) is { } item && ItemType.IsIn(item.itemTypes, type);
             if (slot.isEquipped && !isWorn && fits) EquipItem(slot.itemID, type);

@@ -4,8 +4,7 @@ public partial class InventoryManager
 {
     public virtual bool CanEquipItem(SceneObject? target, int uuid, int itemType)
     {
-        if (RequireEquipment(target)?.CanEquip(uuid) != true) return false;
-        Item item = itemsCatalogue[uuid];
+        if (RequireEquipment(target)?.CanEquip(uuid) != true || FindItem(uuid) is not { } item) return false;
         return item.equipable && ItemType.IsIn(item.itemTypes, itemType)
             && item.conditionsEquip?.Check(target) != false;
     }
@@ -49,10 +48,17 @@ public partial class InventoryManager
         if (!target.Exists()) return null;
         if (target.Get<CharacterEquipment>() is { } equipment) return equipment;
 
-        Type kind = target == Player ? typeof(PlayerEquipment) : typeof(CharacterEquipment);
+        if (target == Player)
+        {
+            Log.Warning(
+                "Adding <b>PlayerEquipment</b> component because none was found. Consider adding one in the Editor",
+                target);
+            return target.Add<PlayerEquipment>();
+        }
         Log.Warning(
-            $"Adding <b>{kind.Name}</b> component because none was found. Consider adding one in the Editor", target);
-        return (CharacterEquipment)target.Add(kind);
+            "Adding <b>CharacterEquipment</b> component because none was found. Consider adding one in the Editor",
+            target);
+        return target.Add<CharacterEquipment>();
     }
 
     void Announce(EquipmentEvent? change, SceneObject target, int uuid)

@@ -76,7 +76,7 @@ public partial class InventoryManager : Singleton<InventoryManager>, IGameSave
     /// <summary>Uses an item on a target, by default the player.</summary>
     public virtual bool ConsumeItem(int uuid, SceneObject? target = null)
     {
-        Item item = itemsCatalogue[uuid];
+        if (FindItem(uuid) is not { } item) return false;
         target = target.OrNull() ?? Player;
         if (!item.onClick || item.actionsOnClick is { isExecuting: true } || Owned(uuid) <= 0) return false;
         if (item.consumeItem && SubstractItemFromInventory(uuid) == 0) return false;
@@ -136,7 +136,8 @@ public partial class InventoryManager : Singleton<InventoryManager>, IGameSave
     }
 
     /// <summary>Logs an error for a uuid that the catalogue lacks.</summary>
-    Item? FindItem(int uuid)
+    /// <summary>The catalogue's item, or null with the error logged.</summary>
+    internal Item? FindItem(int uuid)
     {
         if (!itemsCatalogue.TryGetValue(uuid, out Item? item)) Log.Error(UnknownItem);
         return item;

@@ -51,5 +51,8 @@ public class EquipSlotUI : InventoryWidget
         manager.eventOnUnequip -= OnEquip;
     }
 
-    protected override void FirstFrame() => PointerRelay.Listen(SceneObject, Gesture.Click, _ => OnClick());
+    /// <summary>The slot's own spelling of the flag set when the application quits.</summary>
+    protected bool isExittingApplication => isExitingApplication;
+
+    protected override void FirstFrame() => SetupEvents(Gesture.Click, _ => OnClick());
 }

@@ -50,8 +50,8 @@ public class HotbarUI : InventoryWidget
 
     protected override void WhenCreated()
     {
-        PointerRelay.Listen(SceneObject, Gesture.Leave, _ => eventOnHoverExit.Raise());
-        PointerRelay.Listen(SceneObject, Gesture.Enter, _ =>
+        SetupEvents(Gesture.Leave, _ => eventOnHoverExit.Raise());
+        SetupEvents(Gesture.Enter, _ =>
         {
             if (item != null) eventOnHoverEnter.Raise();
         });

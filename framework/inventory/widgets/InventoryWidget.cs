@@ -8,6 +8,13 @@ public abstract class InventoryWidget : Component
     InventoryListener? ears;
     SaveLoadManager? saves;
 
+    /// <summary>Set when the application quits, so that the last disabling leaves the managers alone.</summary>
+    protected bool isExitingApplication;
+
+    /// <summary>Attaches a handler to a kind of pointer event on this object.</summary>
+    public void SetupEvents(Gesture eventType, Action<PointerEvent> callback) =>
+        PointerRelay.Listen(SceneObject, eventType, callback);
+
     protected abstract void Refresh();
 
     protected virtual void Subscribe(InventoryManager manager) => manager.eventChangePlayerInventory += Refresh;
@@ -24,9 +31,12 @@ public abstract class InventoryWidget : Component
 
     protected override void WhenDisabled()
     {
+        if (isExitingApplication) return;
         saves?.onLoad -= CatchUp;
         ears?.Stop();
     }
+
+    protected override void WhenQuitting() => isExitingApplication = true;
 
     // A load announces no items, and restores equipment a frame late.
     void CatchUp(int profile)

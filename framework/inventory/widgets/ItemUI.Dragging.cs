@@ -13,7 +13,7 @@ public partial class ItemUI
     public virtual void OnDragBegin(PointerEvent eventData)
     {
         isDragged = true;
-        DatabaseInventory.InventorySettings settings = InventoryManager.Settings;
+        DatabaseInventory.InventorySettings settings = Settings;
         if (settings.cursorDrag != null)
             (Cursor.Image, Cursor.ActivePoint) = (settings.cursorDrag, settings.cursorDragHotspot);
         ShowDragIcon();
@@ -72,7 +72,7 @@ public partial class ItemUI
 
     static void DropIntoWorld(Item dropped, Vector3 point)
     {
-        DatabaseInventory.InventorySettings settings = InventoryManager.Settings;
+        DatabaseInventory.InventorySettings settings = Settings;
         if (EventSystemManager.Instance.IsPointerOverUI() || !settings.canDropItems) return;
         if (dropped.prefab == null || InventoryManager.Player?.Transform.Position is not { } player) return;
         if (InventoryManager.Instance.GetInventoryAmountOfItem(dropped.uuid) <= 0) return;
@@ -84,7 +84,7 @@ public partial class ItemUI
 
     void ShowDragIcon()
     {
-        if (InventoryManager.Settings.onDragGrabItem && item?.sprite is { } sprite)
+        if (Settings.onDragGrabItem && item?.sprite is { } sprite)
             InventoryUIManager.OnDragItem(sprite, true);
     }
 
@@ -99,7 +99,7 @@ public partial class ItemUI
     void LetGo()
     {
         isDragged = false;
-        if (InventoryManager.Settings.cursorDrag != null) Cursor.Image = null;
+        if (Settings.cursorDrag != null) Cursor.Image = null;
         InventoryUIManager.OnDragItem(null, false);
         HighlightWith(null);
     }

@@ -14,10 +14,16 @@ public partial class ItemUI : ItemDisplay
 
     public Notification eventOnHoverEnter = new(), eventOnHoverExit = new();
 
+    /// <summary>The inventory database, loaded when it is first needed.</summary>
+    static DatabaseInventory? DATABASE_INVENTORY;
+
     Button? button;
     bool isSetUp;
 
     public Item? item { get; private set; }
+
+    static DatabaseInventory.InventorySettings Settings =>
+        (DATABASE_INVENTORY ??= DatabaseInventory.Load()).inventorySettings;
 
     public virtual void Setup(Item? item, int amount)
     {
@@ -26,13 +32,17 @@ public partial class ItemUI : ItemDisplay
         isSetUp = true;
         button = SceneObject.GetInChildren<Button>();
 
-        PointerRelay.Listen(SceneObject, Gesture.Enter, _ => eventOnHoverEnter.Raise());
-        PointerRelay.Listen(SceneObject, Gesture.Leave, _ => eventOnHoverExit.Raise());
-        if (!InventoryManager.Settings.onDragGrabItem) return;
-        PointerRelay.Listen(SceneObject, Gesture.DragBegin, OnDragBegin);
-        PointerRelay.Listen(SceneObject, Gesture.Drag, OnDragMove);
-        PointerRelay.Listen(SceneObject, Gesture.DragEnd, OnDragEnd);
+        SetupEvents(Gesture.Enter, _ => eventOnHoverEnter.Raise());
+        SetupEvents(Gesture.Leave, _ => eventOnHoverExit.Raise());
+        if (!Settings.onDragGrabItem) return;
+        SetupEvents(Gesture.DragBegin, OnDragBegin);
+        SetupEvents(Gesture.Drag, OnDragMove);
+        SetupEvents(Gesture.DragEnd, OnDragEnd);
     }
+
+    /// <summary>Attaches a handler to a kind of pointer event on this object.</summary>
+    public void SetupEvents(Gesture eventType, Action<PointerEvent> callback) =>
+        PointerRelay.Listen(SceneObject, eventType, callback);
 
     public virtual void UpdateUI(Item? item, int amount)
     {

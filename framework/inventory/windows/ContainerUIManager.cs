@@ -1,7 +1,7 @@
 namespace Kiln.Inventory;
 
 /// <summary>Moves one unit a click between a container and the player, or takes all.</summary>
-public class ContainerUIManager() : ExchangeWindow<ContainerUIManager>(TIME_LAYER, "containerRoot")
+public class ContainerUIManager() : ExchangeWindow<ContainerUIManager>(TIME_LAYER, "Unable to find containerRoot")
 {
     const int TIME_LAYER = 202;
     const string DEFAULT_UI_PATH = "Kiln/Inventory/ContainerUI";
@@ -16,6 +16,11 @@ public class ContainerUIManager() : ExchangeWindow<ContainerUIManager>(TIME_LAYE
     public ContainerTakeAllEvent onTakeAll = new();
 
     public Container? currentContainer { get; private set; }
+
+    public Animator? containerAnimator => animator;
+
+    /// <summary>What is shown and hidden: the first child.</summary>
+    public SceneObject? containerRoot => root;
 
     public static bool IsContainerOpen() => IsInstanceOpen;
 

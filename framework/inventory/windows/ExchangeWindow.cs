@@ -1,7 +1,7 @@
 namespace Kiln.Inventory;
 
 /// <summary>A window with another's items on one side and the player's on the other.</summary>
-public abstract class ExchangeWindow<T>(int timeLayer, string rootName) : InventoryWindow<T>(timeLayer, rootName)
+public abstract class ExchangeWindow<T>(int timeLayer, string noRoot) : InventoryWindow<T>(timeLayer, noRoot)
     where T : ExchangeWindow<T>
 {
     public Scroller? scrollPlayer;

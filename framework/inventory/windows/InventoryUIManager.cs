@@ -1,13 +1,24 @@
 namespace Kiln.Inventory;
 
 /// <summary>The player's own window. It is made once and used again.</summary>
-public class InventoryUIManager() : InventoryWindow<InventoryUIManager>(TIME_LAYER, "inventoryRoot")
+public class InventoryUIManager() : InventoryWindow<InventoryUIManager>(TIME_LAYER, "Unable to find inventoryRoot")
 {
     const int TIME_LAYER = 200;
     const string DEFAULT_UI_PATH = "Kiln/Inventory/InventoryRPG";
 
     /// <summary>Follows the pointer while an item is dragged. It is anchored at the canvas's bottom left.</summary>
     public Panel? floatingItem;
+
+    /// <summary>The scale of the interface above the window, found when it is first needed.</summary>
+    public Canvas? canvasScaler { get; private set; }
+
+    /// <summary>The rectangle of the drag icon.</summary>
+    public Box? floatingItemRT { get; private set; }
+
+    public Animator? inventoryAnimator => animator;
+
+    /// <summary>What is shown and hidden: the first child.</summary>
+    public SceneObject? inventoryRoot => root;
 
     public static bool IsInventoryOpen() => IsInstanceOpen;
 
@@ -19,7 +30,9 @@ public class InventoryUIManager() : InventoryWindow<InventoryUIManager>(TIME_LAY
     {
         if (Instance is not { floatingItem: { } icon } window) return;
         icon.SceneObject.SetActive(dragging);
-        if (dragging) (icon.sprite, icon.Box.offset) = (sprite, window.GetPointerPositionUnscaled(Input.Pointer));
+        if (!dragging) return;
+        icon.sprite = sprite;
+        (window.floatingItemRT ??= icon.Box).offset = window.GetPointerPositionUnscaled(Input.Pointer);
     }
 
     public void Open()
@@ -29,13 +42,14 @@ public class InventoryUIManager() : InventoryWindow<InventoryUIManager>(TIME_LAY
 
     /// <summary>Screen pixels in the units of the window's canvas.</summary>
     public Vector2 GetPointerPositionUnscaled(Vector2 position) =>
-        position / (SceneObject.GetInParents<Canvas>()?.Scale ?? 1);
+        position / ((canvasScaler ??= SceneObject.GetInParents<Canvas>())?.Scale ?? 1);
 
     protected override void Announce(bool open) => InventoryManager.Instance.AnnounceInventoryUI(open);
 
     protected override void WhenCreated()
     {
         base.WhenCreated();
+        floatingItemRT = floatingItem?.Box;
         OnDragItem(null, false);
     }
 

@@ -5,11 +5,14 @@ namespace Kiln.Inventory;
 /// shown and hidden: through its animator's "State" if it has one, else by activation and without a notification.
 /// </summary>
 /// <param name="timeLayer">The layer of the time scale that an open window may hold at 0.</param>
-/// <param name="rootName">What an error calls the root.</param>
-public abstract class InventoryWindow<T>(int timeLayer, string rootName) : Component where T : InventoryWindow<T>
+/// <param name="noRoot">The error when the template has no root.</param>
+public abstract class InventoryWindow<T>(int timeLayer, string noRoot) : Component where T : InventoryWindow<T>
 {
-    SceneObject? root;
-    Animator? animator;
+    /// <summary>The inventory database, loaded when a window is first made.</summary>
+    protected static DatabaseInventory? DATABASE_INVENTORY;
+
+    protected SceneObject? root;
+    protected Animator? animator;
     bool holdsTime;
 
     protected bool isOpen;
@@ -24,15 +27,16 @@ public abstract class InventoryWindow<T>(int timeLayer, string rootName) : Compo
     {
         if (!isOpen) return;
         HoldTime(false);
-        Unsubscribe();
+        // Last, so that the window still follows what the listeners of its closing change.
         ChangeState(false);
+        Unsubscribe();
     }
 
     public void ChangeState(bool toOpen)
     {
         if (!root.Exists())
         {
-            Log.Error($"Unable to find {rootName}", this);
+            Log.Error(noRoot, this);
             return;
         }
         isOpen = toOpen;
@@ -49,7 +53,7 @@ public abstract class InventoryWindow<T>(int timeLayer, string rootName) : Compo
     protected static T? Create(Func<DatabaseInventory.InventorySettings, SceneObject?> choose, string defaultPath)
     {
         EventSystemManager.Instance.Wakeup();
-        if (DatabaseInventory.Load().inventorySettings is not { } settings)
+        if ((DATABASE_INVENTORY ??= DatabaseInventory.Load()).inventorySettings is not { } settings)
         {
             Log.Error("No inventory database found");
             return null;

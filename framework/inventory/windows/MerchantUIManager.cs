@@ -1,7 +1,7 @@
 namespace Kiln.Inventory;
 
 /// <summary>Buys and sells one unit a click.</summary>
-public class MerchantUIManager() : ExchangeWindow<MerchantUIManager>(TIME_LAYER, "merchantRoot")
+public class MerchantUIManager() : ExchangeWindow<MerchantUIManager>(TIME_LAYER, "Unable to find merchantRoot")
 {
     const int TIME_LAYER = 201;
     const string DEFAULT_UI_PATH = "Kiln/Inventory/MerchantUI";
@@ -16,6 +16,11 @@ public class MerchantUIManager() : ExchangeWindow<MerchantUIManager>(TIME_LAYER,
     public MerchantEvent onBuy = new(), onCantBuy = new(), onSell = new(), onCantSell = new();
 
     public Merchant? currentMerchant { get; private set; }
+
+    public Animator? merchantAnimator => animator;
+
+    /// <summary>What is shown and hidden: the first child.</summary>
+    public SceneObject? merchantRoot => root;
 
     public static bool IsMerchantOpen() => IsInstanceOpen;
 

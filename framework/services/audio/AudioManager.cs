@@ -12,6 +12,18 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     ChannelPool sound3DSources = null!;
     ChannelPool voiceSources = null!;
 
+    /// <summary>The channel of each pool that was used last.</summary>
+    public int musicIndex => musicSources.lastUsed;
+
+    /// <inheritdoc cref="musicIndex"/>
+    public int sound2DIndex => sound2DSources.lastUsed;
+
+    /// <inheritdoc cref="musicIndex"/>
+    public int sound3DIndex => sound3DSources.lastUsed;
+
+    /// <inheritdoc cref="musicIndex"/>
+    public int voiceIndex => voiceSources.lastUsed;
+
     /// <summary>Music loops until it is stopped.</summary>
     public void PlayMusic(SoundClip? audioClip, float fadeIn = 0, float volume = 1, MixerGroup? mixer = null) =>
         musicSources.Next().Play(audioClip, fadeIn, volume, mixer);

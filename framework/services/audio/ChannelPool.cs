@@ -4,7 +4,9 @@ namespace Kiln.Core;
 sealed class ChannelPool
 {
     readonly AudioBuffer[] channels;
-    int lastUsed;
+
+    /// <summary>The channel used last; 0 at first, so the first sound goes to channel 1.</summary>
+    public int lastUsed { get; private set; }
 
     public ChannelPool(Transform parent, string prefix, int count, int indexVolume, bool loops = false)
     {

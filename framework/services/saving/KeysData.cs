@@ -12,8 +12,8 @@ public sealed class KeysData
 
     public void Delete(int profile)
     {
-        GetCurrentKeys(profile).ForEach(StoredRecords.Provider.DeleteKey);
-        StoredRecords.Provider.DeleteKey(ListKey(profile));
+        GetCurrentKeys(profile).ForEach(StoredRecords.Delete);
+        StoredRecords.Delete(ListKey(profile));
     }
 
     static string ListKey(int profile) =>

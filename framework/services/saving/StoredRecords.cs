@@ -31,13 +31,22 @@ static class StoredRecords
         }
     }
 
+    /// <summary>Deletes a record with the copies of it that were set aside.</summary>
+    public static void Delete(string key)
+    {
+        Provider.DeleteKey(key);
+        for (int n = 1; Provider.HasKey(SpareOf(key, n)); n++) Provider.DeleteKey(SpareOf(key, n));
+    }
+
     /// <summary>Copies a bad record to where no save will replace it, so that it can still be mended by hand.</summary>
     public static void SetAside(string key, Exception reason)
     {
         string text = Provider.GetString(key);
-        string spare = $"{key}:unreadable";
-        for (int n = 2; Provider.GetString(spare, text) != text; n++) spare = $"{key}:unreadable-{n}";
+        string spare = SpareOf(key, 1);
+        for (int n = 2; Provider.GetString(spare, text) != text; n++) spare = SpareOf(key, n);
         Provider.SetString(spare, text);
         Log.Error($"The record \"{key}\" cannot be read, and is kept as \"{spare}\": {reason.Message}");
     }
+
+    static string SpareOf(string key, int n) => n == 1 ? $"{key}:unreadable" : $"{key}:unreadable-{n}";
 }

@@ -18,17 +18,29 @@ public sealed class TimeManager : Singleton<TimeManager>
     /// <summary>The game time at which the last smooth move ends.</summary>
     float iterateTime;
 
+    /// <summary>The unscaled time at which the last smooth move to or from a standstill ends.</summary>
+    float iterateUnscaledTime;
+
+    /// <summary>Whether a move was running on the last frame, so that the next applies its exact end.</summary>
+    bool settling;
+
     public void SetTimeScale(float timeScale, int layer = LAYER_DEFAULT)
     {
         timeScales[layer] = new TimeData(timeScale, from: 1, duration: 0);
         RecalculateTimeScale();
     }
 
-    /// <summary>Eases a layer to a value. The duration is game time, which itself slows as the scale falls.</summary>
+    /// <summary>
+    /// Eases a layer to a value. The duration is game time, which itself slows as the scale falls; a move to or from
+    /// a standstill is timed in unscaled time instead, since game time would never bring it to its end.
+    /// </summary>
     public void SetSmoothTimeScale(float timeScale, float duration, int layer = LAYER_DEFAULT)
     {
-        iterateTime = MathF.Max(iterateTime, Clock.Time + duration);
-        timeScales[layer] = new TimeData(timeScale, timeScales.GetValueOrDefault(layer)?.Get() ?? 1, duration);
+        float from = timeScales.GetValueOrDefault(layer)?.Get() ?? 1;
+        var move = new TimeData(timeScale, from, duration, unscaled: timeScale <= 0 || from <= 0);
+        if (move.unscaled) iterateUnscaledTime = MathF.Max(iterateUnscaledTime, Clock.Unscaled + duration);
+        else iterateTime = MathF.Max(iterateTime, Clock.Time + duration);
+        timeScales[layer] = move;
     }
 
     public void RecalculateTimeScale()
@@ -41,14 +53,22 @@ public sealed class TimeManager : Singleton<TimeManager>
 
     protected override void EveryFrame()
     {
-        if (Clock.Time <= iterateTime) RecalculateTimeScale();
+        bool running = Clock.Time <= iterateTime || Clock.Unscaled <= iterateUnscaledTime;
+        if (running || settling) RecalculateTimeScale();
+        settling = running;
     }
 
-    sealed class TimeData(float to, float from, float duration)
+    sealed class TimeData(float to, float from, float duration, bool unscaled = false)
     {
-        readonly float startTime = Clock.Time;
+        public readonly bool unscaled = unscaled;
+
+        readonly float startTime = Now(unscaled);
 
         public float Get() =>
-            Maths.Approximately(duration, 0) ? to : Maths.SmoothStep(from, to, (Clock.Time - startTime) / duration);
+            Maths.Approximately(duration, 0)
+                ? to
+                : Maths.SmoothStep(from, to, (Now(unscaled) - startTime) / duration);
+
+        static float Now(bool unscaled) => unscaled ? Clock.Unscaled : Clock.Time;
     }
 }

@@ -2,6 +2,9 @@ namespace Kiln.Stats;
 
 public sealed class ActionStatModifier : InstantAction
 {
+    const string NoTarget = "Action Stats Modifier: No target defined";
+    const string NoStats = "Action Stats Modifier: Could not get Stats component in target";
+
     public enum Operation { Add, Remove }
 
     public TargetGameObject target = new(TargetGameObject.Target.Invoker);
@@ -10,7 +13,7 @@ public sealed class ActionStatModifier : InstantAction
 
     protected override void Run(SceneObject? invoker)
     {
-        Stats? stats = target.DemandStats(invoker, "Action Stats Modifier");
+        Stats? stats = target.DemandStats(invoker, NoTarget, NoStats);
         if (operation == Operation.Add) stats?.AddStatModifier(statModifier);
         else stats?.RemoveStatModifier(statModifier);
     }

@@ -2,6 +2,9 @@ namespace Kiln.Stats;
 
 public sealed class ActionStatusEffect : InstantAction
 {
+    const string NoTarget = "Action Status Effect: No target defined";
+    const string NoStats = "Action Status Effect: Could not get Stats component in target";
+
     public enum Operation { Add, Remove, RemoveAll, RemovePositives, RemoveNegatives, RemoveOthers }
 
     public TargetGameObject target = new(TargetGameObject.Target.Invoker);
@@ -10,7 +13,7 @@ public sealed class ActionStatusEffect : InstantAction
 
     protected override void Run(SceneObject? invoker)
     {
-        if (target.DemandStats(invoker, "Action Status Effect") is not { } stats) return;
+        if (target.DemandStats(invoker, NoTarget, NoStats) is not { } stats) return;
         if (operation == Operation.Add) stats.AddStatusEffect(statusEffect);
         if (operation == Operation.Remove) stats.RemoveStatusEffect(statusEffect);
         if (operation is Operation.RemoveAll or Operation.RemovePositives)

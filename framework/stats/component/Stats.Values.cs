@@ -47,7 +47,9 @@ public sealed partial class Stats
     public void AddStatModifier(StatModifier statModifier, bool informCallbacks = true)
     {
         if (RecordOf(statModifier, "AddStatModifier: Undefined Stat object") is not { } record) return;
-        record.statsModifiers.Add(statModifier);
+        // Kept sorted by type, constants first; a modifier goes after the others of its type.
+        List<StatModifier> modifiers = record.statsModifiers;
+        modifiers.Insert(modifiers.FindLastIndex(held => held.type <= statModifier.type) + 1, statModifier);
         Announce(record, Operation.Add, informCallbacks);
     }
 

@@ -111,7 +111,9 @@ public sealed partial class Stats : GlobalID
     {
         RequireInit();
         if (ids.TryGetValue(name, out string? id) && records.TryGetValue(id, out T? record)) return record;
-        Log.Error($"{kind}{name} not present in {(id == null ? "TLB" : "RTD")}. Did you remove it?", this);
+        Log.Error(
+            kind + name + (id == null ? " not present in TLB. Did you remove it?" : " not present in RTD. Did you remove it?"),
+            this);
         return null;
     }
 }

@@ -6,13 +6,14 @@ static class StatsLookup
     public static Stats? FindStats(this TargetGameObject target, SceneObject? invoker, bool includeInactive = false) =>
         target.GetGameObject(invoker)?.GetInChildren<Stats>(includeInactive);
 
-    /// <summary>The same, with an error in the asker's name when there is none.</summary>
-    public static Stats? DemandStats(this TargetGameObject target, SceneObject? invoker, string asker)
+    /// <summary>The same, with the asker's error when there is no object or no component.</summary>
+    public static Stats? DemandStats(
+        this TargetGameObject target, SceneObject? invoker, string noTarget, string noStats)
     {
         SceneObject? found = target.GetGameObject(invoker);
         Stats? stats = found?.GetInChildren<Stats>();
-        if (found == null) Log.Error($"{asker}: No target defined");
-        else if (stats == null) Log.Error($"{asker}: Could not get Stats component in target", found);
+        if (found == null) Log.Error(noTarget);
+        else if (stats == null) Log.Error(noStats, found);
         return stats;
     }
 }

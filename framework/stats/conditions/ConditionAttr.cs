@@ -2,6 +2,9 @@ namespace Kiln.Stats;
 
 public sealed class ConditionAttr : ICondition
 {
+    const string NoTarget = "Condition Attribute: No target defined";
+    const string NoStats = "Condition Attribute: Could not get Stats component in target";
+
     public enum Comparison { ValueIsGreaterOrEqual, ValueIsLessOrEqual, PercentIsGreaterOrEqual, PercentIsLessOrEqual }
 
     public TargetGameObject target = new(TargetGameObject.Target.Player);
@@ -13,7 +16,7 @@ public sealed class ConditionAttr : ICondition
     public float percent = 0.5f;
 
     public override bool Check(SceneObject? invoker) =>
-        target.DemandStats(invoker, "Condition Attribute") is { } stats
+        target.DemandStats(invoker, NoTarget, NoStats) is { } stats
         && attribute?.UniqueName is { } name
         && compare switch
         {

@@ -39,12 +39,15 @@ public sealed partial class Formula
 
     static IEnumerable<int> OutsideBrackets(string text, string marks)
     {
-        Stack<char> closers = [];
+        Stack<char> openers = [];
         for (int i = 0; i < text.Length; i++)
         {
-            if (text[i] is '(' or '[') closers.Push(text[i] == '(' ? ')' : ']');
-            else if (closers.Count > 0 && closers.Peek() == text[i]) closers.Pop();
-            else if (closers.Count == 0 && marks.Contains(text[i])) yield return i;
+            if (text[i] is '(' or '[') openers.Push(text[i]);
+            else if (DELIMITERS.TryGetValue(text[i], out char opener) && openers.TryPeek(out char open))
+            {
+                if (open == opener) openers.Pop();
+            }
+            else if (openers.Count == 0 && marks.Contains(text[i])) yield return i;
         }
     }
 

@@ -1,4 +1,6 @@
+using System.Collections.Frozen;
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Kiln.Stats;
 
@@ -7,41 +9,47 @@ public sealed partial class Formula
     /// <summary>More dice than this would hold up the frame.</summary>
     const int MostDice = 10_000;
 
+    /// <summary>A name that is read as it stands.</summary>
+    static readonly Regex RX_IS_VAR_CHECK = new(@"^[a-zA-Z0-9-\/]+$", RegexOptions.CultureInvariant);
+
+    /// <summary>Group 1 is what lies between a token's first "[" and its last "]".</summary>
+    static readonly Regex RX_EXTRACT_NAME = new(@"\b[^\[\]]+\[(.*)\]$", RegexOptions.CultureInvariant);
+
+    /// <summary>Each closing bracket, with the bracket that it closes.</summary>
+    static readonly FrozenDictionary<char, char> DELIMITERS =
+        new Dictionary<char, char> { [')'] = '(', [']'] = '[' }.ToFrozenDictionary();
+
+    /// <summary>Tried in this order. Each pattern holds at the start of a term, and reaches to its last "]".</summary>
     static readonly Operation[] OPERATIONS =
     [
-        new("stat", (data, text) => data.Own.GetStat(Name(text, data), data.target)),
-        new("attr", (data, text) => data.Own.GetAttrValue(Name(text, data))),
-        new("stat:other", (data, text) => data.Other.GetStat(Name(text, data), data.origin)),
-        new("attr:other", (data, text) => data.Other.GetAttrValue(Name(text, data))),
-        new("local", (data, text) =>
+        new(@"^this\[value\]", (data, _) => data.baseValue),
+        new(@"^stat\[\S+\]", (data, text) => data.Own.GetStat(Name(text, data), data.target)),
+        new(@"^attr\[\S+\]", (data, text) => data.Own.GetAttrValue(Name(text, data))),
+        new(@"^stat:other\[\S+\]", (data, text) => data.Other.GetStat(Name(text, data), data.origin)),
+        new(@"^attr:other\[\S+\]", (data, text) => data.Other.GetAttrValue(Name(text, data))),
+        new(@"^local\[\S+\]", (data, text) =>
             VariablesManager.GetLocal(data.Own.SceneObject, Name(text, data), inChildren: true)),
-        new("local:other", (data, text) =>
+        new(@"^local:other\[\S+\]", (data, text) =>
             VariablesManager.GetLocal(data.Other.SceneObject, Name(text, data), inChildren: true)),
-        new("global", (data, text) => VariablesManager.GetGlobal(Name(text, data))),
-        OfTwo("rand", (from, to) => Dice.Range(Whole(from), Whole(to))),
-        OfTwo("dice", (count, sides) => Roll(Whole(count), Whole(sides))),
-        OfOne("chance", odds => odds >= 1 || Dice.Value < odds ? 1 : 0),
-        OfTwo("min", MathF.Min),
-        OfTwo("max", MathF.Max),
-        OfOne("round", MathF.Round),
-        OfOne("floor", MathF.Floor),
-        OfOne("ceil", MathF.Ceiling),
-        new("table:rise", (data, text) => data.table.PercentNextTier(Evaluate(text, data))),
-        new("table", (data, text) => data.table.Tier(Evaluate(text, data))),
+        new(@"^global\[\S+\]", (data, text) => VariablesManager.GetGlobal(Name(text, data))),
+        OfTwo(@"^rand\[\S+,\S+\]", (from, to) => Dice.Range(Whole(from), Whole(to))),
+        OfTwo(@"^dice\[\S+,\S+\]", (count, sides) => Roll(Whole(count), Whole(sides))),
+        OfOne(@"^chance\[\S+\]", odds => odds >= 1 || Dice.Value < odds ? 1 : 0),
+        OfTwo(@"^min\[\S+,\S+\]", MathF.Min),
+        OfTwo(@"^max\[\S+,\S+\]", MathF.Max),
+        OfOne(@"^round\[\S+\]", MathF.Round),
+        OfOne(@"^floor\[\S+\]", MathF.Floor),
+        OfOne(@"^ceil\[\S+\]", MathF.Ceiling),
+        new(@"^table:rise\[\S+\]", (data, text) => data.table.PercentNextTier(Input(text, data))),
+        new(@"^table\[\S+\]", (data, text) => data.table.Tier(Input(text, data))),
     ];
 
-    /// <summary>
-    /// What the token at the start of a term stands for; null when there is none. It reaches to the last "]".
-    /// </summary>
+    /// <summary>What the token at the start of a term stands for; null when no rule reads it.</summary>
     static string? ReadToken(string term, FormulaData data)
     {
-        if (term.StartsWith("this[value]", StringComparison.Ordinal)) return Written(data.baseValue);
-        int open = term.IndexOf('['), close = term.LastIndexOf(']');
-        if (open < 0 || close <= open + 1) return null;
-
-        (string token, string inside) = (term[..open], term[(open + 1)..close]);
-        Operation? rule = Array.Find(OPERATIONS, candidate => candidate.Token == token);
-        return rule == null || (rule.TakesTwo && !inside.Contains(',')) ? null : Written(rule.action(data, inside));
+        foreach (Operation rule in OPERATIONS)
+            if (rule.regex.Match(term) is { Success: true } token) return rule.action(data, token.Value);
+        return null;
     }
 
     /// <summary>A variable that does not exist counts as 0.</summary>
@@ -50,20 +58,26 @@ public sealed partial class Formula
             ? ExpressionEvaluator.Write(number)
             : Convert.ToString(value ?? 0, CultureInfo.InvariantCulture)!;
 
+    static string Inside(string token) => RX_EXTRACT_NAME.Match(token).Groups[1].Value;
+
     /// <summary>A name that is not plain is itself a formula, as in <c>stat[global[favourite]]</c>.</summary>
-    static string Name(string text, FormulaData data) =>
-        text.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '/') ? text : ParseFormula(text, data);
+    static string Name(string token, FormulaData data)
+    {
+        string name = Inside(token);
+        return RX_IS_VAR_CHECK.IsMatch(name) ? name : ParseFormula(name, data);
+    }
 
-    static Operation OfOne(string token, Func<float, float> function) =>
-        new(token, (data, text) => function(Evaluate(text, data)));
+    static float Input(string token, FormulaData data) => Evaluate(Inside(token), data);
 
-    /// <summary>Given more than two inputs, it reads an empty one, which the evaluator refuses.</summary>
-    static Operation OfTwo(string token, Func<float, float, float> function) => new(
-        token,
-        (data, text) => ExtractParameters(text) is [string first, string second]
+    static Operation OfOne(string pattern, Func<float, float> function) =>
+        new(pattern, (data, text) => function(Input(text, data)));
+
+    /// <summary>Given other than two inputs, it reads an empty one, which the evaluator refuses.</summary>
+    static Operation OfTwo(string pattern, Func<float, float, float> function) => new(
+        pattern,
+        (data, text) => ExtractParameters(Inside(text)) is [string first, string second]
             ? function(Evaluate(first, data), Evaluate(second, data))
-            : Evaluate("", data),
-        TakesTwo: true);
+            : Evaluate("", data));
 
     static int Whole(float number) =>
         float.IsInteger(number) && MathF.Abs(number) < int.MaxValue
@@ -78,5 +92,11 @@ public sealed partial class Formula
         return sum;
     }
 
-    sealed record Operation(string Token, Func<FormulaData, string, object?> action, bool TakesTwo = false);
+    /// <summary>A rule of the token table: its pattern, and what a term that it matches stands for.</summary>
+    public sealed class Operation(string pattern, Func<FormulaData, string, object?> read)
+    {
+        public readonly Regex regex = new(pattern, RegexOptions.CultureInvariant);
+
+        public readonly Func<FormulaData, string, string> action = (data, text) => Written(read(data, text));
+    }
 }

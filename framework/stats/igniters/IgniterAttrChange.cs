@@ -4,7 +4,9 @@ public sealed class IgniterAttrChange : ValueIgniter
 {
     public AttrAsset? attribute;
 
-    protected override string Title => "Trigger Attr Change";
+    protected override string NoTarget => "Trigger Attr Change: No target defined";
+
+    protected override string NoStats => "Trigger Attr Change: Could not get Stats component in target";
 
     protected override void StartListening(Stats stats)
     {

@@ -4,7 +4,9 @@ public sealed class IgniterStatChange : ValueIgniter
 {
     public StatAsset? stat;
 
-    protected override string Title => "Trigger Stat Change";
+    protected override string NoTarget => "Trigger Stat Change: No target defined";
+
+    protected override string NoStats => "Trigger Stat Change: Could not get Stats component in target";
 
     protected override void StartListening(Stats stats)
     {

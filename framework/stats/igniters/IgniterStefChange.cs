@@ -8,7 +8,9 @@ public sealed class IgniterStefChange : StatsIgniter
     /// <summary>Left out, every effect counts.</summary>
     public StatusEffectAsset? statusEffect;
 
-    protected override string Title => "Trigger Status Effect Change";
+    protected override string NoTarget => "Trigger Status Effect Change: No target defined";
+
+    protected override string NoStats => "Trigger Status Effect Change: Could not get Stats component in target";
 
     protected override void StartListening(Stats stats) => stats.AddOnChangeStef(Hear);
 

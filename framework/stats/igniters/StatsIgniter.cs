@@ -13,7 +13,11 @@ public abstract class StatsIgniter : Igniter
     Stats? component;
 
     /// <summary>The name under which a missing target is reported.</summary>
-    protected abstract string Title { get; }
+    /// <summary>The error when the target resolves to nothing.</summary>
+    protected abstract string NoTarget { get; }
+
+    /// <summary>The error when the target has no component.</summary>
+    protected abstract string NoStats { get; }
 
     protected abstract void StartListening(Stats stats);
 
@@ -23,7 +27,7 @@ public abstract class StatsIgniter : Igniter
 
     protected override void FirstFrame()
     {
-        component = target.DemandStats(SceneObject, Title);
+        component = target.DemandStats(SceneObject, NoTarget, NoStats);
         if (component != null) StartListening(component);
     }
 

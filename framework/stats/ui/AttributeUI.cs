@@ -42,7 +42,7 @@ public sealed class AttributeUI : DefinitionUI
         Show(attribute!.attribute);
         float current = stats.GetAttrValue(attribute.UniqueName);
         (float min, float max) = (attribute.attribute.minValue, stats.GetAttrMaxValue(attribute.UniqueName));
-        value?.text = string.Format(valueFormat, current, max, min);
+        value?.text = string.Format(valueFormat, Shown(current), Shown(max), Shown(min));
         Aim(Maths.InverseLerp(min, max, current), current);
     }
 

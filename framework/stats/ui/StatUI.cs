@@ -19,7 +19,7 @@ public sealed class StatUI : DefinitionUI
         if (Source is not { } stats) return;
         Show(stat!.stat);
         float number = stats.GetStat(stat.UniqueName);
-        value?.text = number.ToString();
+        value?.text = Shown(number).ToString();
         imageFill?.fillAmount = Maths.Clamp01(number);
     }
 

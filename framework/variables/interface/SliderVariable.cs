@@ -21,13 +21,16 @@ public class SliderVariable : Slider
             Value = value;
             onChanged.Raised += SyncVariableWithValue;
         }
-        stopListening = variable.Locator.Listen(SyncValueWithVariable, SceneObject);
+        stopListening = variable.Locator.Listen(SyncValueWithVariable, SyncValueWithList, SceneObject);
     }
 
     protected override void WhenDestroyed() => stopListening?.Invoke();
 
-    void SyncValueWithVariable()
+    /// <summary>Moves to the variable's value, unless it is there already.</summary>
+    public void SyncValueWithVariable(string id)
     {
         if (Read() is { } value && !Maths.Approximately(value, Value)) Value = value;
     }
+
+    public void SyncValueWithList(int index, object? previous, object? current) => SyncValueWithVariable("");
 }

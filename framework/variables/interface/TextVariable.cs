@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kiln.Variables;
 
 /// <summary>A label that follows a variable.</summary>
@@ -11,16 +13,28 @@ public class TextVariable : Label
     bool exitingApplication;
     Action? stopListening;
 
+    /// <summary>Only the placeholder is replaced: every other brace of the format is shown as written.</summary>
     public void UpdateText() =>
-        text = format.Contains(Placeholder) ? string.Format(format, variable.Get(SceneObject)) : format;
+        text = format.Contains(Placeholder)
+            ? format.Replace(Placeholder, Convert.ToString(variable.Get(SceneObject), CultureInfo.CurrentCulture))
+            : format;
 
     protected override void WhenCreated() => UpdateText();
 
     protected override void WhenEnabled()
     {
         UpdateText();
-        stopListening = variable.Locator.Listen(UpdateText, SceneObject);
+        stopListening = variable.Locator.Listen(OnUpdateVariable, OnUpdateList, SceneObject);
     }
+
+    /// <summary>Refreshes for the variable's own name only.</summary>
+    public void OnUpdateVariable(string id)
+    {
+        if (id.Length > 0 && id == variable.GetVariableID()) UpdateText();
+    }
+
+    /// <summary>A label of a list element follows every change of the list.</summary>
+    public void OnUpdateList(int index, object? previous, object? current) => UpdateText();
 
     protected override void WhenDisabled()
     {

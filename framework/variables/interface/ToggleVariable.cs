@@ -11,14 +11,16 @@ public class ToggleVariable : Toggle
 
     protected override void FirstFrame()
     {
-        SyncValueWithVariable();
+        SyncValueWithVariable("");
         if (variable.Get(SceneObject) != null) onChanged.Raised += isOn => variable.Set(isOn, SceneObject);
-        stopListening = variable.Locator.Listen(SyncValueWithVariable, SceneObject);
+        stopListening = variable.Locator.Listen(SyncValueWithVariable, SyncValueWithList, SceneObject);
     }
 
     protected override void WhenDestroyed() => stopListening?.Invoke();
 
-    void SyncValueWithVariable()
+    public void SyncValueWithList(int index, object? previous, object? current) => SyncValueWithVariable("");
+
+    public void SyncValueWithVariable(string id)
     {
         if (variable.Get(SceneObject) is { } value) IsOn = (bool)value;
     }

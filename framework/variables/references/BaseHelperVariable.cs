@@ -17,7 +17,8 @@ public abstract class BaseHelperVariable : IVariableLocator
 
     public abstract Variable.DataType GetDataType(SceneObject? invoker = null);
 
-    public abstract Action Listen(Action changed, SceneObject? invoker);
+    public abstract Action Listen(
+        VariablesEvents.VarEvent changed, VariablesEvents.ListEvent listChanged, SceneObject? invoker);
 
     public override string ToString() => name;
 }

@@ -13,9 +13,9 @@ public sealed class HelperGetListVariable : HelperListVariable, IVariableLocator
 
     public string ToStringValue(SceneObject? invoker) => Get(invoker)?.ToString() ?? "null";
 
-    public Action Listen(Action changed, SceneObject? invoker)
+    public Action Listen(VariablesEvents.VarEvent changed, VariablesEvents.ListEvent listChanged, SceneObject? invoker)
     {
-        VariablesEvents.ListEvent listener = (_, _, _) => changed();
+        VariablesEvents.ListEvent listener = listChanged;
         SceneObject? owner = GetGameObject(invoker);
         VariablesManager.events.StartListenListAny(listener, owner);
         return () => VariablesManager.events.StopListenListAny(listener, owner);

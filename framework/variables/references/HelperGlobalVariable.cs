@@ -8,9 +8,10 @@ public sealed class HelperGlobalVariable : BaseHelperVariable
 
     public override Variable.DataType GetDataType(SceneObject? invoker = null) => VariablesManager.GetGlobalType(name);
 
-    public override Action Listen(Action changed, SceneObject? invoker)
+    public override Action Listen(
+        VariablesEvents.VarEvent changed, VariablesEvents.ListEvent listChanged, SceneObject? invoker)
     {
-        VariablesEvents.VarEvent listener = _ => changed();
+        VariablesEvents.VarEvent listener = changed;
         string watched = name;
         VariablesManager.events.SetOnChangeGlobal(listener, watched);
         return () => VariablesManager.events.RemoveChangeGlobal(listener, watched);

@@ -25,9 +25,10 @@ public sealed class HelperLocalVariable : BaseHelperVariable, ICustomFormat
     public override Variable.DataType GetDataType(SceneObject? invoker = null) =>
         VariablesManager.GetLocalType(GetGameObject(invoker), name, inChildren: true);
 
-    public override Action Listen(Action changed, SceneObject? invoker)
+    public override Action Listen(
+        VariablesEvents.VarEvent changed, VariablesEvents.ListEvent listChanged, SceneObject? invoker)
     {
-        VariablesEvents.VarEvent listener = _ => changed();
+        VariablesEvents.VarEvent listener = changed;
         (SceneObject? owner, string watched) = (GetGameObject(invoker), name);
         VariablesManager.events.SetOnChangeLocal(listener, owner, watched);
         return () => VariablesManager.events.RemoveChangeLocal(listener, owner, watched);

@@ -12,7 +12,17 @@ public interface IVariableLocator
     /// <summary>The value as text; "null" when there is none.</summary>
     string ToStringValue(SceneObject? invoker);
 
-    /// <summary>Calls back at each change of the variable, or of any element of the list.</summary>
+    /// <summary>
+    /// Calls back at each change of the variable, with its name, or of any element of the list, with the element's
+    /// index and its values before and after.
+    /// </summary>
     /// <returns>What to call to stop listening.</returns>
-    Action Listen(Action changed, SceneObject? invoker);
+    Action Listen(VariablesEvents.VarEvent changed, VariablesEvents.ListEvent listChanged, SceneObject? invoker);
+}
+
+public static class VariableLocators
+{
+    /// <inheritdoc cref="IVariableLocator.Listen"/>
+    public static Action Listen(this IVariableLocator locator, Action changed, SceneObject? invoker) =>
+        locator.Listen(_ => changed(), (_, _, _) => changed(), invoker);
 }

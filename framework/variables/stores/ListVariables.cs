@@ -75,7 +75,8 @@ public class ListVariables : LocalVariables
 
     public override void OnLoad(object? generic)
     {
-        if (generic == null || !save) return;
+        // A list of a kind that is never written has nothing to give back, so a load leaves it whole.
+        if (generic == null || !save || !Variable.CanSave(type)) return;
         List<Variable> saved = ((DatabaseVariables.Container)generic).variables;
         while (Count > 0) Remove(0);
         for (int i = 0; i < saved.Count; i++) Push(saved[i].Get(), i);

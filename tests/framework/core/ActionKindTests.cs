@@ -65,6 +65,34 @@ public class ActionKindTests
         Assert.Equal(passes ? "yes" : "", world.Said());
     }
 
+    [Fact]
+    public void ACharacterTargetSearchesAgainOnlyForAnotherObject()
+    {
+        using TestWorld world = Scripted.World("""
+            - { name: Rider, components: [CapsuleController, Character], children: [{ name: Saddle }] }
+            - { name: Walker, components: [CapsuleController, Character] }
+            """);
+        var target = new TargetCharacter(TargetCharacter.Target.Invoker);
+        SceneObject saddle = world.Find("Saddle");
+        Assert.Equal("Rider", target.GetCharacter(saddle)?.Name);
+        saddle.Add<CapsuleController>();
+        saddle.Add<Kiln.Characters.Character>();
+        Assert.Equal(("Rider", saddle.InstanceID), (target.GetCharacter(saddle)?.Name, target.cacheCharacterID));
+        Assert.Equal("Walker", target.GetCharacter(world.Find("Walker"))?.Name);
+        Assert.Equal(world.Find("Walker").InstanceID, target.cacheInstanceID);
+    }
+
+    [Fact]
+    public void APatternIndexPastItsPatternIsLoggedAndFails()
+    {
+        using TestWorld world = Scripted.Run(
+            "ActionConditions: [{ conditionsList: [ConditionPattern: { pattern: [True], patternIndex: 5 }], "
+            + "actions: [ActionDebugMessage: yes] }], ActionDebugMessage: after");
+        world.Step(2);
+        world.ExpectError("Condition Pattern: index 5");
+        Assert.Equal("after", world.Said());
+    }
+
     [Theory]
     [InlineData("ActionNearestTag: { storeInVariable: thing, tagName: Enemy }", "Near")]
     [InlineData("ActionNearestComponent: { storeInVariable: thing }", "Far")]

@@ -11,6 +11,7 @@ public class ActionListTests
     [InlineData(0, "a b c")]
     [InlineData(1, "a c")]
     [InlineData(10, "a")]
+    [InlineData(int.MaxValue, "a")]
     [InlineData(-1, "a b c")]
     [InlineData(-2, "a a b c")]
     [InlineData(int.MinValue, "a a b c")]

@@ -24,6 +24,8 @@ public class GarmentTests
         Transform rig = world.Hero.animator!.Model!.Transform;
         Transform?[] bones = worn.Transform.Find("Cloth")!.SceneObject.Require<SkinnedMeshRenderer>().bones;
         Assert.Equal([rig.Find("Hips"), null], bones);
+        var named = new SkinmeshManager.Bones(rig);
+        Assert.Equal((rig.Find("Hips"), null), (named.Get("Hips"), named.Get("Tail")));
         Assert.Equal((1, "Cloth"), (worn.Transform.ChildCount, worn.Transform.Children[0].Name));
 
         SkinmeshManager.TakeOff(template, world.Hero);

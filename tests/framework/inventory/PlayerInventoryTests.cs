@@ -47,8 +47,14 @@ public class PlayerInventoryTests
     public void AnUnknownItemIsLoggedAndChangesNothing()
     {
         using TestWorld world = Start();
-        Assert.Equal(0, Inventory.AddItemToInventory(77));
+        CharacterEquipment equipment = new SceneObject("Guard").Add<CharacterEquipment>();
+        Assert.Equal(
+            (0, false, false, false),
+            (Inventory.AddItemToInventory(77), Inventory.ConsumeItem(77),
+                Inventory.CanEquipItem(equipment.SceneObject, 77, 0), equipment.EquipItem(77, 0)));
+        Assert.Equal(4, world.Entries.Count(entry => entry.Message == "Could not find item UUID in item catalogue"));
         world.ExpectError("Could not find item UUID in item catalogue");
+        Assert.False(equipment.HasEquipTypes(1));
     }
 
     [Fact]

@@ -29,8 +29,15 @@ public class WindowTests
     {
         using TestWorld world = Open();
         List<string> told = [];
-        Bag.eventContainerUI += (open, chest) => told.Add($"{chest?.Name} {open}");
+        Bag.eventContainerUI += (open, chest) =>
+        {
+            told.Add($"{chest?.Name} {open}");
+            if (!open) Bag.AddItemToInventory(Flask);
+        };
         ClickInScene(world, "OakChest");
+        ContainerUIManager window = ContainerUIManager.Instance!;
+        Assert.Same(window.Transform.Children[0].SceneObject, window.containerAnimator?.SceneObject);
+        Assert.Same(window.containerRoot, window.containerAnimator?.SceneObject);
         world.ClickOn(Row<ContainerUIItemBox>(Herb));
         Assert.Equal((1, 4), (Owned(Herb), Chest.GetAmount(Herb)));
 
@@ -38,7 +45,9 @@ public class WindowTests
         world.ClickOn(Row<ContainerUIItemPlayer>(Gem));
         Assert.Equal((1, Gem), (Owned(Gem), Chest.GetItems().Single().uuid));
 
+        // The window still follows the inventory while it tells that it closes.
         world.ClickOn("Close");
+        Assert.Equal(Flask, Row<ContainerUIItemPlayer>(Flask).item?.uuid);
         ClickInScene(world, "OakChest");
         Assert.Equal(["OakChest True", "OakChest False", "OakChest True"], told);
         Assert.Single(Scenes.FindComponents<ContainerUIManager>());
@@ -83,6 +92,7 @@ public class WindowTests
         ContainerUIManager.OpenContainer(Chest);
         world.ExpectError("Unable to find containerRoot");
         Assert.False(ContainerUIManager.IsContainerOpen());
+        Assert.Null(ContainerUIManager.Instance!.containerRoot);
     }
 
     [Fact]

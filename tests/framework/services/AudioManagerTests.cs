@@ -16,6 +16,8 @@ public class AudioManagerTests
 
         string ClipOn(int channel) => world.Find<SoundSource>($"music_{channel}").clip!.Name;
         Assert.Equal(("10", "11", "2"), (ClipOn(0), ClipOn(1), ClipOn(2)));
+        Audio.PlayVoice(Clip());
+        Assert.Equal((1, 0, 1), (Audio.musicIndex, Audio.sound2DIndex, Audio.voiceIndex));
     }
 
     [Fact]

@@ -96,6 +96,9 @@ public class SavingTests
         Assert.Equal(text, Preferences.GetString($"{key}:unreadable"));
         Assert.Equal(9f, VariablesManager.GetLocal(world.Find("Chest"), "gold"));
         Assert.Equal(1, world.Find<ListVariables>("Scores").Count);
+
+        Saves.DeleteProfile(1);
+        Assert.False(Preferences.HasKey($"{key}:unreadable"));
     }
 
     [Fact]

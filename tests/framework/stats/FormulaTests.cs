@@ -21,6 +21,7 @@ public class FormulaTests
     [InlineData("table:rise[9999999]", 1)]
     [InlineData("stat[tiny]*stat[huge]", 10)]
     [InlineData("word*3+1", 4)]
+    [InlineData("rand[,5]+1", 1)]
     [InlineData("stat[echo]", -1)]
     public void AFormulaGivesItsValue(string text, float expected)
     {

@@ -53,6 +53,8 @@ public class StatsTests
         stats.AddStatModifier(Modifier(StatModifier.EffectType.Contant, 20));
         stats.AddStatModifier(Modifier(StatModifier.EffectType.Percent, 40));
         Assert.Equal((150, 40), (stats.GetStat("vigour"), stats.GetAttrValue("health")));
+        List<StatModifier> held = stats.runtimeStatsData[Content.Load<StatAsset>("vigour").uniqueID].statsModifiers;
+        Assert.Equal([20f, 10f, 40f], held.Select(modifier => modifier.value));
         stats.MultiplyAttrValue("health", float.PositiveInfinity);
         stats.RemoveStatModifier(Modifier(StatModifier.EffectType.Percent, 40));
         Assert.Equal(110, stats.GetAttrValue("health"), 3);
@@ -159,6 +161,8 @@ public class StatsTests
         Assert.Equal(("20/80", 0.5f), (world.Find<Label>("bar").text, bar.LocalScale.X));
         world.Run(2);
         Assert.Equal(0.25f, bar.LocalScale.X, 3);
+        stats.SetAttrValue("health", 0.3f * 100);
+        Assert.Equal("30/80", world.Find<Label>("bar").text);
 
         stats.AddStatusEffect(Burn);
         stats.AddStatusEffect(Burn);

@@ -26,8 +26,10 @@ public class BoundControlTests
             - { name: Place, components: [SliderVectorVariable: { variable: Place, component: Y }] }
             - { name: Lit, components: [ToggleVariable: { variable: Lit }] }
             - { name: Hero, components: [InputFieldVariable: { variable: Hero }] }
-            - { name: Text, components: [TextVariable: { format: "Lit: {0}", variable: Lit }] }
+            - { name: Text, components: [TextVariable: { format: "Lit {now}: {0} }", variable: Lit }] }
             - { name: Go, components: [ButtonActions] }
+            - { name: Top, components: [TextVariable: { format: "{0}", variable: { list: Bag, select: First } }] }
+        - { name: Bag, components: [ListVariables: { type: Number, references: [{ number: 5 }] }] }
         """;
 
     [Fact]
@@ -36,13 +38,18 @@ public class BoundControlTests
         using TestWorld world = Open();
         Slider slider = world.Find<Slider>("Level");
         Assert.Equal(
-            (0.25f, 0.2f, "Lit: True"), (slider.Value, world.Find<Slider>("Place").Value, world.TextOf("Text")));
+            (0.25f, 0.2f, "Lit {now}: True }"),
+            (slider.Value, world.Find<Slider>("Place").Value, world.TextOf("Text")));
 
         world.Feed.Text = "e";
         foreach (string control in (string[])["Level", "Place", "Lit"]) world.ClickOn(control);
         Assert.Equal([0.5f, new Vector3(0.1f, 0.5f, 0.3f), false, "Anne"],
             ((string[])["Level", "Place", "Lit", "Hero"]).Select(name => VariablesManager.GetGlobal(name)));
-        Assert.Equal("Lit: False", world.TextOf("Text"));
+        Assert.Equal("Lit {now}: False }", world.TextOf("Text"));
+
+        // A label of a list element follows the list.
+        world.Find<ListVariables>("Bag").Push(2f, ListVariables.Position.First);
+        Assert.Equal("2", world.TextOf("Top"));
 
         int changes = 0;
         slider.onChanged.Raised += _ => changes++;

@@ -99,6 +99,16 @@ public class VariableTests
     }
 
     [Fact]
+    public void ALoadKeepsAListOfObjectsThatNoSaveCanHold()
+    {
+        using TestWorld world = Scripted.World(Squad);
+        world.Step();
+        SaveLoadManager.Instance.Save(1);
+        SaveLoadManager.Instance.Load(1);
+        Assert.Equal(["A", "B", "C"], world.Find<ListVariables>("Squad").Objects().Select(item => item.Name));
+    }
+
+    [Fact]
     public void AStoppedLoopRunsWholeTheNextTime()
     {
         using TestWorld world = Scripted.Run(
@@ -106,12 +116,14 @@ public class VariableTests
             + "ActionListVariableLoop: { listVariables: Squad, actions: [ActionDebugName, ActionWait: 1] }",
             Squad);
         Actions script = world.Find<Actions>("Script");
+        var loop = (ActionListVariableLoop)script.actionsList.actions[1]!;
         script.Stop();
+        Assert.False(loop.executionComplete);
         world.Find("B").Destroy();
         world.Run(1);
         script.Execute();
         world.Run(3);
-        Assert.Equal("A A C", world.Said());
+        Assert.Equal(("A A C", true), (world.Said(), loop.executionComplete));
         Assert.Equal(2, world.Find<ListVariables>("Squad").Count);
     }
 

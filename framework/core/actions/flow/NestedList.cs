@@ -4,10 +4,15 @@ namespace Kiln.Core;
 static class NestedList
 {
     /// <summary>Starts the list, and gives what to yield until it has ended, is gone or has been stopped.</summary>
-    public static Wait Run(Actions actions, SceneObject? invoker, Func<bool> mustStop)
+    /// <param name="finished">Called when the list has run to its end.</param>
+    public static Wait Run(Actions actions, SceneObject? invoker, Func<bool> mustStop, Action? finished = null)
     {
         bool actionsComplete = false;
-        actions.List.Execute(invoker, () => actionsComplete = true);
+        actions.List.Execute(invoker, () =>
+        {
+            actionsComplete = true;
+            finished?.Invoke();
+        });
         return Wait.Until(() =>
         {
             if (!actions.Exists()) return true;

@@ -13,6 +13,12 @@ public sealed class ConditionPattern : ICondition
     public override bool Check()
     {
         if (pattern.Count == 0) return false;
+        if (patternIndex < 0 || patternIndex >= pattern.Count)
+        {
+            Log.Error(
+                $"Condition Pattern: index {patternIndex} lies outside a pattern of {pattern.Count}", SceneObject);
+            return false;
+        }
         bool passes = pattern[patternIndex] == Value.True;
         patternIndex = (patternIndex + 1) % pattern.Count;
         return passes;

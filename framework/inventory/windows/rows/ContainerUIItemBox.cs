@@ -3,7 +3,7 @@ namespace Kiln.Inventory;
 /// <summary>An item in the container; a click takes one.</summary>
 public class ContainerUIItemBox : IContainerUIItem
 {
-    Container.ItemData containerData = new();
+    public Container.ItemData containerData { get; private set; } = new();
 
     public override void Setup(ContainerUIManager manager, object item)
     {

@@ -8,8 +8,9 @@ public abstract class IContainerUIItem : ItemDisplay
 
     public Label? textAmount;
 
-    protected ContainerUIManager containerUIManager = null!;
-    protected Item? item;
+    public ContainerUIManager containerUIManager { get; private set; } = null!;
+
+    public Item? item { get; protected set; }
 
     public virtual void Setup(ContainerUIManager manager, object item) => containerUIManager = manager;
 

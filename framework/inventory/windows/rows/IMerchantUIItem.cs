@@ -5,7 +5,7 @@ public abstract class IMerchantUIItem : ItemDisplay
 {
     public Label? textPrice;
 
-    protected MerchantUIManager? merchantUIManager;
+    public MerchantUIManager? merchantUIManager { get; private set; }
 
     public virtual void Setup(MerchantUIManager manager, params object[] parameters) => merchantUIManager = manager;
 

@@ -8,7 +8,7 @@ public class MerchantUIItemPlayer : IMerchantUIItem
 
     public Label? textAmount;
 
-    Item? item;
+    public Item? item { get; private set; }
 
     public override void Setup(MerchantUIManager manager, params object[] parameters)
     {

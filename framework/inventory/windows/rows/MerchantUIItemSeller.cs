@@ -12,7 +12,7 @@ public class MerchantUIItemSeller : IMerchantUIItem
     public Label? textCurrentAmount;
     public Label? textMaxAmount;
 
-    Merchant.Ware? ware;
+    public Merchant.Ware? ware { get; private set; }
 
     public override void Setup(MerchantUIManager manager, params object[] parameters)
     {

@@ -13,6 +13,9 @@ public sealed class ActionListVariableLoop : AwaitedAction
     public Conditions? conditions;
     public VariableProperty variable = new(Variable.VarType.LocalVariable);
 
+    /// <summary>Whether the run for the current element has ended.</summary>
+    public bool executionComplete { get; private set; }
+
     protected override IEnumerator Run(SceneObject? invoker)
     {
         if (listVariables.GetListVariables(invoker) is not { } list) yield break;
@@ -27,8 +30,16 @@ public sealed class ActionListVariableLoop : AwaitedAction
         for (int i = 0; i < list.Count && !forceStop; i++)
         {
             if (list.Get(i)?.Get() is not SceneObject { IsDestroyed: false } element || !body.Exists()) continue;
-            if (body is Actions steps) yield return NestedList.Run(steps, element, () => forceStop);
-            else ((Conditions)body).Interact(element);
+            executionComplete = false;
+            if (body is Actions steps)
+            {
+                yield return NestedList.Run(steps, element, () => forceStop, () => executionComplete = true);
+            }
+            else
+            {
+                ((Conditions)body).Interact(element);
+                executionComplete = true;
+            }
         }
     }
 }
