@@ -29,15 +29,35 @@ public partial class Corvane
     }
 
     /// <returns>False if the player has still to be given a first weapon and vehicle.</returns>
-    static bool RepairLoadout() => RepairSlot(WeaponSlot) & RepairSlot(VehicleSlot);
+    static bool RepairLoadout()
+    {
+        // A misplaced item has run its equip list, which may have set up what belongs to the other slot, so once
+        // one is taken off, what stays worn is put on again.
+        bool wearAgain = TakeOffMisfit(WeaponSlot) | TakeOffMisfit(VehicleSlot);
+        return RepairSlot(WeaponSlot, wearAgain) & RepairSlot(VehicleSlot, wearAgain);
+    }
 
-    /// <summary>What is worn is owned, and an empty slot takes the first owned item that fits it.</summary>
-    static bool RepairSlot(int slot)
+    /// <returns>True if the slot held an item of another type, which is taken off.</returns>
+    static bool TakeOffMisfit(int slot)
     {
         InventoryManager inventory = InventoryManager.Instance;
-        if (inventory.GetEquip(HookPlayer.Instance?.SceneObject, slot) is { } worn)
+        SceneObject? player = HookPlayer.Instance?.SceneObject;
+        if (inventory.GetEquip(player, slot) is not { } worn || ItemType.IsIn(worn.itemTypes, slot)) return false;
+        inventory.Unequip(player, worn.uuid);
+        return true;
+    }
+
+    /// <summary>What is worn is owned, and an empty slot takes the first owned item that fits it.</summary>
+    static bool RepairSlot(int slot, bool wearAgain)
+    {
+        InventoryManager inventory = InventoryManager.Instance;
+        SceneObject? player = HookPlayer.Instance?.SceneObject;
+        if (inventory.GetEquip(player, slot) is { } worn)
         {
             if (!InventoryWrapper.hasItem(worn)) inventory.AddItemToInventory(worn.uuid);
+            if (!wearAgain) return true;
+            inventory.Unequip(player, worn.uuid);
+            InventoryWrapper.equipItem(worn);
             return true;
         }
 

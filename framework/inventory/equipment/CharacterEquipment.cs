@@ -116,14 +116,10 @@ public class CharacterEquipment : GlobalID, IGameSave
         yield return null;
         if (restoring != saved) yield break;
         restoring = null;
+        // Every equipped slot is worn again as it was saved, whatever the item's types: an edited record may hold
+        // an item in a slot of another type, and it is for the owner of the equipment to mend that.
         foreach ((int type, Item slot) in saved.items.Take(ItemType.MAX).Index().ToArray())
-        {
-            // Only an edited or damaged record holds an unknown item, or one in a slot of another type. Wearing
-            // that would run its equip list, which may set up what belongs to another slot, so it is passed over.
-            bool isWorn = equipment.items[type].Holds(slot.itemID);
-            bool fits = Catalogue.GetValueOrDefault(slot.itemID) is { } item && ItemType.IsIn(item.itemTypes, type);
-            if (slot.isEquipped && !isWorn && fits) EquipItem(slot.itemID, type);
-        }
+            if (slot.isEquipped) EquipItem(slot.itemID, type);
     }
 
     [Serializable]

@@ -201,6 +201,19 @@ public class PlayerInventoryTests
     }
 
     [Fact]
+    public void ALoadPutsEveryItemBackInItsSavedSlot()
+    {
+        using TestWorld world = Start();
+        CharacterEquipment equipment = Inventory.RequireEquipment(Wearer)!;
+        equipment.EquipItem(Ring, 5);
+        equipment.EquipItem(Greatsword, 0);
+        SaveLoadManager.Instance.Save(0);
+        SaveLoadManager.Instance.Load(0);
+        world.Step(3);
+        Assert.Equal((Ring, Greatsword, Greatsword), (equipment.GetEquip(5), equipment.GetEquip(1), equipment.GetEquip(2)));
+    }
+
+    [Fact]
     public void OnlyAnOwnedItemIsDropped()
     {
         using TestWorld world =

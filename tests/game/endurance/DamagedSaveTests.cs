@@ -156,6 +156,8 @@ public sealed class DamagedSaveTests : IDisposable
         using TestWorld world = Launch(saves);
         if (world.Entries.Any(entry => entry.Message.StartsWith("The record")))
             world.ExpectError("cannot be read, and is kept as");
+        if (world.Entries.Any(entry => entry.Message == "Could not find item UUID in item catalogue"))
+            world.ExpectError("Could not find item UUID in item catalogue");
         if (FrontView == "FirstWeapon") world.Press(Key.Enter);
         string career = Describe();
         foreach (string view in new[] { "shop", "bosses", "settings", "main" })
