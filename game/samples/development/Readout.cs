@@ -50,6 +50,19 @@ public class Readout : Label
             value = step is FieldInfo field ? field.GetValue(value) : ((PropertyInfo)step).GetValue(value);
             if (value == null) break;
         }
-        text = value is bool isSet ? (isSet ? format : "") : string.Format(CultureInfo.CurrentCulture, format, value);
+        text = value switch
+        {
+            bool isSet => isSet ? format : "",
+            float number => Show(number),
+            _ => string.Format(CultureInfo.CurrentCulture, format, value),
+        };
+    }
+
+    /// <summary>A number that is below zero by less than the format shows reads as zero, not as "-0".</summary>
+    string Show(float number)
+    {
+        string shown = string.Format(CultureInfo.CurrentCulture, format, number);
+        string zero = string.Format(CultureInfo.CurrentCulture, format, 0f);
+        return number < 0 && string.Format(CultureInfo.CurrentCulture, format, -number) == zero ? zero : shown;
     }
 }
