@@ -15,7 +15,8 @@ public sealed class BreaksUp : Component, IContactListener
     {
         if (!ground.Contains(contact.Other.SceneObject.Layer)) return;
         if (SceneObject.GetInParents<IUnit>() is { isAlive: true }) return;
-        if (Vector3.Distance(Transform.Position, Player.instance.Transform.Position) > within) return;
+        if (Player.instance.OrNull() is not { } player) return;
+        if (Vector3.Distance(Transform.Position, player.Transform.Position) > within) return;
         PooledEffect.Show(effect, Transform.Position, Quaternion.Identity);
         SceneObject.SetActive(false);
     }
