@@ -67,7 +67,8 @@ public class HangarTests
         world.Hold(5, Key.LeftControl);
         Assert.Equal("Rotor 0  (lifts above 30)", world.TextOf("RotorLine"));
         Assert.True(world.Shown("Helicopter/Model/MainRotor").IsActive, "The rotor is still again");
-        Assert.True(helicopter.isAlive && helicopter.Transform.Up.Y > 0.95f, "Down in one piece, on its skids");
+        Assert.True(helicopter.Transform.Up.Y > 0.95f, "Down on its skids");
+        Assert.Matches("^Hull 5[0-9] hit points$", world.TextOf("HullLine"));
         Assert.InRange(helicopter.AirInfo.height, 0, 4);
     }
 
