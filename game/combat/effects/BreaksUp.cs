@@ -22,7 +22,8 @@ public sealed class BreaksUp : Component, IContactListener
         // A part that is still attached goes with its wreck's own burst.
         if (!ground.Contains(contact.Other.SceneObject.Layer) || Get<RigidBody>() is not { } body) return;
         if (SceneObject.GetInParents<IUnit>() is { isAlive: true }) return;
-        Vector3 away = Transform.Position - Player.instance.Transform.Position;
+        if (Player.instance.OrNull() is not { } player) return;
+        Vector3 away = Transform.Position - player.Transform.Position;
         if (away.Length() > within) return;
 
         PooledEffect.Show(effect, Transform.Position, Quaternion.Identity);

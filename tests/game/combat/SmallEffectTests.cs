@@ -82,4 +82,21 @@ public class SmallEffectTests
         Assert.InRange(aircraft.Transform.Position.Y, -45, -20);
         Assert.DoesNotContain(aircraft.SceneObject.GetAllInChildren<ParticleEmitter>(), fire => fire.IsEmitting);
     }
+
+    [Fact]
+    public void AWreckThatLandsWhereThereIsNoPlayerStaysWhole()
+    {
+        using TestWorld world = new TestWorld().Load("""
+            - { name: Ground, layer: Terrain, position: [0, -1, 0], scale: [40, 2, 40], components: [BoxCollider] }
+            - name: Wreck
+              position: [0, 3, 0]
+              components:
+                - RigidBody
+                - SphereCollider
+                - AirUnit: { isAlive: false }
+                - BreaksUp: { ground: [Terrain], effect: templates/effects/explosion-small }
+            """);
+        world.Run(2);
+        Assert.True(world.Find("Wreck").IsActive);
+    }
 }
