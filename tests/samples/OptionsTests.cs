@@ -51,6 +51,7 @@ public class OptionsTests
         world.ClickOn("Report");
         Assert.Contains(world.Entries, line => line.Level == LogLevel.Warning && line.Message == "The options were reported");
         Assert.Contains("Report", world.Said());
+        Assert.Equal("warning: The options were reported\ninformation: Report", world.TextOf("LogPanel/Lines"));
 
         world.Tap(Key.F);
         Assert.Equal(world.Find("Quit"), Focus.Current);

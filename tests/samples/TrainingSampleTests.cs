@@ -75,6 +75,7 @@ public class TrainingSampleTests
         Assert.Contains("Stat attack: 26", lines);
         Assert.Contains("Attribute health: 100/100", lines);
         Assert.Contains(lines, line => line.StartsWith("Formula blow: 2", StringComparison.Ordinal));
+        Assert.StartsWith("information: Stat attack: 26\ninformation: Attribute health: 100/100\n", world.TextOf("LogPanel/Lines"));
     }
 
     static int Straw(TestWorld world) => int.Parse(world.TextOf("Straw/Value").Split('/')[0]);
