@@ -98,7 +98,8 @@ sealed class Tour(DesktopHost host, string folder)
         InventoryManager.Instance.AddCurrency(900);
         Views.Send("shop");
         driver.Run(Settling);
-        Scenes.FindComponent<Shop>()!.shopItems[2].OnClick();
+        // Clicked as a player would, so that the keyboard's ring follows the card chosen.
+        driver.Click(Scenes.FindComponent<Shop>()!.shopItems[2].SceneObject.Require<Box>().ScreenCentre);
         Shoot("shop");
         foreach (string view in new[] { "bosses", "settings", "credits" })
         {
