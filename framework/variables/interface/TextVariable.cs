@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kiln.Variables;
 
 /// <summary>A label that follows a variable.</summary>
@@ -16,7 +14,7 @@ public class TextVariable : Label
     /// <summary>Only the placeholder is replaced: every other brace of the format is shown as written.</summary>
     public void UpdateText() =>
         text = format.Contains(Placeholder)
-            ? format.Replace(Placeholder, Convert.ToString(variable.Get(SceneObject), CultureInfo.CurrentCulture))
+            ? format.Replace(Placeholder, ValueText.Of(variable.Get(SceneObject)) ?? "")
             : format;
 
     protected override void WhenCreated() => UpdateText();

@@ -13,7 +13,7 @@ public abstract class BaseHelperVariable : IVariableLocator
 
     public abstract void Set(object? value, SceneObject? invoker = null);
 
-    public virtual string ToStringValue(SceneObject? invoker = null) => Get(invoker)?.ToString() ?? "null";
+    public virtual string ToStringValue(SceneObject? invoker = null) => ValueText.Of(Get(invoker)) ?? "null";
 
     public abstract Variable.DataType GetDataType(SceneObject? invoker = null);
 

@@ -11,7 +11,7 @@ public sealed class HelperGetListVariable : HelperListVariable, IVariableLocator
     /// <summary>Inserts the value there. It does not replace the element.</summary>
     public void Set(object? value, SceneObject? invoker) => GetListVariables(invoker)?.Push(value, select, index);
 
-    public string ToStringValue(SceneObject? invoker) => Get(invoker)?.ToString() ?? "null";
+    public string ToStringValue(SceneObject? invoker) => ValueText.Of(Get(invoker)) ?? "null";
 
     public Action Listen(VariablesEvents.VarEvent changed, VariablesEvents.ListEvent listChanged, SceneObject? invoker)
     {

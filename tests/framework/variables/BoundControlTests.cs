@@ -12,6 +12,7 @@ public class BoundControlTests
           - { name: Lit, bool: true }
           - { name: Place, vector3: [0.1, 0.2, 0.3] }
           - { name: Hero, string: Ann }
+          - { name: Leader, object: ~ }
         """;
 
     const string Scene = """
@@ -29,6 +30,7 @@ public class BoundControlTests
             - { name: Text, components: [TextVariable: { format: "Lit {now}: {0} }", variable: Lit }] }
             - { name: Go, components: [ButtonActions] }
             - { name: Top, components: [TextVariable: { format: "{0}", variable: { list: Bag, select: First } }] }
+            - { name: Who, components: [TextVariable: { format: "Led by {0}", variable: Leader }] }
         - { name: Bag, components: [ListVariables: { type: Number, references: [{ number: 5 }] }] }
         """;
 
@@ -50,6 +52,10 @@ public class BoundControlTests
         // A label of a list element follows the list.
         world.Find<ListVariables>("Bag").Push(2f, ListVariables.Position.First);
         Assert.Equal("2", world.TextOf("Top"));
+
+        // An object reads by its name, as a player would name it.
+        VariablesManager.SetGlobal("Leader", world.Find("Rock"));
+        Assert.Equal("Led by Rock", world.TextOf("Who"));
 
         int changes = 0;
         slider.onChanged.Raised += _ => changes++;
