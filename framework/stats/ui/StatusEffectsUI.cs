@@ -6,6 +6,10 @@ public sealed class StatusEffectsUI : Component
     public enum StatusEffectType { All = -1, Positive, Negative, Other }
 
     public TargetGameObject target = new(TargetGameObject.Target.Player);
+
+    /// <summary>Kept so that content may set it; <see cref="show"/> decides what is shown.</summary>
+    public bool showAll = true;
+
     public StatusEffectType show = StatusEffectType.All;
 
     /// <summary>Has a <see cref="StatusEffectUI"/> on it or below it.</summary>

@@ -58,6 +58,17 @@ public class StatsKindTests
     }
 
     [Fact]
+    public void TheKindsFindStatsOnActiveObjectsOnly()
+    {
+        using TestWorld world = Run(
+            "ActionDebugStat: { target: ghost, stat: vigour }, ActionConditions: [{ conditionsList: "
+            + "[ConditionStat: { target: ghost, stat: vigour, value: 100 }], actions: [ActionDebugMessage: found] }]",
+            "- { name: ghost, active: false, components: [Stats: { gid: ghost }] }");
+        world.ExpectError("Condition Stat: Could not get Stats component in target");
+        Assert.Equal("Debug Stat: No Stats found in target", world.Said());
+    }
+
+    [Fact]
     public void AStatIgniterHearsOneDirectionAndARetargetedBinderShowsAtTheNextChange()
     {
         using TestWorld world = Run("ActionChangeStatUI: { statUI: sign, stats: rival, stat: vigour }", """

@@ -148,7 +148,7 @@ public class StatsTests
         - name: list
           components:
             - StatusEffectsUI:
-                { container: ., prefabStatusEffect: { components: [Label, StatusEffectUI: { stack: . }] } }
+                { showAll: false, container: ., prefabStatusEffect: { components: [Label, StatusEffectUI: { stack: . }] } }
         """;
 
     [Fact]
@@ -170,6 +170,29 @@ public class StatsTests
         stats.RemoveStatusEffect(StatusEffect.Type.Negative);
         world.Step();
         Assert.Equal(0, list.ChildCount);
+    }
+
+    [Fact]
+    public void LabelsShowTheNumbersThatAPersonWouldWriteInTheDevicesCulture()
+    {
+        using var german = new InCulture("de-DE");
+        using TestWorld world = Open("- { name: sign, components: [Label, StatUI: { stat: vigour, value: . }] }\n" + Binders);
+        (Stats.Stats stats, _, _) = BindersIn(world);
+        float tenth = 0.1f, third = 1 / 3f;
+        (float Number, string Shown)[] cases =
+        [
+            (1234567, "1234567"), (3 * tenth * 100, "30"), (tenth + 2 * tenth, "0,3"), (-2.75f, "-2,75"),
+            (third, "0,3333333"), (1e-20f, "1E-20"), (16777216, "16777216"), (0, "0"),
+        ];
+        foreach ((float number, string shown) in cases)
+        {
+            stats.SetStatBase("vigour", number);
+            Assert.Equal(shown, world.Find<Label>("sign").text);
+        }
+
+        stats.SetStatBase("vigour", 100);
+        stats.SetAttrValue("health", 3 * tenth * 100);
+        Assert.Equal("30/100", world.Find<Label>("bar").text);
     }
 
     [Fact]
