@@ -39,12 +39,9 @@ public partial class Trigger
                 this[ALL_PLATFORMS_KEY] = node.Read<Igniter>();
                 return true;
             }
+            // Those of other platforms keep the state that they were given, and without their trigger stay inert.
             foreach ((ContentNode key, ContentNode value) in node.Entries)
-            {
-                Igniter igniter = value.Read<Igniter>();
-                igniter.Enabled = false;
-                this[key.Text == "All" ? ALL_PLATFORMS_KEY : (int)key.Read<Platforms>()] = igniter;
-            }
+                this[key.Text == "All" ? ALL_PLATFORMS_KEY : (int)key.Read<Platforms>()] = value.Read<Igniter>();
             return true;
         }
 

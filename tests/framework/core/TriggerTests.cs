@@ -45,6 +45,24 @@ public class TriggerTests
     }
 
     [Fact]
+    public void IgnitersOfOtherPlatformsKeepTheStateThatTheyWereGivenAndStayInert()
+    {
+        using TestWorld world = Scripted.Blank().Load(Subject("""
+            { Desktop: { IgniterKeyDown: { keyCode: D, enabled: false } }, Mobile: { IgniterKeyDown: M },
+              Switch: { IgniterKeyDown: { keyCode: S, enabled: false } } }
+            """.ReplaceLineEndings(" ")));
+        Trigger.PlatformIgniters igniters = world.Find<Trigger>("Subject").igniters;
+        Assert.Equal(
+            (true, true, false),
+            (igniters[(int)Trigger.Platforms.Desktop].Enabled, igniters[(int)Trigger.Platforms.Mobile].Enabled,
+                igniters[(int)Trigger.Platforms.Switch].Enabled));
+        world.Tap(Key.M);
+        Assert.Equal("", world.Said());
+        world.Tap(Key.D);
+        Assert.Equal("Subject", world.Said());
+    }
+
+    [Fact]
     public void ATriggerRunsInTheFrameOfItsDisablingAndWithinItsDistance()
     {
         using TestWorld world = Scripted.World(
