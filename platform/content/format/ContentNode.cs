@@ -75,7 +75,7 @@ public sealed record ContentNode(string File, int Line)
         {
             0 => "",
             <= 12 => $"; expected one of {string.Join(", ", names)}",
-            _ => $"; did you mean '{names.MaxBy(Likeness)}'?",
+            _ => Spelling.Nearest(Text, names) is { } nearest ? $"; did you mean '{nearest}'?" : "",
         };
         return Fault($"unknown {what} '{Text}'{hint}");
     }
@@ -83,10 +83,4 @@ public sealed record ContentNode(string File, int Line)
     public override string ToString() => $"{File}:{Line}";
 
     ContentNode Adopt(ContentNode child) => Place == null ? child : child with { Place = Place };
-
-    /// <summary>The share of letter pairs that a name has in common with this text.</summary>
-    float Likeness(string name) =>
-        Enumerable.Range(0, Math.Max(name.Length - 1, 0))
-            .Count(i => Text.Contains(name.Substring(i, 2), StringComparison.OrdinalIgnoreCase))
-        / (float)(name.Length + Text.Length);
 }

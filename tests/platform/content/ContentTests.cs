@@ -103,6 +103,17 @@ public class ContentTests
         Assert.Throws<ContentException>(() => Content.Load<Template>("broken"));
     }
 
+    [Theory]
+    [InlineData("components: [Actions: [ActionEqip: {}]]", "kind of IAction 'ActionEqip'; did you mean 'ActionEquip'?")]
+    [InlineData("components: [Actions: [actionwaIt: 1]]", "kind of IAction 'actionwaIt'; did you mean 'ActionWait'?")]
+    [InlineData("components: [AttributeUI: { valueFromat: x }]", "field of AttributeUI 'valueFromat'; did you mean 'valueFormat'?")]
+    [InlineData("components: [AttributeUI: { x1: 1 }]", "field of AttributeUI 'x1'")]
+    public void AnUnknownNameIsHintedWithAKnownNameOnlyWhenOneIsNear(string line, string fault)
+    {
+        using TestWorld world = new TestWorld().With("broken", $"name: Broken\n{line}");
+        Assert.EndsWith($"broken.yaml:2: unknown {fault}", Assert.Single(Content.Check()));
+    }
+
     [Fact]
     public void NoDamageToTheGamesFilesGivesAnythingButAFaultWithItsLine()
     {
