@@ -8,7 +8,16 @@ sealed class YamlParser(IParser parser, string shownName)
 {
     const int DeepestNesting = 200;
 
-    readonly Dictionary<AnchorName, ContentNode> anchors = [];
+    /// <summary>
+    /// Nodes that a file may stand for once its aliases are written out. The largest of the game's comes to a few
+    /// thousand; a few lines of aliases of aliases can come to billions, and take as many steps to read.
+    /// </summary>
+    const long MostNodes = 100_000;
+
+    readonly Dictionary<AnchorName, (ContentNode Node, long Size)> anchors = [];
+
+    /// <summary>The nodes read so far, each alias counted as all that it stands for.</summary>
+    long nodes;
 
     public static ContentNode Parse(string file, string shownName)
     {
@@ -43,17 +52,29 @@ sealed class YamlParser(IParser parser, string shownName)
         ParsingEvent start = parser.Consume<ParsingEvent>();
         var node = new ContentNode(shownName, (int)start.Start.Line);
         if (depth > DeepestNesting) throw node.Fault("this is nested too deeply");
+        long before = nodes;
+        if (start is AnchorAlias alias) return Expand(alias, node);
+
+        nodes++;
         node = start switch
         {
-            AnchorAlias alias =>
-                anchors.GetValueOrDefault(alias.Value) ?? throw node.Fault($"unknown alias {alias.Value}"),
             Scalar { Style: ScalarStyle.Plain, Value: "" or "~" or "null" } => node,
             Scalar scalar => node with { Value = scalar.Value },
             SequenceStart => node with { Value = ReadItems(depth + 1) },
             _ => node with { Value = ReadEntries(depth + 1) },
         };
-        if (start is NodeEvent { Anchor.IsEmpty: false } anchored) anchors[anchored.Anchor] = node;
+        if (start is NodeEvent { Anchor.IsEmpty: false } anchored) anchors[anchored.Anchor] = (node, nodes - before);
         return node;
+    }
+
+    ContentNode Expand(AnchorAlias alias, ContentNode at)
+    {
+        if (!anchors.TryGetValue(alias.Value, out (ContentNode Node, long Size) anchored))
+            throw at.Fault($"unknown alias {alias.Value}");
+        nodes += anchored.Size;
+        if (nodes > MostNodes)
+            throw at.Fault($"the aliases stand for more than {MostNodes} values, which is more than any file needs");
+        return anchored.Node;
     }
 
     ContentNode[] ReadItems(int depth)

@@ -115,6 +115,26 @@ public class ContentTests
     }
 
     [Fact]
+    public void AliasesOfAliasesAreRefusedOnceTheyStandForFarMoreThanAnyFileNeeds()
+    {
+        // Each level holds ten of the one before: six levels stand for about 355,000 values.
+        string[] levels = ["  - &l0 { name: l0 }"];
+        for (int level = 1; level < 6; level++)
+        {
+            string tens = string.Join(", ", Enumerable.Repeat($"*l{level - 1}", 10));
+            levels = [.. levels, $"  - &l{level} {{ name: l{level}, children: [{tens}] }}"];
+        }
+        using TestWorld world = new TestWorld()
+            .With("bomb", $"name: Bomb\nchildren:\n{string.Join('\n', levels)}")
+            .With("fine", $"name: Fine\nchildren:\n{string.Join('\n', levels[..5])}");
+        Assert.StartsWith(
+            "bomb.yaml:8: the aliases stand for more than", Path.GetFileName(Assert.Single(Content.Check())));
+
+        // Five levels are whole: the root and its levels of 1, 11, 111, 1111 and 11111 objects.
+        Assert.Equal(12346, Content.Load<Template>("fine").Root.Tree().Count);
+    }
+
+    [Fact]
     public void NoDamageToTheGamesFilesGivesAnythingButAFaultWithItsLine()
     {
         string[] junk = ["", "~", "-1", "1e99", "x", "[]", "[~]", "[[1]]", "{}", "{ ~: 1 }", "[", "'", "*a", "\0", "."];
