@@ -2,6 +2,7 @@ namespace Kiln.Inventory;
 
 public class ActionContainerAdd : IActionContainer
 {
+    [Required]
     public ItemHolder item = new();
     public NumberProperty amount = new(1);
 

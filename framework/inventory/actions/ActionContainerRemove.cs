@@ -2,6 +2,7 @@ namespace Kiln.Inventory;
 
 public class ActionContainerRemove : IActionContainer
 {
+    [Required]
     public ItemHolder item = new();
     public NumberProperty amount = new(1);
 

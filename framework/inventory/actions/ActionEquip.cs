@@ -3,6 +3,7 @@ namespace Kiln.Inventory;
 public class ActionEquip : InstantAction
 {
     public TargetGameObject character = new(TargetGameObject.Target.Player);
+    [Required]
     public ItemHolder item = new();
 
     /// <summary>The slot.</summary>

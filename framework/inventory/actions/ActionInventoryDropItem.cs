@@ -4,6 +4,7 @@ namespace Kiln.Inventory;
 public class ActionInventoryDropItem : InstantAction
 {
     [Shorthand]
+    [Required]
     public ItemHolder itemHolder = new();
 
     /// <summary>In the player's own units, so its scale applies.</summary>

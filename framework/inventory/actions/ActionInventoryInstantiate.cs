@@ -3,6 +3,7 @@ namespace Kiln.Inventory;
 /// <summary>Makes an item's world object, and leaves the inventory alone.</summary>
 public class ActionInventoryInstantiate : InstantAction
 {
+    [Required]
     public ItemHolder item = new();
     public TargetPosition target = new(TargetPosition.Target.Position);
 

@@ -7,6 +7,7 @@ public class ActionInventoryItem : InstantAction
     public ITEM_ACTION operation;
 
     [Shorthand]
+    [Required]
     public ItemHolder itemHolder = new();
 
     /// <summary>To add or take. One unit is consumed, whatever this says.</summary>

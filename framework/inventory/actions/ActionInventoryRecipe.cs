@@ -2,7 +2,9 @@ namespace Kiln.Inventory;
 
 public class ActionInventoryRecipe : InstantAction
 {
+    [Required]
     public ItemHolder item1 = new();
+    [Required]
     public ItemHolder item2 = new();
 
     protected override void Run(SceneObject? invoker)

@@ -6,6 +6,7 @@ public class ActionInventoryShop : InstantAction
     public enum ACTION { Buy, Sell }
 
     public ACTION action;
+    [Required]
     public ItemHolder item = new();
     public int amount = 1;
 

@@ -1,7 +1,10 @@
 namespace Kiln.Inventory;
 
-public class DatabaseInventory : IDatabase
+public class DatabaseInventory : IDatabase, IChecksContent
 {
+    /// <summary>The uuid of an item that content gave none.</summary>
+    const int NoUuid = -1;
+
     public InventoryCatalogue inventoryCatalogue = new();
     public InventorySettings inventorySettings = new();
 
@@ -22,11 +25,31 @@ public class DatabaseInventory : IDatabase
     public string[] GetItemTypesIDs() =>
         [.. inventoryCatalogue.itemTypes.Select(type => Path.Combine(type.id, type.name.content))];
 
+    /// <summary>
+    /// A repeated key is noted, not refused: the game keeps the first of its items and logs the rest, so that a save
+    /// that names them still loads.
+    /// </summary>
+    void IChecksContent.Check(ContentNode node)
+    {
+        Item[] items = [.. inventoryCatalogue.items.OfType<Item>()];
+        foreach (Item item in items.Where(item => item.uuid == NoUuid))
+            node.Source(item).Remark("this item needs its 'uuid'");
+        RepeatedKeys.Remark(node, items, item => item.uuid, nameof(Item.uuid));
+        Recipe[] recipes = [.. inventoryCatalogue.recipes.OfType<Recipe>()];
+        RepeatedKeys.Remark(node, recipes, recipe => InventoryCatalogue.KeyOf(recipe), "pair of items");
+    }
+
     public class InventoryCatalogue
     {
         public Item[] items = [];
         public Recipe[] recipes = [];
         public ItemType[] itemTypes = [.. Enumerable.Range(0, ItemType.MAX).Select(_ => new ItemType())];
+
+        /// <summary>The key of a recipe in the catalogue; none for one that lacks an item.</summary>
+        internal static Recipe.Key? KeyOf(Recipe? recipe) =>
+            recipe is { itemToCombineA.item: { } a, itemToCombineB.item: { } b }
+                ? new Recipe.Key(a.uuid, b.uuid)
+                : null;
     }
 
     public class InventorySettings

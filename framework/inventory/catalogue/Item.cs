@@ -3,7 +3,7 @@ using Kiln.Localization;
 namespace Kiln.Inventory;
 
 /// <summary>A kind of thing that can be owned. Its action lists are run as copies, never in place.</summary>
-public class Item : Asset
+public class Item : Asset, IChecksContent
 {
     /// <summary>Unique in the catalogue. 0 means "no item".</summary>
     public int uuid = -1;
@@ -43,4 +43,10 @@ public class Item : Asset
     public IConditionsList? conditionsEquip;
     public IActionsList? actionsOnEquip;
     public IActionsList? actionsOnUnequip;
+
+    void IChecksContent.Check(ContentNode node)
+    {
+        // Buying would then pay the player.
+        if (price < 0) throw node.Source(this, nameof(price)).Fault("a price cannot be negative");
+    }
 }

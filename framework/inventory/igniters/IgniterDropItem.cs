@@ -4,6 +4,7 @@ namespace Kiln.Inventory;
 public class IgniterDropItem : IgniterDropToConsume
 {
     [Shorthand]
+    [Required]
     public ItemHolder item = new();
 
     public override void OnDrop(Item? item)

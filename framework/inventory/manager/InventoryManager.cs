@@ -126,16 +126,36 @@ public partial class InventoryManager : Singleton<InventoryManager>, IGameSave
     protected override void OnCreate()
     {
         DatabaseInventory.InventoryCatalogue catalogue = DatabaseInventory.Load().inventoryCatalogue;
-        itemsCatalogue = catalogue.items.ToDictionary(item => item.uuid);
-        recipes = catalogue.recipes.ToDictionary(
-            recipe => new Recipe.Key(recipe.itemToCombineA.item!.uuid, recipe.itemToCombineB.item!.uuid));
+        itemsCatalogue = FirstOfEach(catalogue.items.OfType<Item>(), item => item.uuid, "uuid");
+        recipes = FirstOfEach(
+            catalogue.recipes.Where(recipe => DatabaseInventory.InventoryCatalogue.KeyOf(recipe) != null),
+            recipe => DatabaseInventory.InventoryCatalogue.KeyOf(recipe)!.Value,
+            "pair of items");
 
         SaveLoadManager.Instance.Initialize(this, LoadPriority);
         SaveLoadManager.Instance.eventOnChangeProfile += OnChangeProfile;
         Made?.Invoke(this);
     }
 
-    /// <summary>Logs an error for a uuid that the catalogue lacks.</summary>
+    /// <summary>
+    /// A key that the catalogue repeats stays with its first entry, and the others are logged, so that the rest of the
+    /// catalogue, and the saves that name it, still work.
+    /// </summary>
+    Dictionary<TKey, T> FirstOfEach<TKey, T>(IEnumerable<T> entries, Func<T, TKey> key, string what)
+        where TKey : notnull
+        where T : Asset
+    {
+        Dictionary<TKey, T> table = [];
+        foreach (T entry in entries)
+        {
+            if (!table.TryAdd(key(entry), entry))
+                Log.Error($"The catalogue gives the {what} {key(entry)} twice: {Named(entry)} is left out", this);
+        }
+        return table;
+    }
+
+    static string Named(Asset entry) => entry.ResourcePath ?? (entry.Name == "" ? "the one written later" : entry.Name);
+
     /// <summary>The catalogue's item, or null with the error logged.</summary>
     internal Item? FindItem(int uuid)
     {

@@ -41,6 +41,7 @@ public sealed class DatabaseLocalization : IDatabase, IChecksContent
     {
         if (translationList.Find(entry => entry.key == 0) is { } unnumbered)
             throw node.Fault($"The translation of \"{unnumbered.In(GetMainLanguage()) ?? unnumbered.placeholder}\" needs a key other than 0");
+        RepeatedKeys.Refuse(node, translationList, entry => entry.key, nameof(TranslationStrings.key));
         try
         {
             BuildContent();

@@ -18,18 +18,18 @@ public sealed class DatabaseStats : IDatabase, IChecksContent
     public StatusEffectAsset? GetStatusEffect(string uniqueID) =>
         Array.Find(GetStatusEffectAssets(), asset => asset.uniqueID == uniqueID);
 
+    /// <summary>
+    /// A stat or an attribute that repeats a key would overwrite its namesake in every object, so it is refused; an
+    /// effect is looked up by its first.
+    /// </summary>
     void IChecksContent.Check(ContentNode node)
     {
+        RepeatedKeys.Remark(node, GetStatusEffectAssets(), asset => asset.uniqueID, nameof(DefinitionAsset.uniqueID));
         foreach (DefinitionAsset[] assets in (DefinitionAsset[][])[GetStatAssets(), GetAttrAssets()])
         {
-            RefuseTwins(node, assets.Select(asset => asset.uniqueID), "uniqueID");
-            RefuseTwins(node, assets.Select(asset => asset.UniqueName), "uniqueName");
+            RepeatedKeys.Refuse(node, assets, asset => asset.uniqueID, nameof(DefinitionAsset.uniqueID));
+            RepeatedKeys.Refuse(node, assets.Select(asset => asset.Definition), definition => definition.uniqueName,
+                nameof(Definition.uniqueName));
         }
-    }
-
-    static void RefuseTwins(ContentNode node, IEnumerable<string> keys, string what)
-    {
-        foreach ((string key, int count) in keys.CountBy(key => key))
-            if (count > 1) throw node.Fault($"{count} definitions have the {what} '{key}'");
     }
 }

@@ -65,6 +65,16 @@ public sealed record ContentNode(string File, int Line)
     /// </summary>
     public void Remark(string message) => Place!.Loader.Remarks.Add(Fault(message).Message);
 
+    /// <summary>
+    /// Where a record that this file gathers was written: its own node, or the node of one of its fields when it has
+    /// that field. This node when the record was not read from content.
+    /// </summary>
+    public ContentNode Source(object record, string? field = null)
+    {
+        ContentNode? origin = Place?.Loader.OriginOf(record);
+        return (field == null ? null : origin?.Find(field)) ?? origin ?? this;
+    }
+
     public ContentException Expected(string what) => Fault($"expected {what}, found {Summary}");
 
     /// <summary>A fault for a name that is none of the known ones, with the likeliest of those.</summary>

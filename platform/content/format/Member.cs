@@ -24,6 +24,7 @@ sealed class Member
         (this.info, Name, Type) = (info, name, type);
         IsShared = !type.IsValueType && info.IsDefined(typeof(SharedAttribute));
         IsShorthand = info.IsDefined(typeof(ShorthandAttribute));
+        MustBeWritten = info.IsDefined(typeof(RequiredAttribute));
     }
 
     /// <summary>A field's own name; a property's with a small first letter.</summary>
@@ -38,6 +39,9 @@ sealed class Member
         && new NullabilityInfoContext().Create(declared).WriteState == NullabilityState.NotNull;
 
     public bool IsShorthand { get; }
+
+    /// <summary>Whether content must give it, whatever its type.</summary>
+    public bool MustBeWritten { get; }
 
     /// <summary>A type's members, those of its bases first, fields in their order of declaration.</summary>
     public static Member[] Of(Type? type)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kiln.Platform;
 
 /// <summary>
@@ -10,6 +12,10 @@ sealed class Loader(IReadOnlyList<string> folders)
     readonly List<(string? Path, ContentNode Node, Action Step)> bindings = [];
     readonly Queue<(ContentNode Node, Action Step)> checks = [];
     readonly Dictionary<object, ContentNode> filled = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<object, HashSet<Member>> written = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Where each asset was last written, for the checks of the files that gather them.</summary>
+    readonly ConditionalWeakTable<Asset, ContentNode> origins = [];
     readonly List<string> faults = [];
     readonly List<string> pathsOfThisLoad = [];
     bool isLoading;
@@ -63,7 +69,24 @@ sealed class Loader(IReadOnlyList<string> folders)
     public void CheckLater(ContentNode node, Action check) => checks.Enqueue((node, check));
 
     /// <summary>A reference that stays missing is blamed on the last node that could have given it.</summary>
-    public void NoteFilled(object record, ContentNode node) => filled[record] = node;
+    public void NoteFilled(object record, ContentNode node)
+    {
+        filled[record] = node;
+        if (record is Asset asset) origins.AddOrUpdate(asset, node);
+    }
+
+    /// <summary>Notes that content gave a field that it must give.</summary>
+    public void NoteWritten(object record, Member member)
+    {
+        if (!written.TryGetValue(record, out HashSet<Member>? members)) written[record] = members = [];
+        members.Add(member);
+    }
+
+    /// <summary>The node that last filled a record of this load, or an asset of any.</summary>
+    public ContentNode? OriginOf(object record) =>
+        filled.GetValueOrDefault(record) ?? (record is Asset asset && origins.TryGetValue(asset, out ContentNode? node)
+            ? node
+            : null);
 
     /// <summary>Notes a fault and goes on, so that one run reports them all.</summary>
     /// <param name="node">Takes the blame when a type's own code fails on what it was given.</param>
@@ -123,7 +146,9 @@ sealed class Loader(IReadOnlyList<string> folders)
     IEnumerable<string> MissingReferences() =>
         from entry in filled
         from member in Member.Of(entry.Key.GetType())
-        where member.IsRequired && member.Get(entry.Key) == null
+        where member.MustBeWritten
+            ? !written.GetValueOrDefault(entry.Key, []).Contains(member)
+            : member.IsRequired && member.Get(entry.Key) == null
         select entry.Value.Fault($"{entry.Key.GetType().Name} needs its '{member.Name}'").Message;
 
     /// <summary>Forgets what a failed load has left half read.</summary>
@@ -135,6 +160,7 @@ sealed class Loader(IReadOnlyList<string> folders)
         bindings.Clear();
         checks.Clear();
         filled.Clear();
+        written.Clear();
         faults.Clear();
         InPlace.Clear();
     }

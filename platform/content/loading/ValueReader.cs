@@ -53,7 +53,9 @@ static class ValueReader
         Member member = members.LastOrDefault(candidate => candidate.Name == key.Text)
             ?? throw key.Unknown($"field of {target.GetType().Name}", members.Select(candidate => candidate.Name));
 
-        InPlaceComponents inPlace = value.Place!.Loader.InPlace;
+        Loader loader = value.Place!.Loader;
+        if (member.MustBeWritten) loader.NoteWritten(target, member);
+        InPlaceComponents inPlace = loader.InPlace;
         int mark = inPlace.Mark;
         object? current = member.Get(target);
         object? read = Read(value, member.Type, current);

@@ -1,3 +1,4 @@
+using System.Text;
 using YamlDotNet.Core;
 using YamlDotNet.Core.Events;
 
@@ -14,6 +15,9 @@ sealed class YamlParser(IParser parser, string shownName)
     /// </summary>
     const long MostNodes = 100_000;
 
+    [ProcessWide]
+    static readonly UTF8Encoding Strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     readonly Dictionary<AnchorName, (ContentNode Node, long Size)> anchors = [];
 
     /// <summary>The nodes read so far, each alias counted as all that it stands for.</summary>
@@ -21,7 +25,7 @@ sealed class YamlParser(IParser parser, string shownName)
 
     public static ContentNode Parse(string file, string shownName)
     {
-        var parser = new Parser(new StringReader(File.ReadAllText(file)));
+        var parser = new Parser(new StringReader(Text(File.ReadAllBytes(file), shownName)));
         try
         {
             return new YamlParser(parser, shownName).ReadDocument();
@@ -34,6 +38,23 @@ sealed class YamlParser(IParser parser, string shownName)
         {
             // The scanner gives up in these ways on some unclosed brackets and missing keys.
             throw new ContentException($"{shownName}:{parser.Current?.End.Line ?? 1}: this is not well-formed YAML");
+        }
+    }
+
+    /// <summary>The text of a file in UTF-8. Another byte would show as a blank where a letter was meant.</summary>
+    static string Text(byte[] bytes, string shownName)
+    {
+        int start = bytes.AsSpan().StartsWith(Strict.Preamble) ? Strict.Preamble.Length : 0;
+        try
+        {
+            return Strict.GetString(bytes, start, bytes.Length - start);
+        }
+        catch (DecoderFallbackException error)
+        {
+            int before = Math.Clamp(start + error.Index, 0, bytes.Length);
+            int line = bytes.AsSpan(0, before).Count((byte)'\n') + 1;
+            string value = error.BytesUnknown is [byte first, ..] ? $"0x{first:x2}" : "a byte";
+            throw new ContentException($"{shownName}:{line}: byte {value} is not UTF-8; save the file as UTF-8");
         }
     }
 

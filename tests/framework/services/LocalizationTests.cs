@@ -58,7 +58,7 @@ public class LocalizationTests
     }
 
     [Theory]
-    [InlineData("- { key: 1, German: Eins }\n- { key: 1, German: Noch eins }", "An item with the same key")]
+    [InlineData("- { key: 1, German: Eins }\n- { key: 1, German: Noch eins }", "yaml:5: the key '1' is given already, at ")]
     [InlineData("- { key: 1, German: Eins, German: Noch eins }", "is given twice")]
     [InlineData("- { English: Play, German: Spielen }", "The translation of \"Play\" needs a key other than 0")]
     public void AFaultyTableIsRefusedWithItsPlace(string entries, string fault)

@@ -88,6 +88,8 @@ public class ContentTests
     [InlineData("components: [Gadget: { used: [Gadget.Explode] }]", "there is no public Gadget.Explode")]
     [InlineData("components: [Gadget: { limits: { low: 2, high: 1 } }]", "the limits are crossed")]
     [InlineData("components: [Trick]", "a Trick cannot be written here")]
+    [InlineData("components: [Actions: [ActionEquip: { type: 1 }]]", "ActionEquip needs its 'item'")]
+    [InlineData("components: [Actions: [ActionEquip: { item: { item: { price: -1 } } }]]", "a price cannot be negative")]
     [InlineData("from: broken", "'broken' inherits from itself")]
     [InlineData("children: [from: broken]", "'broken' inherits from itself")]
     [InlineData("from: nothing", "there is no file 'nothing'")]
@@ -106,7 +108,7 @@ public class ContentTests
     [Theory]
     [InlineData("components: [Actions: [ActionEqip: {}]]", "kind of IAction 'ActionEqip'; did you mean 'ActionEquip'?")]
     [InlineData("components: [Actions: [actionwaIt: 1]]", "kind of IAction 'actionwaIt'; did you mean 'ActionWait'?")]
-    [InlineData("components: [AttributeUI: { valueFromat: x }]", "field of AttributeUI 'valueFromat'; did you mean 'valueFormat'?")]
+    [InlineData("components: [AttributeUI: { valueFromat: 1 }]", "field of AttributeUI 'valueFromat'; did you mean 'valueFormat'?")]
     [InlineData("components: [AttributeUI: { x1: 1 }]", "field of AttributeUI 'x1'")]
     public void AnUnknownNameIsHintedWithAKnownNameOnlyWhenOneIsNear(string line, string fault)
     {
@@ -150,6 +152,16 @@ public class ContentTests
             if (Record.Exception(() => Content.Find<Asset>(path)) is not { } error) continue;
             Assert.All(Assert.IsType<ContentException>(error).Faults, fault => Assert.Matches(@"\.yaml:\d+: ", fault));
         }
+    }
+
+    [Fact]
+    public void AByteThatIsNotUtf8IsAFaultOfItsLine()
+    {
+        using var folder = new TempFolder();
+        byte[] latin = [.. "\uFEFFname: Shop\ncomponents:\n  - Label: { text: Caf"u8, 0xE9, .. " }\n"u8];
+        File.WriteAllBytes(folder["shop.yaml"], latin);
+        using var host = new HeadlessHost(new WorldSettings { Folders = [folder.Root] });
+        Assert.EndsWith("shop.yaml:3: byte 0xe9 is not UTF-8; save the file as UTF-8", Assert.Single(Content.Check()));
     }
 
     [Theory]
