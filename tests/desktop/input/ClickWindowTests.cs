@@ -11,15 +11,25 @@ public class ClickWindowTests
             components: [SceneCamera, HookCamera]
           - name: Crate
             components:
-              - MeshRenderer: { mesh: { Primitive: { shape: Box, size: 3 } }, material: { color: "#ff0000", unlit: true } }
+              - MeshRenderer:
+                  mesh: { Primitive: { shape: Box, size: 3 } }
+                  material: { color: "#ff0000", unlit: true }
               - BoxCollider: { size: [3, 3, 3] }
-              - Trigger as left: { igniters: IgniterMouseLeftClick, items: [actions: [ActionDebugMessage: left on the crate]] }
-              - Trigger as middle: { igniters: IgniterMouseMiddleClick, items: [actions: [ActionDebugMessage: middle on the crate]] }
-              - Trigger as right: { igniters: IgniterMouseRightClick, items: [actions: [ActionDebugMessage: right on the crate]] }
+              - Trigger as left:
+                  igniters: IgniterMouseLeftClick
+                  items: [actions: [ActionDebugMessage: left on the crate]]
+              - Trigger as middle:
+                  igniters: IgniterMouseMiddleClick
+                  items: [actions: [ActionDebugMessage: middle on the crate]]
+              - Trigger as right:
+                  igniters: IgniterMouseRightClick
+                  items: [actions: [ActionDebugMessage: right on the crate]]
           - name: Canvas
             components: [Canvas]
             children:
-              - { name: Button, rect: [TopLeft, 40, 40, 200, 80], components: [Panel: "#00ff00", Button, ClickReporter] }
+              - name: Button
+                rect: [TopLeft, 40, 40, 200, 80]
+                components: [Panel: "#00ff00", Button, ClickReporter]
         """;
 
     /// <summary>Longer than the wait between a press and a release that are sent together.</summary>
@@ -57,6 +67,7 @@ public class ClickWindowTests
 
     sealed class ClickReporter : Component
     {
-        protected override void WhenCreated() => Require<Button>().onClick.Raised += () => Log.Info("clicked the button");
+        protected override void WhenCreated() =>
+            Require<Button>().onClick.Raised += () => Log.Info("clicked the button");
     }
 }
