@@ -1,6 +1,6 @@
 namespace Kiln.Platform;
 
-/// <summary>Text. Unless it wraps, a line that is too long for its box is drawn smaller.</summary>
+/// <summary>Text. Unless it wraps or is cut, a line that is too long for its box is drawn smaller.</summary>
 public class Label : Graphic
 {
     /// <summary>In ems, so that rounding cannot break a line in a box that was made to fit it.</summary>
@@ -17,6 +17,9 @@ public class Label : Graphic
     public Weight weight = Weight.Medium;
     public Align align = Align.Centre;
     public bool wraps;
+
+    /// <summary>Whether a line that is too long for the box keeps its size and is cut off at the box's edge.</summary>
+    public bool cuts;
     public bool capitals;
 
     /// <summary>Extra room between letters, in ems.</summary>
@@ -28,8 +31,25 @@ public class Label : Graphic
     /// <summary>The text as it is set in the box now.</summary>
     public TextBlock Block => Set(Area.Width);
 
+    /// <summary>
+    /// How far a line that is cut has been moved to the left, in canvas units, to show what lies beyond the edge.
+    /// </summary>
+    public float Scroll { get; set; }
+
     /// <summary>The em that it is drawn at.</summary>
-    public float ShownSize => Area.Width > 0 && Block.Width > 0 ? MathF.Min(size, Area.Width / Block.Width) : size;
+    public float ShownSize =>
+        !cuts && Area.Width > 0 && Block.Width > 0 ? MathF.Min(size, Area.Width / Block.Width) : size;
+
+    /// <summary>The part of the screen that a cut label may draw on.</summary>
+    public Rect ScreenArea
+    {
+        get
+        {
+            Vector2 a = Vector2.Transform(Area.Min, Box.ToScreen);
+            Vector2 b = Vector2.Transform(Area.Max, Box.ToScreen);
+            return new Rect(Vector2.Min(a, b), Vector2.Abs(b - a));
+        }
+    }
 
     /// <summary>Where a line's baseline begins, in the box.</summary>
     public Vector2 StartOf(int line)
@@ -37,6 +57,9 @@ public class Label : Graphic
         float em = ShownSize;
         Vector2 used = new Vector2(Block.LineWidths[line], Block.LineWidths.Count * lineHeight) * em;
         Vector2 corner = Area.Min + (Area.Size - used) * align.Point();
+
+        // A line cut at the edge begins at the left, wherever it is aligned, so that its start shows.
+        if (cuts && used.X > Area.Width) corner.X = Area.Min.X - Scroll;
 
         // The capitals stand in the middle of their line.
         return corner + new Vector2(0, used.Y - ((line + 0.5f) * lineHeight + Typeface.CapitalHeight / 2) * em);
