@@ -1,12 +1,16 @@
 namespace Kiln.Platform;
 
-/// <summary>Text. Unless it wraps or is cut, a line that is too long for its box is drawn smaller.</summary>
+/// <summary>
+/// Text. Unless it wraps or is cut, a line that is too long for its box breaks at its blanks, where the box is tall
+/// enough for the lines at their size, and is drawn smaller where it is not.
+/// </summary>
 public class Label : Graphic
 {
     /// <summary>In ems, so that rounding cannot break a line in a box that was made to fit it.</summary>
     const float SpareWidth = 0.01f;
 
     readonly TextBlock block = new();
+    readonly TextBlock broken = new();
 
     [Shorthand]
     public string text = "";
@@ -20,6 +24,7 @@ public class Label : Graphic
 
     /// <summary>Whether a line that is too long for the box keeps its size and is cut off at the box's edge.</summary>
     public bool cuts;
+
     public bool capitals;
 
     /// <summary>Extra room between letters, in ems.</summary>
@@ -29,7 +34,7 @@ public class Label : Graphic
     public float lineHeight = 1.3f;
 
     /// <summary>The text as it is set in the box now.</summary>
-    public TextBlock Block => Set(Area.Width);
+    public TextBlock Block => wraps || cuts ? Set(Area.Width) : Fitted();
 
     /// <summary>
     /// How far a line that is cut has been moved to the left, in canvas units, to show what lies beyond the edge.
@@ -70,6 +75,16 @@ public class Label : Graphic
             ? Set(float.MaxValue).Width + SpareWidth
             : Set(width - padding.Total.X).LineWidths.Count * lineHeight);
 
-    TextBlock Set(float width) =>
-        block.Set(new TextBlock.Request(text ?? "", weight, capitals, spacing, wraps ? width / size : float.MaxValue));
+    TextBlock Set(float width) => block.Set(Request(wraps ? width / size : float.MaxValue));
+
+    /// <summary>A line too long for the box, broken into lines, if they fit it at full size.</summary>
+    TextBlock Fitted()
+    {
+        TextBlock whole = Set(Area.Width);
+        if (whole.Width <= Area.Width / size || Area.Width <= 0) return whole;
+        TextBlock lines = broken.Set(Request(Area.Width / size));
+        return lines.CutsWords || lines.LineWidths.Count * lineHeight * size > Area.Height ? whole : lines;
+    }
+
+    TextBlock.Request Request(float room) => new(text ?? "", weight, capitals, spacing, room);
 }
