@@ -11,8 +11,14 @@ namespace Kiln.Desktop;
 /// </summary>
 static unsafe class ButtonEvents
 {
+    // The window, and the listener that it calls, outlive any one world that plays in it.
+    [ProcessWide]
     static readonly Queue<(MouseButton Button, bool IsDown)> Heard = [];
+
+    [ProcessWide]
     static delegate* unmanaged[Cdecl]<nint, int, int, int, void> passOn;
+
+    [ProcessWide]
     static nint window;
 
     /// <summary>Whether the events are heard; where they cannot be, the buttons are read once a frame.</summary>
