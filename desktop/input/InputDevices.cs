@@ -57,13 +57,8 @@ sealed class InputDevices
 
     void ReadMouse(InputFeed feed)
     {
-        bool isHeld = false;
-        foreach ((MouseButton native, Key key) in KeyMap.Buttons)
-        {
-            if (Raylib.IsMouseButtonPressed(native)) feed.Press(key);
-            if (Raylib.IsMouseButtonReleased(native)) feed.Release(key);
-            isHeld |= Raylib.IsMouseButtonDown(native);
-        }
+        ReadButtons(feed);
+        bool isHeld = KeyMap.Buttons.Any(button => Raylib.IsMouseButtonDown(button.Native));
 
         Vector2 point = Raylib.GetMousePosition();
         if (Cursor.Lock == CursorLock.Confined) point = Confine(point);
@@ -74,6 +69,29 @@ sealed class InputDevices
         feed.Wheel += Raylib.GetMouseWheelMove();
         if (unsettledFrames > 0) unsettledFrames--;
         else feed.Motion += Raylib.GetMouseDelta() * new Vector2(1, -1);
+    }
+
+    static void ReadButtons(InputFeed feed)
+    {
+        if (!ButtonEvents.IsListening)
+        {
+            foreach ((MouseButton native, Key key) in KeyMap.Buttons)
+            {
+                if (Raylib.IsMouseButtonPressed(native)) feed.Press(key);
+                if (Raylib.IsMouseButtonReleased(native)) feed.Release(key);
+            }
+            return;
+        }
+
+        while (ButtonEvents.TryTake(out (MouseButton Button, bool IsDown) change))
+        {
+            foreach ((MouseButton native, Key key) in KeyMap.Buttons)
+            {
+                if (native != change.Button) continue;
+                if (change.IsDown) feed.Press(key);
+                else feed.Release(key);
+            }
+        }
     }
 
     static Vector2 Confine(Vector2 point)

@@ -13,7 +13,7 @@ sealed unsafe class GlyphAtlas : IDisposable
     const int WhiteSide = 4;
 
     /// <summary>A solid patch, for shapes.</summary>
-    public static readonly Vector2 White = new(WhiteSide / 2f / Side);
+    public static readonly Vector2 White = new((Margin + WhiteSide / 2f) / Side);
 
     readonly QuadBatch batch;
     readonly Raylib_cs.Texture2D texture;
@@ -88,6 +88,19 @@ sealed unsafe class GlyphAtlas : IDisposable
         batch.Flush();
         glyphs.Clear();
         shelfX = shelfY = shelfHeight = 0;
-        Store([.. Enumerable.Repeat(uint.MaxValue, WhiteSide * WhiteSide)], WhiteSide, WhiteSide);
+        StoreWhite();
+    }
+
+    /// <summary>
+    /// The patch has a clear margin like a letter's, or the filter would smear it on to the letter beside it.
+    /// </summary>
+    void StoreWhite()
+    {
+        const int Width = WhiteSide + 2 * Margin;
+        uint[] texels = new uint[Width * Width];
+        Array.Fill(texels, 0x00ffffffu);
+        for (int y = Margin; y < Margin + WhiteSide; y++)
+            Array.Fill(texels, uint.MaxValue, y * Width + Margin, WhiteSide);
+        Store(texels, Width, Width);
     }
 }

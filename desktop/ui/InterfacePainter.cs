@@ -28,7 +28,9 @@ sealed class InterfacePainter : IDisposable
         foreach (Graphic graphic in Interface.Drawn)
         {
             if (graphic.IsDestroyed || IsOutOfSight(graphic.Box)) continue;
-            batch.ClipTo(graphic.Box.Clip);
+            batch.ClipTo(graphic is Label { cuts: true } cut
+                ? graphic.Box.Clip.Overlap(cut.ScreenArea)
+                : graphic.Box.Clip);
             if (graphic is Label label) texts.Draw(label);
             else if (graphic is Panel panel) Draw(panel);
         }

@@ -22,6 +22,7 @@ sealed unsafe class Window : IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, title);
         Raylib.SetExitKey(KeyboardKey.Null);
+        ButtonEvents.Listen();
         int monitor = Raylib.GetCurrentMonitor();
         Screen.SetMonitor(Math.Max(Raylib.GetMonitorWidth(monitor), width),
             Math.Max(Raylib.GetMonitorHeight(monitor), height));
@@ -36,7 +37,11 @@ sealed unsafe class Window : IDisposable
         if (frameRateLimit != Screen.FrameRateLimit) Raylib.SetTargetFPS(frameRateLimit = Screen.FrameRateLimit);
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        ButtonEvents.Forget();
+        Raylib.CloseWindow();
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Trace(int level, sbyte* format, sbyte* arguments)

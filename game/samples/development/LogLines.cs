@@ -12,6 +12,9 @@ public class LogLines : Label
 
     readonly Queue<string> shown = new();
 
+    /// <summary>A long line is cut at the edge, so that it cannot make the whole panel smaller.</summary>
+    public LogLines() => cuts = true;
+
     protected override void WhenEnabled() => Log.Written += Add;
 
     protected override void WhenDisabled() => Log.Written -= Add;

@@ -42,8 +42,18 @@ public class TextField : Control
         placeholder?.SetActive(Text == "");
         caret?.SceneObject.SetActive(HasFocus && Clock.Unscaled % 1 < 0.6f);
         if (label == null) return;
-        label.text = Text;
+        (label.text, label.cuts) = (Text, true);
+        label.Scroll = HasFocus ? ScrollToCaret(label) : 0;
         if (HasFocus) caret?.offset.X = label.StartOf(0).X - label.Box.Rect.Centre.X + WidthBeforeCaret(label);
+    }
+
+    /// <summary>Moves a text longer than the field no further than it takes to keep the caret in view.</summary>
+    float ScrollToCaret(Label shown)
+    {
+        float room = shown.Area.Width;
+        float caretX = WidthBeforeCaret(shown);
+        float scroll = Maths.Clamp(shown.Scroll, caretX - room, caretX);
+        return Maths.Clamp(scroll, 0, MathF.Max(shown.Block.Width * shown.ShownSize - room, 0));
     }
 
     /// <returns>Whether this frame's keys were the field's.</returns>

@@ -13,11 +13,14 @@ public sealed class TextBlock
 
     public float Width { get; private set; }
 
+    /// <summary>Whether a word too long for a line was cut, rather than the line broken at a blank.</summary>
+    public bool CutsWords { get; private set; }
+
     internal TextBlock Set(Request request)
     {
         if (current == request || FitsUnbroken(request)) return this;
 
-        (current, Width) = (request, 0);
+        (current, Width, CutsWords) = (request, 0, false);
         Letters.Clear();
         LineWidths.Clear();
         foreach (Range paragraph in request.Text.AsSpan().Split('\n'))
@@ -35,7 +38,10 @@ public sealed class TextBlock
         do
         {
             int length = FittingLength(text, request);
-            SetLine(text[..length], request);
+            CutsWords |= length < text.Length && text[length] != ' ';
+
+            // The blanks at a break belong to neither line, or they would push it off its alignment.
+            SetLine(length < text.Length ? text[..length].TrimEnd(' ') : text, request);
             text = text[length..].TrimStart(' ');
         }
         while (!text.IsEmpty);

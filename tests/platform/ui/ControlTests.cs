@@ -60,6 +60,28 @@ public class ControlTests
         Assert.Equal("Zo-ë", world.Find<TextField>("Name").Text);
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(2000)]
+    public void ALongTextKeepsItsSizeAndScrollsToKeepTheCaretInView(int length)
+    {
+        using TestWorld world = Open();
+        Press(world, Key.Down, Key.Down, Key.Down, Key.Tab);
+        TextField field = world.Find<TextField>("Name");
+        Label label = field.label!;
+        float size = label.ShownSize;
+        Type(world, new string('m', length));
+        Assert.Equal(length, field.Text.Length);
+
+        foreach (Key key in new[] { Key.End, Key.Home, Key.End })
+        {
+            Press(world, key);
+            float caret = label.StartOf(0).X + (key == Key.Home ? 0 : label.Block.Width) * label.ShownSize;
+            Assert.Equal(size, label.ShownSize);
+            Assert.InRange(caret, label.Area.Min.X - 1, label.Area.Max.X + 1);
+        }
+    }
+
     [Fact]
     public void ASliderFollowsADragBeyondItsEnds()
     {

@@ -73,6 +73,36 @@ public class LayoutTests
         Assert.Equal(60, world.Find<Box>("Card").Size.Y);
     }
 
+    [Theory]
+    [InlineData("Send the pointer's one home (H)", 48, 2, false)]
+    [InlineData("Send the pointer's one home (H)", 30, 1, true)]
+    [InlineData("Unbeschreiblichkeitsgrenze", 80, 1, true)]
+    public void ALineTooLongForItsButtonBreaksWhereTheButtonHoldsTheLines(
+        string text, float height, int lines, bool shrinks)
+    {
+        using TestWorld world = Show($"[{{ name: Button, rect: [TopLeft, 0, 0, 180, {height}], "
+            + $"components: [Label: {{ text: {text}, size: 17 }}] }}]");
+        Label label = world.Find<Label>("Button");
+        Assert.Equal(lines, label.Block.LineWidths.Count);
+        Assert.Equal(shrinks, label.ShownSize < 17);
+    }
+
+    [Fact]
+    public void TheBlanksAtABreakBelongToNeitherLine()
+    {
+        Typeface face = Typeface.Of(Weight.Medium);
+        float blank = face.Advance(' ');
+        float before = face.Advance('O') + face.Advance('n') + 2 * blank + face.Advance('·');
+        float room = (before + 2 * blank + face.Advance('O') / 2) * 20;
+        using TestWorld world = Show($$"""
+            [{ name: Help, rect: [TopLeft, 0, 0, {{room}}, 100],
+               components: [Label: { text: "On  ·  Off", size: 20, wraps: true }] }]
+            """);
+        List<float> widths = world.Find<Label>("Help").Block.LineWidths;
+        Assert.Equal(2, widths.Count);
+        Assert.Equal(before, widths[0], 4);
+    }
+
     [Fact]
     public void AStillInterfaceMakesNoGarbage()
     {
