@@ -21,8 +21,12 @@ public static class Preferences
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
-    public static string GetString(string key, string fallback = "") =>
-        Values[key]?.GetValueKind() == JsonValueKind.String ? Values[key]!.GetValue<string>() : fallback;
+    /// <summary>A value of another kind, as a hand edit may leave, reads as its JSON text.</summary>
+    public static string GetString(string key, string fallback = "")
+    {
+        if (!Values.TryGetPropertyValue(key, out JsonNode? value)) return fallback;
+        return value?.GetValueKind() == JsonValueKind.String ? value.GetValue<string>() : value?.ToJsonString() ?? "null";
+    }
 
     public static int GetInt(string key, int fallback = 0) =>
         int.TryParse(Values[key]?.ToString(), CultureInfo.InvariantCulture, out int value) ? value : fallback;

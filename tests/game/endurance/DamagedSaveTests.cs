@@ -73,6 +73,24 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(lost == "" ? Career : Career.Replace(lost, instead), StartAndPlay());
     }
 
+    /// <summary>A hand edit or a pretty-printer may store a record as the JSON that its text holds.</summary>
+    [Theory]
+    [InlineData("object", "")]
+    [InlineData("5", "1234 coins, 4 items")]
+    [InlineData("null", "1234 coins, 4 items")]
+    public void AnEntryOfAnotherJsonKindIsReadOrKeptAside(string kind, string lost)
+    {
+        SaveACareer();
+        JsonNode file = JsonNode.Parse(File.ReadAllText(saves["save"]))!;
+        string record = (string)file[Inventory]!;
+        file[Inventory] = kind == "object" ? JsonNode.Parse(record) : JsonNode.Parse(kind);
+        File.WriteAllText(saves["save"], file.ToJsonString());
+
+        Assert.Equal(lost == "" ? Career : Career.Replace(lost, "0 coins, 2 items"), StartAndPlay());
+        JsonNode after = JsonNode.Parse(File.ReadAllText(saves["save"]))!;
+        Assert.Equal(lost == "" ? null : kind, (string?)after[Inventory + ":unreadable"]);
+    }
+
     [Fact]
     public void WhateverTheRecordsHoldTheGameStartsAndPlays()
     {
