@@ -16,7 +16,7 @@ public class StorageTests
         };
         string text = Json.Write(record);
         Assert.Equal(
-            """{"name":"é","numbers":[0.1,"NaN","-Infinity"],"at":{"x":0,"y":1,"z":0}"""
+            """{"name":"é","count":7,"numbers":[0.1,"NaN","-Infinity"],"at":{"x":0,"y":1,"z":0}"""
             + ""","tint":{"r":1,"g":0,"b":0,"a":1},"gun":"things/gun","phase":3}""",
             text);
         Assert.Equal(text, Json.Write(Json.Read<Record>(text)));
@@ -30,6 +30,22 @@ public class StorageTests
     [InlineData("{\"name\":4}")]
     public void ATextOfTheWrongShapeIsAJsonError(string text) =>
         Assert.ThrowsAny<JsonException>(() => Json.Read<Record>(text));
+
+    [Theory]
+    [InlineData("""{"count":12.75}""", "count holds 12.75, and reads 13")]
+    [InlineData("""{"count":-1e300}""", "count holds -1e300, and reads -2147483648")]
+    [InlineData("""{"count":"lots"}""", "count holds \"lots\", and keeps its default")]
+    [InlineData("""{"numbers":[1,"many",3]}""", "numbers[1] holds \"many\", and keeps its default")]
+    [InlineData("""{"at":{"x":1,"y":true}}""", "at.y holds true, and keeps its default")]
+    [InlineData("""{"tint":5}""", "tint holds 5, and keeps its default")]
+    public void ABadFieldCostsOnlyItself(string text, string told)
+    {
+        List<string> fields = [];
+        Record record =
+            Json.Read<Record>(text.Insert(1, "\"name\":\"kept\","), (field, outcome) => fields.Add($"{field} {outcome}"));
+        Assert.Equal([told], fields);
+        Assert.Equal("kept", record.name);
+    }
 
     [Theory]
     [InlineData("")]
@@ -124,6 +140,7 @@ public class StorageTests
     sealed class Record
     {
         public string name = "é";
+        public int count = 7;
         public List<float> numbers = [];
         public Vector3 at = Vector3.Up;
         public Color tint = Color.Red;
