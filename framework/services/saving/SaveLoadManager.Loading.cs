@@ -34,12 +34,11 @@ public sealed partial class SaveLoadManager
 
     void LoadParticipants(int profile)
     {
-        // The destroyed cannot take a record, so at the next save they would write something else over it.
-        storage.RemoveAll(entry => entry.target is Entity { IsDestroyed: true });
-
-        // One participant's load may bring others into being.
+        // One participant's load may bring others into being. The destroyed stay registered, but can take no record:
+        // a reset or a load would only leave them something else to write at the next save.
         HashSet<Storage> loaded = [];
-        while (storage.Where(loaded.Add).OrderBy(entry => entry.priority).ToArray() is [_, ..] waiting)
+        while (storage.Where(entry => !IsGone(entry.target)).Where(loaded.Add).OrderBy(entry => entry.priority)
+            .ToArray() is [_, ..] waiting)
         {
             foreach (Storage entry in waiting)
             {

@@ -27,12 +27,20 @@ public sealed partial class SaveLoadManager
         for (int i = storage.Count - 1; i >= 0; i--)
         {
             IGameSave participant = storage[i].target;
-            if (participant.GetSaveData() is not { } record) continue;
+            if (!AnswersForItself(participant) || participant.GetSaveData() is not { } record) continue;
             if (record is not Enum && !record.GetType().IsDefined(typeof(SerializableAttribute), false))
                 throw new NonSerializableException(record.GetType());
             data[participant.GetUniqueName()] = record;
         }
     }
+
+    /// <summary>
+    /// Whether a participant's own answer is its record. What a destroyed one held went with its object, so the record
+    /// that it handed over stands, until a load makes it out of date; but an activity memory whose object was destroyed
+    /// in play, not with its scene, is right to say so at every save.
+    /// </summary>
+    static bool AnswersForItself(IGameSave participant) =>
+        !IsGone(participant) || participant is RememberActive { IsDestroyedForGood: true };
 
     void WriteRecords(int profile)
     {

@@ -99,5 +99,7 @@ public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
     [AtStart]
     static void CreateAtStart() => Instance.WakeUp();
 
+    static bool IsGone(IGameSave participant) => participant is Entity { IsDestroyed: true };
+
     sealed record Storage(IGameSave target, int priority);
 }
