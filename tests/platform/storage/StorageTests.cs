@@ -62,10 +62,16 @@ public class StorageTests
 
         using (new TestWorld(settings))
         {
-            Assert.Equal(1, Preferences.GetInt("n"));
+            Assert.Equal((1, "UsedBackup"), (Preferences.GetInt("n"), string.Join(", ", Preferences.Troubles)));
             Preferences.SetInt("n", 3);
         }
         Assert.Equal(damage, File.ReadAllText(settings.PreferenceFile + ".unreadable-1"));
+
+        File.WriteAllText(settings.PreferenceFile, damage);
+        File.WriteAllText(settings.PreferenceFile + ".backup", damage);
+        using (new TestWorld(settings))
+            Assert.Equal((0, "StartedAfresh"), (Preferences.GetInt("n"), string.Join(", ", Preferences.Troubles)));
+        using (new TestWorld(settings)) Assert.Empty(Preferences.Troubles);
     }
 
     [Fact]
@@ -84,8 +90,72 @@ public class StorageTests
         Assert.False(File.Exists(folder["preferences.json"]));
 
         Preferences.SetFloat("volume", 0.25f);
-        world.Step();
+        world.Run(0.25);
         Assert.True(File.Exists(folder["preferences.json"]));
+    }
+
+    [Fact]
+    public void AValueChangedInEveryFrameIsWrittenAFewTimesASecondAndItsLastValueSoonAfter()
+    {
+        using var folder = new TempFolder();
+        using var world = new TestWorld(new WorldSettings { PreferenceFile = folder["preferences.json"] });
+        Preferences.SetInt("stage", 7);
+        world.Step();
+        List<string> written = [File.ReadAllText(folder["preferences.json"])];
+        for (int frame = 1; frame <= 60; frame++)
+        {
+            Preferences.SetFloat("volume", frame / 60f);
+            world.Step();
+            if (File.ReadAllText(folder["preferences.json"]) is var text && text != written[^1]) written.Add(text);
+        }
+
+        Assert.InRange(written.Count - 1, 3, 5);
+        Assert.All(written, text => Assert.Contains("\"stage\": 7", text));
+        world.Run(0.25);
+        Assert.Contains("\"volume\": 1", File.ReadAllText(folder["preferences.json"]));
+    }
+
+    [Fact]
+    public void ASecondCopyOnTheSameFileReadsItButWritesNothingUntilTheFirstHasGoneEvenByAKill()
+    {
+        using var folder = new TempFolder();
+        var settings = new WorldSettings { PreferenceFile = folder["preferences.json"] };
+        using (new TestWorld(settings)) Preferences.SetInt("n", 1);
+
+        using (ChildProcess first = ChildProcess.Of(HoldPreferences, [settings.PreferenceFile]))
+        {
+            first.WaitForLine("holding");
+            using var second = new TestWorld(settings);
+            Assert.Equal((1, "InUseElsewhere"), (Preferences.GetInt("n"), string.Join(", ", Preferences.Troubles)));
+            Preferences.SetInt("n", 2);
+        }
+        Assert.Contains("\"n\": 1", File.ReadAllText(settings.PreferenceFile));
+
+        using (new TestWorld(settings))
+        {
+            Assert.Empty(Preferences.Troubles);
+            Preferences.SetInt("n", 3);
+        }
+        Assert.Contains("\"n\": 3", File.ReadAllText(settings.PreferenceFile));
+    }
+
+    [Fact]
+    public void AFullDiskLeavesNoHalfWrittenFileAndIsToldOnce()
+    {
+        // Every write to this device fails as on a full disk.
+        if (!File.Exists("/dev/full")) return;
+        using var folder = new TempFolder();
+        using var world = new TestWorld(new WorldSettings { PreferenceFile = folder["preferences.json"] });
+        File.CreateSymbolicLink(folder["preferences.json.new"], "/dev/full");
+        for (int n = 1; n <= 2; n++)
+        {
+            Preferences.SetInt("n", n);
+            world.Run(0.3);
+            Assert.False(File.Exists(folder["preferences.json.new"]) || File.Exists(folder["preferences.json"]));
+            File.CreateSymbolicLink(folder["preferences.json.new"], "/dev/full");
+        }
+        Assert.Equal([StorageTrouble.CannotWrite], Preferences.Troubles);
+        world.ExpectError("cannot be saved");
     }
 
     [Fact]
@@ -99,7 +169,7 @@ public class StorageTests
             Preferences.SetInt("n", n);
             world.Step();
         }
-        Assert.Equal(3, Preferences.GetInt("n"));
+        Assert.Equal((3, "CannotWrite"), (Preferences.GetInt("n"), string.Join(", ", Preferences.Troubles)));
         Assert.Single(world.Entries);
         world.ExpectError("cannot be saved");
     }
@@ -122,6 +192,13 @@ public class StorageTests
             Assert.True(Preferences.GetInt("first") > reached);
             Assert.Equal(reached = Preferences.GetInt("first"), Preferences.GetInt("last"));
         }
+    }
+
+    static void HoldPreferences(string[] arguments)
+    {
+        using var host = new HeadlessHost(new WorldSettings { PreferenceFile = arguments[0] });
+        Console.WriteLine("holding");
+        Thread.Sleep(ChildProcess.Patience);
     }
 
     static void SaveForever(string[] arguments)
