@@ -194,7 +194,7 @@ public class StorageTests
         }
     }
 
-    static void HoldPreferences(string[] arguments)
+    internal static void HoldPreferences(string[] arguments)
     {
         using var host = new HeadlessHost(new WorldSettings { PreferenceFile = arguments[0] });
         Console.WriteLine("holding");
