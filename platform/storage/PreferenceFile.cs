@@ -109,7 +109,8 @@ sealed class PreferenceFile(string path, Action<StorageTrouble> onTrouble) : IDi
         catch (Exception error)
             when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
-            SetAside(file, error.Message);
+            // The files of another copy of the program are its own to mend.
+            if (!mustNotWrite) SetAside(file, error.Message);
             return null;
         }
     }
