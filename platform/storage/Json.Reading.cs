@@ -55,9 +55,9 @@ public static partial class Json
             Member[] members = Member.Of(type);
             foreach (JsonProperty property in json.EnumerateObject())
             {
-                Member? member = Array.Find(members, candidate => property.NameEquals(candidate.Name));
-                string field = path.Length == 0 ? member?.Name ?? "" : $"{path}.{member?.Name}";
-                member?.Set(record, ReadField(property.Value, member.Type, member.Get(record), field));
+                if (Array.Find(members, candidate => property.NameEquals(candidate.Name)) is not { } member) continue;
+                string field = path.Length == 0 ? member.Name : $"{path}.{member.Name}";
+                member.Set(record, ReadField(property.Value, member.Type, member.Get(record), field));
             }
             (record as IPackedRecord)?.Unpack();
             return record;
@@ -99,16 +99,17 @@ public static partial class Json
         static string Quote(JsonElement json) =>
             json.GetRawText() is { Length: > LongestQuote } text ? text[..LongestQuote] + "…" : json.GetRawText();
 
-        /// <summary>A whole number out of range or with a fraction, rounded into range; null for anything else.</summary>
+        /// <summary>A whole number out of range or with a fraction, rounded into range; else null.</summary>
         static object? Nearest(JsonElement json, Type type)
         {
             if (json.ValueKind != JsonValueKind.Number || !json.TryGetDouble(out double number)) return null;
             if (Type.GetTypeCode(type) is < TypeCode.SByte or > TypeCode.UInt64) return null;
             double least = Convert.ToDouble(type.GetField("MinValue")!.GetValue(null), CultureInfo.InvariantCulture);
             double most = Convert.ToDouble(type.GetField("MaxValue")!.GetValue(null), CultureInfo.InvariantCulture);
+            double whole = Math.Clamp(Math.Round(number), least, most);
             try
             {
-                return Convert.ChangeType(Math.Clamp(Math.Round(number), least, most), type, CultureInfo.InvariantCulture);
+                return Convert.ChangeType(whole, type, CultureInfo.InvariantCulture);
             }
             catch (OverflowException)
             {

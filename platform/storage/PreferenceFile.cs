@@ -14,10 +14,10 @@ sealed class PreferenceFile(string path, Action<StorageTrouble> onTrouble) : IDi
     readonly string temporary = path + ".new";
     bool hasComplained;
 
-    /// <summary>Held open for as long as the file is; the system lets go of it when the process ends, however.</summary>
+    /// <summary>Held open for as long as the file is; the system drops it when the process ends, however.</summary>
     FileStream? claim;
 
-    /// <summary>Set when another program has the file, or an unreadable one could not be moved out of harm's way.</summary>
+    /// <summary>Set when another copy has the file, or an unreadable one could not be moved out of the way.</summary>
     bool mustNotWrite;
 
     public JsonObject Read()
@@ -75,7 +75,7 @@ sealed class PreferenceFile(string path, Action<StorageTrouble> onTrouble) : IDi
         }
     }
 
-    /// <summary>Whether the claim is refused only because it is held, and not because the folder is read-only.</summary>
+    /// <summary>Whether the claim is refused because it is held, and not because the folder is read-only.</summary>
     static bool IsClaimedElsewhere(string claimPath)
     {
         try

@@ -39,7 +39,8 @@ public static class Preferences
     public static string GetString(string key, string fallback = "")
     {
         if (!Values.TryGetPropertyValue(key, out JsonNode? value)) return fallback;
-        return value?.GetValueKind() == JsonValueKind.String ? value.GetValue<string>() : value?.ToJsonString() ?? "null";
+        if (value?.GetValueKind() == JsonValueKind.String) return value.GetValue<string>();
+        return value?.ToJsonString() ?? "null";
     }
 
     public static int GetInt(string key, int fallback = 0) =>

@@ -84,7 +84,8 @@ public sealed class SaveNoticeTests : IDisposable
 
     /// <summary>The text of the simple message while it is open.</summary>
     static string? Notice() =>
-        Scenes.Objects(includeInactive: false).FirstOrDefault(item => item.Get<SimpleMessageManager>() != null) is { } manager
+        Scenes.Objects(includeInactive: false).FirstOrDefault(item => item.Get<SimpleMessageManager>() != null)
+            is { } manager
         && manager.GetInChildren<ControlGroup>() is { alpha: > 0.5f }
             ? manager.GetInChildren<Label>()!.text
             : null;

@@ -41,8 +41,8 @@ public class StorageTests
     public void ABadFieldCostsOnlyItself(string text, string told)
     {
         List<string> fields = [];
-        Record record =
-            Json.Read<Record>(text.Insert(1, "\"name\":\"kept\","), (field, outcome) => fields.Add($"{field} {outcome}"));
+        var record = Json.Read<Record>(
+            text.Insert(1, "\"name\":\"kept\","), (field, outcome) => fields.Add($"{field} {outcome}"));
         Assert.Equal([told], fields);
         Assert.Equal("kept", record.name);
     }
