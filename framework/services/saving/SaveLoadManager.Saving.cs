@@ -27,7 +27,7 @@ public sealed partial class SaveLoadManager
         for (int i = storage.Count - 1; i >= 0; i--)
         {
             IGameSave participant = storage[i].target;
-            if (!AnswersForItself(participant) || participant.GetSaveData() is not { } record) continue;
+            if (!AnswersForItself(storage[i]) || participant.GetSaveData() is not { } record) continue;
             if (record is not Enum && !record.GetType().IsDefined(typeof(SerializableAttribute), false))
                 throw new NonSerializableException(record.GetType());
             data[participant.GetUniqueName()] = record;
@@ -35,12 +35,12 @@ public sealed partial class SaveLoadManager
     }
 
     /// <summary>
-    /// Whether a participant's own answer is its record. What a destroyed one held went with its object, so the record
-    /// that it handed over stands, until a load makes it out of date; but an activity memory whose object was destroyed
-    /// in play, not with its scene, is right to say so at every save.
+    /// Whether a participant is asked for its record. One destroyed before a load would answer with the world before
+    /// it, over the loaded profile's record; but an activity memory whose object was destroyed in play, not with its
+    /// scene, is right to say so at every save.
     /// </summary>
-    static bool AnswersForItself(IGameSave participant) =>
-        !IsGone(participant) || participant is RememberActive { IsDestroyedForGood: true };
+    static bool AnswersForItself(Storage entry) =>
+        !entry.missedLoad || entry.target is RememberActive { IsDestroyedForGood: true };
 
     void WriteRecords(int profile)
     {

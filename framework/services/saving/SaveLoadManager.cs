@@ -101,5 +101,6 @@ public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
 
     static bool IsGone(IGameSave participant) => participant is Entity { IsDestroyed: true };
 
-    sealed record Storage(IGameSave target, int priority);
+    /// <param name="missedLoad">Whether its target was destroyed before a load.</param>
+    sealed record Storage(IGameSave target, int priority, bool missedLoad = false);
 }
