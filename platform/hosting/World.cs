@@ -80,7 +80,7 @@ public sealed class World : IDisposable
         current = null;
         Scenes.Quit();
         Simulation.Running?.Dispose();
-        Preferences.Flush();
+        Preferences.Close();
         SynchronizationContext.SetSynchronizationContext(outerContext);
     }
 

@@ -10,7 +10,7 @@ namespace Kiln.Platform;
 /// Plain records as compact JSON: their authored fields, in order. Assets are written as resource paths, so they
 /// survive a restart; other references come back as none. Infinities and NaN are written as texts.
 /// </summary>
-public static class Json
+public static partial class Json
 {
     public static string Write(object record)
     {
@@ -18,26 +18,6 @@ public static class Json
         var options = new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
         using (var writer = new Utf8JsonWriter(bytes, options)) Write(writer, record, record.GetType());
         return Encoding.UTF8.GetString(bytes.ToArray());
-    }
-
-    /// <inheritdoc cref="Read(string, Type)"/>
-    public static T Read<T>(string text) => (T)Read(text, typeof(T));
-
-    /// <summary>Members that the text lacks keep their defaults.</summary>
-    /// <exception cref="JsonException">The text is not JSON, or not of this record's shape.</exception>
-    public static object Read(string text, Type type)
-    {
-        try
-        {
-            using JsonDocument document = JsonDocument.Parse(text);
-            JsonElement root = document.RootElement;
-            return type.IsEnum ? Enum.ToObject(type, root.GetInt64()) : ReadRecord(root, type, null);
-        }
-        catch (Exception error)
-            when (error is InvalidOperationException or FormatException or OverflowException or ArgumentException)
-        {
-            throw new JsonException($"The text does not hold a {type.Name}: {error.Message}", error);
-        }
     }
 
     static void Write(Utf8JsonWriter writer, object? value, Type type)
@@ -82,42 +62,5 @@ public static class Json
             Write(writer, member.Get(record), member.Type);
         }
         writer.WriteEndObject();
-    }
-
-    static object? Read(JsonElement json, Type type, object? current)
-    {
-        if (json.ValueKind == JsonValueKind.Null) return current;
-        if (type == typeof(string)) return json.GetString();
-        if (type == typeof(bool)) return json.GetBoolean();
-        if (type.IsEnum) return Enum.ToObject(type, json.GetInt64());
-        if (type.IsPrimitive) return Convert.ChangeType(json.ToString(), type, CultureInfo.InvariantCulture);
-        if (type.IsAssignableTo(typeof(Entity)))
-            return json.ValueKind == JsonValueKind.String && json.GetString() is { Length: > 0 } path
-                ? Content.Loader.Find(path, type)
-                : null;
-        if (Collections.ElementOf(type) is { } element)
-            return Collections.Make(
-                type, [.. json.EnumerateArray().Select(item => Read(item, element, Blank(element)))]);
-        return ReadRecord(json, type, current);
-    }
-
-    /// <summary>What stands in for a null in a list, so that readers of a record need not expect one.</summary>
-    static object? Blank(Type type) =>
-        type == typeof(string) ? ""
-        : type.IsValueType || (type.GetConstructor(Type.EmptyTypes) != null && !type.IsAssignableTo(typeof(Entity)))
-            ? Activator.CreateInstance(type)
-            : null;
-
-    static object ReadRecord(JsonElement json, Type type, object? current)
-    {
-        object record = current ?? Activator.CreateInstance(type, nonPublic: true)!;
-        Member[] members = Member.Of(type);
-        foreach (JsonProperty property in json.EnumerateObject())
-        {
-            Member? member = Array.Find(members, candidate => property.NameEquals(candidate.Name));
-            member?.Set(record, Read(property.Value, member.Type, member.Get(record)));
-        }
-        (record as IPackedRecord)?.Unpack();
-        return record;
     }
 }

@@ -4,17 +4,36 @@ using System.Text.Json.Nodes;
 
 namespace Kiln.Platform;
 
-/// <summary>One JSON object on disk. A kill at any moment leaves the old state or the new one.</summary>
-sealed class PreferenceFile(string path)
+/// <summary>
+/// One JSON object on disk. A kill at any moment leaves the old state or the new one. While a program has the file
+/// open, another that opens it reads it but never writes it.
+/// </summary>
+sealed class PreferenceFile(string path, Action<StorageTrouble> onTrouble) : IDisposable
 {
     readonly string backup = path + ".backup";
     readonly string temporary = path + ".new";
     bool hasComplained;
 
-    /// <summary>Set when an unreadable file could not be moved out of harm's way.</summary>
+    /// <summary>Held open for as long as the file is; the system drops it when the process ends, however.</summary>
+    FileStream? claim;
+
+    /// <summary>Set when another copy has the file, or an unreadable one could not be moved out of the way.</summary>
     bool mustNotWrite;
 
-    public JsonObject Read() => Read(path) ?? Read(backup) ?? [];
+    public JsonObject Read()
+    {
+        Claim();
+        bool hadFile = File.Exists(path);
+        if (Read(path) is { } values) return values;
+        bool hadBackup = File.Exists(backup);
+        if (Read(backup) is { } older)
+        {
+            onTrouble(StorageTrouble.UsedBackup);
+            return older;
+        }
+        if (hadFile || hadBackup) onTrouble(StorageTrouble.StartedAfresh);
+        return [];
+    }
 
     public void Write(JsonObject values)
     {
@@ -28,16 +47,50 @@ sealed class PreferenceFile(string path)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            // A full disk leaves a file that is empty or cut short.
+            Try(() => File.Delete(temporary));
             Complain(error);
         }
     }
 
-    void WriteTemporary(JsonObject values)
+    public void Dispose() => claim?.Dispose();
+
+    void Claim()
     {
-        using var stream = new FileStream(temporary, FileMode.Create);
-        var options = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-        using (var writer = new Utf8JsonWriter(stream, options)) values.WriteTo(writer);
-        stream.Flush(flushToDisk: true);
+        string claimPath = path + ".lock";
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            claim = new FileStream(claimPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(claimPath) && IsClaimedElsewhere(claimPath))
+        {
+            mustNotWrite = true;
+            Log.Warning($"Another copy of the program is using {path}, so this one saves nothing.");
+            onTrouble(StorageTrouble.InUseElsewhere);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Where no claim can be made, no file can be written either, and the first save will say so.
+        }
+    }
+
+    /// <summary>Whether the claim is refused because it is held, and not because the folder is read-only.</summary>
+    static bool IsClaimedElsewhere(string claimPath)
+    {
+        try
+        {
+            using var probe = new FileStream(claimPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     JsonObject? Read(string file)
@@ -56,9 +109,18 @@ sealed class PreferenceFile(string path)
         catch (Exception error)
             when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
-            SetAside(file, error.Message);
+            // The files of another copy of the program are its own to mend.
+            if (!mustNotWrite) SetAside(file, error.Message);
             return null;
         }
+    }
+
+    void WriteTemporary(JsonObject values)
+    {
+        using var stream = new FileStream(temporary, FileMode.Create);
+        var options = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        using (var writer = new Utf8JsonWriter(stream, options)) values.WriteTo(writer);
+        stream.Flush(flushToDisk: true);
     }
 
     void SetAside(string file, string reason)
@@ -79,7 +141,21 @@ sealed class PreferenceFile(string path)
 
     void Complain(Exception error)
     {
-        if (!hasComplained) Log.Error($"Progress cannot be saved to {path}. {error.Message}");
+        if (hasComplained) return;
         hasComplained = true;
+        Log.Error($"Progress cannot be saved to {path}. {error.Message}");
+        onTrouble(StorageTrouble.CannotWrite);
+    }
+
+    static void Try(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Nothing more can be done about it.
+        }
     }
 }

@@ -34,12 +34,14 @@ public sealed partial class SaveLoadManager
 
     void LoadParticipants(int profile)
     {
-        // The destroyed cannot take a record, so at the next save they would write something else over it.
-        storage.RemoveAll(entry => entry.target is Entity { IsDestroyed: true });
+        // The destroyed stay registered, but can take no record, and what they hold is out of date from now on.
+        for (int i = 0; i < storage.Count; i++)
+            if (IsGone(storage[i].target)) storage[i] = storage[i] with { missedLoad = true };
 
         // One participant's load may bring others into being.
         HashSet<Storage> loaded = [];
-        while (storage.Where(loaded.Add).OrderBy(entry => entry.priority).ToArray() is [_, ..] waiting)
+        while (storage.Where(entry => !entry.missedLoad).Where(loaded.Add).OrderBy(entry => entry.priority).ToArray()
+            is [_, ..] waiting)
         {
             foreach (Storage entry in waiting)
             {

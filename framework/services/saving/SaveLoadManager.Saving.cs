@@ -27,12 +27,20 @@ public sealed partial class SaveLoadManager
         for (int i = storage.Count - 1; i >= 0; i--)
         {
             IGameSave participant = storage[i].target;
-            if (participant.GetSaveData() is not { } record) continue;
+            if (!AnswersForItself(storage[i]) || participant.GetSaveData() is not { } record) continue;
             if (record is not Enum && !record.GetType().IsDefined(typeof(SerializableAttribute), false))
                 throw new NonSerializableException(record.GetType());
             data[participant.GetUniqueName()] = record;
         }
     }
+
+    /// <summary>
+    /// Whether a participant is asked for its record. One destroyed before a load would answer with the world before
+    /// it, over the loaded profile's record; but an activity memory whose object was destroyed in play, not with its
+    /// scene, is right to say so at every save.
+    /// </summary>
+    static bool AnswersForItself(Storage entry) =>
+        !entry.missedLoad || entry.target is RememberActive { IsDestroyedForGood: true };
 
     void WriteRecords(int profile)
     {

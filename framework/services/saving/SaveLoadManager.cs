@@ -99,5 +99,8 @@ public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
     [AtStart]
     static void CreateAtStart() => Instance.WakeUp();
 
-    sealed record Storage(IGameSave target, int priority);
+    static bool IsGone(IGameSave participant) => participant is Entity { IsDestroyed: true };
+
+    /// <param name="missedLoad">Whether its target was destroyed before a load.</param>
+    sealed record Storage(IGameSave target, int priority, bool missedLoad = false);
 }

@@ -16,13 +16,17 @@ static class StoredRecords
     /// <inheritdoc cref="Read(string, Type)"/>
     public static T? Read<T>(string key) where T : class => (T?)Read(key, typeof(T));
 
-    /// <summary>Null when nothing is stored, or when what is stored cannot be read and has been set aside.</summary>
+    /// <summary>
+    /// Null when nothing is stored, or when what is stored cannot be read and has been set aside. A bad field costs
+    /// only itself.
+    /// </summary>
     public static object? Read(string key, Type type)
     {
         string text = Provider.GetString(key);
         try
         {
-            return text.Length == 0 ? null : Json.Read(text, type);
+            return text.Length == 0 ? null : Json.Read(text, type, (field, outcome) =>
+                Log.Warning($"The field {field} of the record \"{key}\" {outcome}."));
         }
         catch (JsonException error)
         {

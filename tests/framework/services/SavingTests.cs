@@ -207,6 +207,31 @@ public class SavingTests
     }
 
     [Fact]
+    public void ADestroyedGateAnswersAtEverySaveAndADestroyedStoreKeepsItsRecord()
+    {
+        using TestWorld world = Scripted.World(Yard);
+        world.Step();
+        VariablesManager.SetLocal(world.Find("Chest"), "gold", 9);
+        world.Find("Gate").Destroy();
+        world.Find("Chest").Destroy();
+        world.Step();
+        Saves.Save(1);
+        Saves.Load(1);
+        Saves.Save(1);
+        Saves.Save(2);
+
+        Assert.Equal(("""{"state":2}""", """{"state":2}"""), (Stored(1, "gate"), Stored(2, "gate")));
+        Assert.Contains("\"varNum\":{\"value\":9}", Stored(1, "variables:local:chest"));
+        Assert.Equal("", Stored(2, "variables:local:chest"));
+
+        Scenes.Load("test");
+        world.Step();
+        Saves.Load(2);
+        world.Step();
+        Assert.Null(Scenes.FindNamed("Gate"));
+    }
+
+    [Fact]
     public void ASavedVariableOfAnotherTypeIsPassedOver()
     {
         using TestWorld world = Scripted.World();
@@ -231,6 +256,8 @@ public class SavingTests
         Saves.Save(2);
         Assert.Equal($"{Clock.Now.Year}", world.TextOf("Date"));
     }
+
+    static string Stored(int profile, string name) => Preferences.GetString($"gamedata:{profile:D2}:{name}");
 
     static void SaveTwoProfiles(string[] arguments)
     {

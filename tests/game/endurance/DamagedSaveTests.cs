@@ -60,6 +60,11 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData(Levels, "variables/HeavyGunLevel/varNum/value", "99", "level 2", "level 3")]
     [InlineData(Levels, "variables/HeavyGunLevel/varNum/value", "-1e30", "level 2", "level 1")]
     [InlineData(Inventory, "playerCurrencyAmount", "-5", "1234", "0")]
+    [InlineData(Inventory, "playerCurrencyAmount", "12.75", "1234", "13")]
+    [InlineData(Inventory, "playerCurrencyAmount", "1e300", "1234", "2147483647")]
+    [InlineData(Inventory, "playerCurrencyAmount", "2147483648", "1234", "2147483647")]
+    [InlineData(Inventory, "playerCurrencyAmount", "\"lots\"", "1234", "0")]
+    [InlineData(Globals, "variables/CurrentStage/varNum/value", "\"two\"", "stage 7", "stage 1")]
     [InlineData(Inventory, "playerItemsUUIDS/0", "555", "4 items", "3 items")]
     [InlineData(Inventory, "playerItemsStack", "[1, 1, -4, 0]", "", "")]
     [InlineData(Inventory, "", "nonsense", "1234 coins, 4 items", "0 coins, 2 items")]
@@ -71,6 +76,24 @@ public sealed class DamagedSaveTests : IDisposable
         SaveACareer();
         Edit(key, record => path == "" ? value : Replace(Follow(JsonNode.Parse(record)!, path), value));
         Assert.Equal(lost == "" ? Career : Career.Replace(lost, instead), StartAndPlay());
+    }
+
+    /// <summary>A hand edit or a pretty-printer may store a record as the JSON that its text holds.</summary>
+    [Theory]
+    [InlineData("object", "")]
+    [InlineData("5", "1234 coins, 4 items")]
+    [InlineData("null", "1234 coins, 4 items")]
+    public void AnEntryOfAnotherJsonKindIsReadOrKeptAside(string kind, string lost)
+    {
+        SaveACareer();
+        JsonNode file = JsonNode.Parse(File.ReadAllText(saves["save"]))!;
+        string record = (string)file[Inventory]!;
+        file[Inventory] = kind == "object" ? JsonNode.Parse(record) : JsonNode.Parse(kind);
+        File.WriteAllText(saves["save"], file.ToJsonString());
+
+        Assert.Equal(lost == "" ? Career : Career.Replace(lost, "0 coins, 2 items"), StartAndPlay());
+        JsonNode after = JsonNode.Parse(File.ReadAllText(saves["save"]))!;
+        Assert.Equal(lost == "" ? null : kind, (string?)after[Inventory + ":unreadable"]);
     }
 
     [Fact]

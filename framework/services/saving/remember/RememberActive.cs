@@ -8,6 +8,8 @@ public sealed class RememberActive : RememberBase
     bool defaultState;
     State state;
 
+    internal bool IsDestroyedForGood => state == State.Destroyed;
+
     public override Type GetSaveDataType() => typeof(Memory);
 
     public override object GetSaveData() => new Memory { state = state };
