@@ -63,6 +63,26 @@ public class GateYardTests
         Assert.True(world.Find<Renderer>("Beacon/Lamp").Material!.color.R > 1);
     }
 
+    [Fact]
+    public void TheGateOpensFromBothSidesAndTheYardHasNoEdgeToFallFrom()
+    {
+        using TestWorld world = TestWorld.OfSample("gate-yard");
+        world.Run(1);
+        Transform hero = world.Find("Hero").Transform, door = world.Find("Gate/Door").Transform;
+        world.Hold(8, Key.W);
+        world.Run(1);
+        Assert.InRange(hero.Position.Z, 18, 20);
+        Assert.InRange(hero.Position.Y, -0.05f, 0.05f);
+        Assert.True(door.Position.Y < 1.5f, "the gate shuts behind the hero");
+
+        world.Hold(5, Key.S);
+        Assert.True(hero.Position.Z < 5, "the hero came back through the gate");
+        Assert.InRange(hero.Position.Y, -0.05f, 0.05f);
+
+        Put(world, 0, 8);
+        Assert.True(door.Position.Y > 3, "the gate opens before the hero on its far side");
+    }
+
     static void Put(TestWorld world, float x, float z)
     {
         world.Find<Character>("Hero").Transform.SetPose(new Vector3(x, 0, z), Quaternion.Identity);
