@@ -15,10 +15,9 @@ public class LedgerTests
         world.ClickOn("AddCoin");
         world.Tap(Key.O);
         Assert.Equal("Last heard: a save", world.TextOf("Board/Desk/Heard"));
+        Assert.Equal("Profile 0 holds a save", world.TextOf("Board/Desk/Saved"));
         world.Run(0.05);
         Assert.True(world.Find("Stamp").Transform.Position.Y < 1.5f, "the stamp comes down");
-        world.Tap(Key.X);
-        Assert.Equal("Profile 0 holds a save", world.TextOf("Board/Desk/Saved"));
 
         world.Tap(Key.C);
         Assert.Equal("Coins 3", world.TextOf("Board/Desk/Count"));

@@ -45,6 +45,23 @@ public class SaveRoomTests
         Assert.NotNull(SaveLoadManager.Instance.GetProfileInfo(3));
     }
 
+    [Fact]
+    public void SAndLUseTheProfileThatThePanelNamesFromTheStart()
+    {
+        using TestWorld world = TestWorld.OfSample("save-room");
+        world.Step(2);
+        Assert.Equal("Playing on profile 1", world.TextOf("Desk/Current"));
+        world.Tap(Key.S);
+        world.Step(2);
+        Assert.StartsWith("Saved at ", world.TextOf("Slot1/Text/Date"));
+        Assert.Null(SaveLoadManager.Instance.GetProfileInfo(0));
+
+        world.Click(world.PointOf("Lamp1/Post"));
+        world.Tap(Key.L);
+        world.Run(0.5);
+        Assert.Equal((true, true, true), Lit(world));
+    }
+
     static void PushCrate(TestWorld world)
     {
         world.Click(world.PointOf("Crate"));
