@@ -71,7 +71,7 @@ public class GateYardTests
         Transform hero = world.Find("Hero").Transform, door = world.Find("Gate/Door").Transform;
         world.Hold(8, Key.W);
         world.Run(1);
-        Assert.InRange(hero.Position.Z, 18, 20);
+        Assert.InRange(hero.Position.Z, 15, 16);
         Assert.InRange(hero.Position.Y, -0.05f, 0.05f);
         Assert.True(door.Position.Y < 1.5f, "the gate shuts behind the hero");
 

@@ -1,0 +1,16 @@
+namespace Kiln.Tools.Modelling;
+
+/// <summary>The walled courts that the walking samples stand on, and the things in them.</summary>
+sealed class CourtModels : IRecipe
+{
+    public string Name => "courts";
+
+    public void Bake()
+    {
+        foreach ((string sample, string name, Shape shape) in Courts.All.Concat(GateYardModels.All))
+            GlbWriter.Save(new Piece(name, Shape.Empty).With(new Piece("Look", shape)), PathOf(sample, name));
+    }
+
+    static string PathOf(string sample, string model) =>
+        Path.Combine(ContentFolders.Samples, sample, "models", model + ".glb");
+}
