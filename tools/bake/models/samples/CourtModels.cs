@@ -5,9 +5,12 @@ sealed class CourtModels : IRecipe
 {
     public string Name => "courts";
 
+    static IEnumerable<(string Sample, string Name, Shape Shape)> All =>
+        [.. Courts.All, .. GateYardModels.All, .. CameraStandModels.All];
+
     public void Bake()
     {
-        foreach ((string sample, string name, Shape shape) in Courts.All.Concat(GateYardModels.All))
+        foreach ((string sample, string name, Shape shape) in All)
             GlbWriter.Save(new Piece(name, Shape.Empty).With(new Piece("Look", shape)), PathOf(sample, name));
     }
 
