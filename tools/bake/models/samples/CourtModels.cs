@@ -6,7 +6,7 @@ sealed class CourtModels : IRecipe
     public string Name => "courts";
 
     static IEnumerable<(string Sample, string Name, Shape Shape)> All =>
-        [.. Courts.All, .. GateYardModels.All, .. CameraStandModels.All];
+        [.. Courts.All, .. GateYardModels.All, .. CameraStandModels.All, .. CourtyardModels.All];
 
     public void Bake()
     {

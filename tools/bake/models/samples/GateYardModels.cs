@@ -29,7 +29,7 @@ static class GateYardModels
         + Box(Charcoal, 0.1, 0.24, 0.2).At(0.9, 0, -0.1);
 
     /// <summary>The lamp's glass, which the scene lights, sits in the cage at 2.55 m.</summary>
-    static Shape LampPost =>
+    internal static Shape LampPost =>
         Block(Charcoal, 0.36, 0.3, 0.36, 0.04).At(0, 0.15, 0) + Column(Charcoal, 6, (0.3, 0.07), (2.25, 0.05))
         + Column(Charcoal, 6, (2.25, 0.2), (2.3, 0.2)) + Column(Charcoal, 6, (2.82, 0.24), (2.9, 0.12), (3.05, 0))
         + Shape.Many(4, i => Box(Charcoal, 0.03, 0.55, 0.03).At(0.19, 2.55, 0).Turned(yaw: 90 * i + 45));
