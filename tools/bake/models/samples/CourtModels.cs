@@ -6,7 +6,10 @@ sealed class CourtModels : IRecipe
     public string Name => "courts";
 
     static IEnumerable<(string Sample, string Name, Shape Shape)> All =>
-        [.. Courts.All, .. GateYardModels.All, .. CameraStandModels.All, .. CourtyardModels.All];
+        [
+            .. Courts.All, .. GateYardModels.All, .. CameraStandModels.All, .. CourtyardModels.All,
+            .. WatchtowerModels.All,
+        ];
 
     public void Bake()
     {
