@@ -119,4 +119,22 @@ public class StationTests
         Assert.True(farthest > 2.5f, "the traveller walked");
         Assert.True(lowest > -0.05f, $"he fell to {lowest} m");
     }
+
+    [Fact]
+    public void TheDeskLeavesTheTrainInViewAtBothEndsOfTheLine()
+    {
+        using TestWorld world = TestWorld.OfSample("station");
+        world.Run(1);
+        void BothEndsSeen()
+        {
+            Vector3 train = Scenes.Active.Roots.Single(root => root.Name == "Train").Transform.Position;
+            foreach (float end in new[] { -4f, 4f })
+                Assert.True(world.InClearView(train + new Vector3(end, 1, 0)), $"{Scenes.Active.Name}: end {end} hidden");
+        }
+
+        BothEndsSeen();
+        world.Tap(Key.T);
+        world.Run(1);
+        BothEndsSeen();
+    }
 }

@@ -23,7 +23,7 @@ static class Courts
         YardModels.Lawn + YardModels.Pavement(paving, side, slabs) + YardModels.Fences(side) + Round(side, seed);
 
     /// <summary>Nothing nearer than three metres beyond the corners, so that nothing stands in the court.</summary>
-    static Shape Round(double side, int seed)
+    internal static Shape Round(double side, int seed)
     {
         double near = side * 0.71 + 3;
         return Shape.Many(44, i => YardModels.Tree(i + seed).At(Bearing(i * 137.5 + seed * 23, near + i * 7 % 19)))
