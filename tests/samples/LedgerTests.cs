@@ -1,3 +1,5 @@
+using Kiln.Core;
+
 namespace Kiln.Tests;
 
 public class LedgerTests
@@ -27,5 +29,18 @@ public class LedgerTests
         Assert.True(world.Find<Renderer>("Lamp").Material!.color.B > 1, "the lamp flashes");
         world.ClickOn("Save");
         Assert.Equal("Last heard: a save", world.TextOf("Board/Desk/Heard"));
+    }
+
+    [Fact]
+    public void TheBoardLeavesTheDeskAndWhatIsOnItInView()
+    {
+        using TestWorld world = TestWorld.OfSample("ledger");
+        world.Step(2);
+        Vector3 At(string name) => Scenes.Active.Roots.Single(root => root.Name == name).Transform.Position;
+        Vector3 desk = At("Desk");
+        foreach ((float x, float z) in new[] { (-2.5f, -1.3f), (2.5f, -1.3f), (-2.5f, 1.3f), (2.5f, 1.3f) })
+            Assert.True(world.InClearView(desk + new Vector3(x, 0.45f, z)), $"the desk's corner at {x}, {z} is hidden");
+        foreach (string thing in new[] { "Book", "Stamp", "Lamp", "Coins" })
+            Assert.True(world.InClearView(At(thing)), $"the {thing} is hidden");
     }
 }

@@ -40,7 +40,7 @@ static class YardModels
         + Tiled(4, 1.25, (x, z) => Box(Stone, 1.22, 0.1, 1.22).At(x, 1.95, z)).Mottled(0.06)
         + Flat(Stone.Shade(0.7), 4.9).At(0, 1.985, 0) + Shape.Many(9, Step) + Shape.Many(8, Board);
 
-    static Shape Crate =>
+    internal static Shape Crate =>
         (Box(Plank, 0.74, 0.74, 0.74) + Shape.Many(4, side => Battens.Turned(yaw: 90 * side))).At(0, 0.4, 0);
 
     static Shape Battens => Box(Umber, 0.8, 0.1, 0.1).At(0, -0.35, 0.35).Repeated(2, y: 0.7)

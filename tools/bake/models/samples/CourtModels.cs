@@ -8,7 +8,7 @@ sealed class CourtModels : IRecipe
     static IEnumerable<(string Sample, string Name, Shape Shape)> All =>
         [
             .. Courts.All, .. GateYardModels.All, .. CameraStandModels.All, .. CourtyardModels.All,
-            .. WatchtowerModels.All, .. DrillYardModels.All, .. StationModels.All,
+            .. WatchtowerModels.All, .. DrillYardModels.All, .. StationModels.All, .. RoomModels.All,
         ];
 
     public void Bake()
