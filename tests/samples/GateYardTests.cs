@@ -64,12 +64,21 @@ public class GateYardTests
     }
 
     [Fact]
-    public void TheGateOpensFromBothSidesAndTheYardHasNoEdgeToFallFrom()
+    public void TheGateOpensFromBothSidesTheCameraPassesClearOfItsCardAndTheYardHasNoEdge()
     {
         using TestWorld world = TestWorld.OfSample("gate-yard");
         world.Run(1);
         Transform hero = world.Find("Hero").Transform, door = world.Find("Gate/Door").Transform;
-        world.Hold(8, Key.W);
+        Transform eye = world.Find("Eye").Transform, card = world.Find("Gate/Card").Transform;
+        float nearest = float.MaxValue;
+        world.Feed.Press(Key.W);
+        for (int frame = 0; frame < 8 * 60; frame++)
+        {
+            world.Step();
+            nearest = MathF.Min(nearest, Vector3.Distance(eye.Position, card.Position));
+        }
+        world.Feed.Release(Key.W);
+        Assert.True(nearest > 2, $"the camera came within {nearest} m of the gate's card");
         world.Run(1);
         Assert.InRange(hero.Position.Z, 15, 16);
         Assert.InRange(hero.Position.Y, -0.05f, 0.05f);
