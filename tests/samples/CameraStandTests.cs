@@ -67,9 +67,9 @@ public class CameraStandTests
         Assert.Equal(1, world.Find<CameraController>("Eye").cameraSmoothTime.positionDuration);
         Assert.Equal("Damping: loose, it lags behind", world.TextOf("Damping"));
         world.Tap(Key.M);
-        Assert.False(world.Find<SceneCamera>("Eye").cullingMask.Contains(world.Find("Pole1").Layer));
+        Assert.False(world.Find<SceneCamera>("Eye").cullingMask.Contains(world.Find("Bunting/Look").Layer));
         world.Tap(Key.B);
-        Assert.True(world.Find<SceneCamera>("Eye").cullingMask.Contains(world.Find("Pole1").Layer));
+        Assert.True(world.Find<SceneCamera>("Eye").cullingMask.Contains(world.Find("Bunting/Look").Layer));
 
         float Tremble()
         {
