@@ -86,6 +86,21 @@ public class StationTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(30)]
+    public void AClosePressedAsTheWingOpensNeverLeavesTheDoorwayOverNothing(int frames)
+    {
+        using TestWorld world = TestWorld.OfSample("station");
+        world.Step(2);
+        world.Tap(Key.O);
+        world.Step(frames);
+        world.Tap(Key.C);
+        world.Run(2);
+        Assert.Equal(Scenes.All.Any(scene => scene.Name == "annex"), !world.Find("Door").IsActiveSelf);
+    }
+
+    [Theory]
     [InlineData(Key.W)]
     [InlineData(Key.A)]
     [InlineData(Key.S)]
