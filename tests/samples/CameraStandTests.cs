@@ -1,4 +1,5 @@
 using Kiln.Camera;
+using Kiln.Characters;
 
 namespace Kiln.Tests;
 
@@ -66,9 +67,9 @@ public class CameraStandTests
         Assert.Equal(1, world.Find<CameraController>("Eye").cameraSmoothTime.positionDuration);
         Assert.Equal("Damping: loose, it lags behind", world.TextOf("Damping"));
         world.Tap(Key.M);
-        Assert.False(world.Find<SceneCamera>("Eye").cullingMask.Contains(world.Find("Pole1").Layer));
+        Assert.False(world.Find<SceneCamera>("Eye").cullingMask.Contains(world.Find("Bunting/Look").Layer));
         world.Tap(Key.B);
-        Assert.True(world.Find<SceneCamera>("Eye").cullingMask.Contains(world.Find("Pole1").Layer));
+        Assert.True(world.Find<SceneCamera>("Eye").cullingMask.Contains(world.Find("Bunting/Look").Layer));
 
         float Tremble()
         {
@@ -84,6 +85,23 @@ public class CameraStandTests
         world.Tap(Key.L);
         world.Run(3.5);
         Assert.True(Tremble() < 0.001f);
+    }
+
+    [Theory]
+    [InlineData(Key.H)]
+    [InlineData(Key.G)]
+    public void TheHeroIsHiddenOnlyWhileTheViewLooksOutOfHisHeadThoughTheBobChangesOnTheWay(Key bob)
+    {
+        using TestWorld world = TestWorld.OfSample("camera-stand");
+        world.Run(1);
+        SceneObject model = world.Find<Character>("Hero").animator!.Model!.SceneObject;
+        (Key, bool)[] steps = [(Key.Digit2, false), (bob, false), (Key.Digit1, true), (Key.Digit2, false), (Key.Digit4, true)];
+        foreach ((Key key, bool shown) in steps)
+        {
+            world.Tap(key);
+            world.Run(0.2);
+            Assert.Equal(shown, model.IsActiveSelf);
+        }
     }
 
     [Theory]

@@ -97,4 +97,23 @@ public class CourtyardTests
         world.Run(0.5);
         Assert.Equal("Room for 2.4 m above you: no, the canopy", world.TextOf("Room"));
     }
+
+    [Fact]
+    public void TheFixedViewKeepsYouAndYourFriendInSightWhereverYouGoInTheCourt()
+    {
+        using TestWorld world = TestWorld.OfSample("courtyard");
+        world.Run(1);
+        Transform hero = world.Find("Hero").Transform, friend = world.Find("Friend").Transform;
+        void Seen(Transform whom) =>
+            Assert.True(world.InClearView(whom.Position + new Vector3(0, 1, 0)), $"{whom.SceneObject.Name} is out of view");
+
+        world.Tap(Key.F);
+        foreach (Key way in new[] { Key.S, Key.A, Key.W, Key.D, Key.D, Key.S })
+        {
+            world.Hold(2.5, way);
+            Seen(hero);
+            Seen(friend);
+            Assert.Equal("Room for 2.4 m above you: yes", world.TextOf("Room"));
+        }
+    }
 }

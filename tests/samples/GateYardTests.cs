@@ -63,6 +63,35 @@ public class GateYardTests
         Assert.True(world.Find<Renderer>("Beacon/Lamp").Material!.color.R > 1);
     }
 
+    [Fact]
+    public void TheGateOpensFromBothSidesTheCameraPassesClearOfItsCardAndTheYardHasNoEdge()
+    {
+        using TestWorld world = TestWorld.OfSample("gate-yard");
+        world.Run(1);
+        Transform hero = world.Find("Hero").Transform, door = world.Find("Gate/Door").Transform;
+        Transform eye = world.Find("Eye").Transform, card = world.Find("Gate/Card").Transform;
+        float nearest = float.MaxValue;
+        world.Feed.Press(Key.W);
+        for (int frame = 0; frame < 8 * 60; frame++)
+        {
+            world.Step();
+            nearest = MathF.Min(nearest, Vector3.Distance(eye.Position, card.Position));
+        }
+        world.Feed.Release(Key.W);
+        Assert.True(nearest > 2, $"the camera came within {nearest} m of the gate's card");
+        world.Run(1);
+        Assert.InRange(hero.Position.Z, 15, 16);
+        Assert.InRange(hero.Position.Y, -0.05f, 0.05f);
+        Assert.True(door.Position.Y < 1.5f, "the gate shuts behind the hero");
+
+        world.Hold(5, Key.S);
+        Assert.True(hero.Position.Z < 5, "the hero came back through the gate");
+        Assert.InRange(hero.Position.Y, -0.05f, 0.05f);
+
+        Put(world, 0, 8);
+        Assert.True(door.Position.Y > 3, "the gate opens before the hero on its far side");
+    }
+
     static void Put(TestWorld world, float x, float z)
     {
         world.Find<Character>("Hero").Transform.SetPose(new Vector3(x, 0, z), Quaternion.Identity);

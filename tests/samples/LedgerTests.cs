@@ -1,3 +1,5 @@
+using Kiln.Core;
+
 namespace Kiln.Tests;
 
 public class LedgerTests
@@ -15,10 +17,9 @@ public class LedgerTests
         world.ClickOn("AddCoin");
         world.Tap(Key.O);
         Assert.Equal("Last heard: a save", world.TextOf("Board/Desk/Heard"));
+        Assert.Equal("Profile 0 holds a save", world.TextOf("Board/Desk/Saved"));
         world.Run(0.05);
         Assert.True(world.Find("Stamp").Transform.Position.Y < 1.5f, "the stamp comes down");
-        world.Tap(Key.X);
-        Assert.Equal("Profile 0 holds a save", world.TextOf("Board/Desk/Saved"));
 
         world.Tap(Key.C);
         Assert.Equal("Coins 3", world.TextOf("Board/Desk/Count"));
@@ -28,5 +29,18 @@ public class LedgerTests
         Assert.True(world.Find<Renderer>("Lamp").Material!.color.B > 1, "the lamp flashes");
         world.ClickOn("Save");
         Assert.Equal("Last heard: a save", world.TextOf("Board/Desk/Heard"));
+    }
+
+    [Fact]
+    public void TheBoardLeavesTheDeskAndWhatIsOnItInView()
+    {
+        using TestWorld world = TestWorld.OfSample("ledger");
+        world.Step(2);
+        Vector3 At(string name) => Scenes.Active.Roots.Single(root => root.Name == name).Transform.Position;
+        Vector3 desk = At("Desk");
+        foreach ((float x, float z) in new[] { (-2.5f, -1.3f), (2.5f, -1.3f), (-2.5f, 1.3f), (2.5f, 1.3f) })
+            Assert.True(world.InClearView(desk + new Vector3(x, 0.45f, z)), $"the desk's corner at {x}, {z} is hidden");
+        foreach (string thing in new[] { "Book", "Stamp", "Lamp", "Coins" })
+            Assert.True(world.InClearView(At(thing)), $"the {thing} is hidden");
     }
 }

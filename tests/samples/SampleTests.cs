@@ -1,3 +1,5 @@
+using Kiln.Core.Hooks;
+
 namespace Kiln.Tests;
 
 public class SampleTests
@@ -12,5 +14,24 @@ public class SampleTests
         using TestWorld world = TestWorld.OfSample(name);
         world.Run(10);
         Assert.NotEmpty(Scenes.Active.Roots);
+    }
+
+    [Theory]
+    [InlineData("camera-stand")]
+    [InlineData("courtyard")]
+    [InlineData("drill-yard")]
+    [InlineData("gate-yard")]
+    [InlineData("station")]
+    [InlineData("watchtower")]
+    [InlineData("yard")]
+    public void AWalkerWhoFallsOutOfTheWorldIsPutBackWhereHeStarted(string name)
+    {
+        using TestWorld world = TestWorld.OfSample(name);
+        world.Run(1);
+        Transform walker = HookPlayer.Instance!.Transform;
+        Vector3 start = walker.Position;
+        walker.Position = new Vector3(300, -10, 300);
+        world.Run(3);
+        Near.Equal(start, walker.Position, within: 0.3f);
     }
 }

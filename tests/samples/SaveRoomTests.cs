@@ -14,7 +14,7 @@ public class SaveRoomTests
         world.Tap(Key.Digit2);
         Assert.Equal("Playing on profile 2", world.TextOf("Desk/Current"));
         PushCrate(world);
-        world.Click(world.PointOf("Lamp2/Post"));
+        ClickPost(world, "Lamp2");
         world.Step(2);
         world.Tap(Key.S);
         world.Step(2);
@@ -22,7 +22,7 @@ public class SaveRoomTests
         Assert.Equal("Empty", world.TextOf("Slot1/Text/Date"));
 
         world.ClickOn("Slot3/Use");
-        world.Click(world.PointOf("Lamp3/Post"));
+        ClickPost(world, "Lamp3");
         PushCrate(world);
         world.ClickOn("Save");
         world.Step(2);
@@ -44,6 +44,26 @@ public class SaveRoomTests
         Assert.Null(SaveLoadManager.Instance.GetProfileInfo(2));
         Assert.NotNull(SaveLoadManager.Instance.GetProfileInfo(3));
     }
+
+    [Fact]
+    public void SAndLUseTheProfileThatThePanelNamesFromTheStart()
+    {
+        using TestWorld world = TestWorld.OfSample("save-room");
+        world.Step(2);
+        Assert.Equal("Playing on profile 1", world.TextOf("Desk/Current"));
+        world.Tap(Key.S);
+        world.Step(2);
+        Assert.StartsWith("Saved at ", world.TextOf("Slot1/Text/Date"));
+        Assert.Null(SaveLoadManager.Instance.GetProfileInfo(0));
+
+        ClickPost(world, "Lamp1");
+        world.Tap(Key.L);
+        world.Run(0.5);
+        Assert.Equal((true, true, true), Lit(world));
+    }
+
+    static void ClickPost(TestWorld world, string lamp) =>
+        world.Click(SceneCamera.Main!.WorldToScreen(world.Find(lamp).Transform.Position + new Vector3(0, 1.2f, 0)).AsVector2());
 
     static void PushCrate(TestWorld world)
     {

@@ -46,4 +46,20 @@ public class WatchtowerTests
         Assert.True(world.RunUntil(() => world.TextOf("Last") == "Last: one went out of sight", 10));
         Assert.True(world.RunUntil(() => world.TextOf("Count") == "Villagers in sight: 0", 20));
     }
+
+    [Fact]
+    public void TheBubblesOverTheVillagersAndTheHeroAreNeverUnderThePanels()
+    {
+        using TestWorld world = TestWorld.OfSample("watchtower");
+        string[] walkers = ["Ada", "Bo", "Cy", "Hero"];
+        for (int frame = 0; frame < 20 * 60; frame += 10)
+        {
+            world.Step(10);
+            foreach (string walker in walkers)
+            {
+                Vector3 bubble = world.Find(walker).Transform.Position + new Vector3(0, 2.1f, 0);
+                Assert.True(world.InClearView(bubble), $"{walker}'s bubble at {bubble} is hidden");
+            }
+        }
+    }
 }

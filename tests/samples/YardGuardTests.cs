@@ -57,4 +57,17 @@ public class YardGuardTests
         Assert.Equal(0, world.Find("Effects").Transform.ChildCount);
         Assert.True(world.RunUntil(() => world.Find("Guard").Transform.Position is { X: < -1.9f, Z: > 7.9f }, 15));
     }
+
+    [Fact]
+    public void TheAdventureViewKeepsItsDistanceWhileTheGuardStandsByTheHeroAndStrikes()
+    {
+        using var yard = new Yard(withGuard: true);
+        TestWorld world = yard.World;
+        Transform eye = world.Find("Eye").Transform;
+        yard.Hold(1.1, Key.D);
+        yard.Hold(3, Key.W);
+        Assert.True(world.RunUntil(() => world.TextOf("Health/Value") == "52/85", 8));
+        Assert.InRange(Vector3.Distance(world.Find("Guard").Transform.Position, yard.Here), 0, 1.6f);
+        Assert.InRange(Vector3.Distance(eye.Position, yard.Here + new Vector3(0, 1.3f, 0)), 4.3f, 4.7f);
+    }
 }

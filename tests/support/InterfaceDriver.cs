@@ -34,6 +34,16 @@ public static class InterfaceDriver
         public Vector2 PointOf(string path) =>
             SceneCamera.Main!.WorldToScreen(world.Find(path).Transform.Position).AsVector2();
 
+        /// <summary>Whether the main camera shows a point of the world on the screen, with no panel over it.</summary>
+        public bool InClearView(Vector3 spot)
+        {
+            Vector3 point = SceneCamera.Main!.WorldToScreen(spot);
+            var onScreen = new Rect(Vector2.Zero, Screen.Size);
+            return point.Z > 0 && onScreen.Contains(point.AsVector2()) && !Scenes.All
+                .SelectMany(scene => scene.Roots).SelectMany(root => root.GetAllInChildren<Panel>())
+                .Any(panel => panel.Get<Box>()?.Covers(point.AsVector2()) == true);
+        }
+
         public void Drag(Vector2 from, Vector2 to)
         {
             world.Feed.MoveTo(from);

@@ -41,13 +41,18 @@ public sealed class CameraMotorTypeFirstPerson : LookMotor
     public override void EnableMotor()
     {
         base.EnableMotor();
-        ManipulateModel(isLookingOut: true);
+        LookOutOfTheModel();
         if (Target is not { } target) return;
         targetRotationX = rotationX = target.Euler.Y;
         targetRotationY = rotationY = PitchUp(target);
     }
 
-    public override void DisableMotor() => ManipulateModel(isLookingOut: false);
+    // Both are undone, since a step may have changed the manipulator while the view looked out.
+    public override void DisableMotor()
+    {
+        Player?.animator?.SetVisibility(true);
+        Player?.animator?.SetStiffBody(false);
+    }
 
     public override Vector3 GetPosition(CameraController camera, bool withoutSmoothing) =>
         Target is { } target ? target.Position + target.ToWorldDirection(positionOffset + HeadBob()) : MotorPosition;
@@ -70,10 +75,10 @@ public sealed class CameraMotorTypeFirstPerson : LookMotor
 
     static Vector3 Direction(float yaw, float pitchUp) => Quaternion.FromEuler(-pitchUp, yaw, 0) * Vector3.Forward;
 
-    void ManipulateModel(bool isLookingOut)
+    void LookOutOfTheModel()
     {
-        if (modelManipulator == ModelManipulator.Hide3DModel) Player?.animator?.SetVisibility(!isLookingOut);
-        if (modelManipulator == ModelManipulator.StiffSpineAnimation) Player?.animator?.SetStiffBody(isLookingOut);
+        if (modelManipulator == ModelManipulator.Hide3DModel) Player?.animator?.SetVisibility(false);
+        if (modelManipulator == ModelManipulator.StiffSpineAnimation) Player?.animator?.SetStiffBody(true);
     }
 
     /// <summary>Sets in above half the run speed.</summary>

@@ -1,3 +1,7 @@
+using Kiln.Camera;
+using Kiln.Characters;
+using Manipulator = Kiln.Camera.CameraMotorTypeFirstPerson.ModelManipulator;
+
 namespace Kiln.Tests;
 
 public class CameraMotorTests
@@ -159,5 +163,23 @@ public class CameraMotorTests
         Near.Equal(new Vector3(10, 2, -3), yard.Eye.Position, within: 0.05f);
         yard.World.Run(0.7);
         Assert.InRange(yard.Eye.Forward.Y, 0.15f, 0.18f);
+    }
+
+    [Theory]
+    [InlineData(Manipulator.Hide3DModel)]
+    [InlineData(Manipulator.StiffSpineAnimation)]
+    public void LeavingTheFirstPersonViewShowsTheWholeModelThoughTheManipulatorChangedOnTheWay(
+        Manipulator atTheStart)
+    {
+        using TestWorld world = Ground.Open();
+        CharacterAnimator animator = world.Hero.animator!;
+        var motor = world.Find("Script").Add<CameraMotorTypeFirstPerson>();
+        motor.modelManipulator = atTheStart;
+        motor.EnableMotor();
+        motor.modelManipulator =
+            atTheStart == Manipulator.Hide3DModel ? Manipulator.StiffSpineAnimation : Manipulator.Hide3DModel;
+        motor.DisableMotor();
+        Assert.True(animator.Model!.SceneObject.IsActiveSelf);
+        Assert.False(animator.stiffBody);
     }
 }

@@ -10,21 +10,23 @@ static class YardModels
 
     public static IEnumerable<(string Name, Shape Shape)> All =>
     [
-        ("grounds", Lawn + Pavement + Fences + Surroundings),
+        ("grounds", Lawn + Pavement(Paving, 24, 20) + Fences(24) + Surroundings),
         ("wall", Masonry(6, 2.4, 0.6) + Block(Tile, 6.2, 0.14, 0.8, 0.05).At(0, 2.4, 0)),
         ("terrace", Terrace), ("crate", Crate), ("bell", Bell), ("lantern", Lantern),
     ];
 
-    static Shape Lawn =>
+    internal static Shape Lawn =>
         Tiled(30, 4, (x, z) => Flat(Grass.Blend(Meadow, 0.5 + 0.4 * Grain.At(V(x, 0, z))), 4).At(x, -0.02, z));
 
-    static Shape Pavement => Flat(Paving.Shade(0.75), 24).At(0, -0.01, 0)
-        + Tiled(20, 1.2, (x, z) => Flat(Math.Abs(x) < 1.2 ? Paving.Blend(Tile, 0.3) : Paving, 1.15).At(x, 0, z))
+    /// <summary>A square of <paramref name="side"/> metres, paved with as many slabs along each edge.</summary>
+    internal static Shape Pavement(Coat paving, double side, int slabs) => Flat(paving.Shade(0.75), side).At(0, -0.01, 0)
+        + Tiled(slabs, 1.2, (x, z) => Flat(Math.Abs(x) < 1.2 ? paving.Blend(Tile, 0.3) : paving, 1.15).At(x, 0, z))
             .Mottled(0.07);
 
-    static Shape Fences => Shape.Many(4, side =>
-        (Masonry(24, 0.6, 0.5) + Block(Stone, 0.7, 1, 0.7, 0.08).At(-12.25, 0.5, 0).Repeated(4, x: 6.125))
-            .At(0, 0, 12.25).Turned(yaw: 90 * side));
+    /// <summary>Low walls with pillars round a square of <paramref name="side"/> metres, just outside it.</summary>
+    internal static Shape Fences(double side) => Shape.Many(4, turn =>
+        (Masonry(side, 0.6, 0.5) + Block(Stone, 0.7, 1, 0.7, 0.08).At(-side / 2 - 0.25, 0.5, 0)
+            .Repeated(4, x: side / 4 + 0.125)).At(0, 0, side / 2 + 0.25).Turned(yaw: 90 * turn));
 
     static Shape Surroundings =>
         Shape.Many(46, i => Tree(i).At(Bearing(i * 137.5, 19 + i * 7 % 17)))
@@ -38,7 +40,7 @@ static class YardModels
         + Tiled(4, 1.25, (x, z) => Box(Stone, 1.22, 0.1, 1.22).At(x, 1.95, z)).Mottled(0.06)
         + Flat(Stone.Shade(0.7), 4.9).At(0, 1.985, 0) + Shape.Many(9, Step) + Shape.Many(8, Board);
 
-    static Shape Crate =>
+    internal static Shape Crate =>
         (Box(Plank, 0.74, 0.74, 0.74) + Shape.Many(4, side => Battens.Turned(yaw: 90 * side))).At(0, 0.4, 0);
 
     static Shape Battens => Box(Umber, 0.8, 0.1, 0.1).At(0, -0.35, 0.35).Repeated(2, y: 0.7)
@@ -63,7 +65,7 @@ static class YardModels
     static Shape Board(int i) => Prism(Plank.Shade(i % 2 == 0 ? 1 : 0.88), 0.5, (0, 0), (0, 2), (1.5, 0))
         .Turned(yaw: 90).At(2.5, 0, 0.5 * i - 1.75);
 
-    static Shape Tree(int i) => (i % 4) switch
+    internal static Shape Tree(int i) => (i % 4) switch
     {
         0 => Flora.Poplar(Forest, 8 + i % 3),
         1 => Flora.Broadleaf(i % 3 == 0 ? Autumn : Leaf, 6 + i % 3),
@@ -71,17 +73,17 @@ static class YardModels
         _ => Flora.Broadleaf(Leaf, 5),
     };
 
-    static Shape Hill(int i) =>
+    internal static Shape Hill(int i) =>
         Ball(Grass.Blend(Forest, 0.15 * (i % 3)), 40, 10).Scaled(1, 0.22 + 0.06 * (i % 3), 1).Mottled(0.05);
 
-    static Shape Flat(Coat coat, double side) => Box(coat, side, 0.002, side).Where(face => face.Normal.Y > 0.9f);
+    internal static Shape Flat(Coat coat, double side) => Box(coat, side, 0.002, side).Where(face => face.Normal.Y > 0.9f);
 
-    static Shape Tiled(int count, double side, Func<double, double, Shape> tile) =>
+    internal static Shape Tiled(int count, double side, Func<double, double, Shape> tile) =>
         Shape.Many(
             count * count, i => tile((i % count - (count - 1) / 2.0) * side, (i / count - (count - 1) / 2.0) * side));
 
     /// <summary>Courses of stones along X, each shifted by half a stone.</summary>
-    static Shape Masonry(double length, double height, double thickness)
+    internal static Shape Masonry(double length, double height, double thickness)
     {
         int courses = (int)Math.Round(height / 0.35), stones = (int)Math.Round(length / 0.9);
         (double tall, double wide) = (height / courses, length / stones);
