@@ -168,6 +168,36 @@ public class ScreenTests
     }
 
     [Fact]
+    public void TheKillFeedNamesTheUnitsInTheCurrentLanguage()
+    {
+        using TestWorld world = NewGame();
+        LocalizationManager.Instance.ChangeLanguage(Language.German);
+        world.Press(Key.Enter);
+        Vantor first = Stage.Instance.airUnits[0], second = Stage.Instance.airUnits[1];
+        first.Dead(Vehicle);
+        Vehicle.Dead(second);
+
+        string[] lines = [.. KillFeed.Instance!.SceneObject.GetAllInChildren<KillFeedItem>()
+            .Select(line => $"{line.killerText.text} > {line.targetText.text}")];
+        Assert.Equal([$"Player > {German(first)}", $"{German(second)} > {German(Vehicle)}"], lines);
+
+        string[] untranslated = [.. new[] { "aircraft", "vehicles" }
+            .SelectMany(kind => Directory.GetFiles(Path.Combine(ContentFolders.Game, "templates", kind), "*.yaml")
+                .Select(file => $"templates/{kind}/{Path.GetFileNameWithoutExtension(file)}"))
+            .Select(path => Content.Load<SceneObject>(path).Require<IUnit>())
+            .Where(unit => unit.ShownName == unit.UnitName)
+            .Select(unit => unit.UnitName)];
+        Assert.Empty(untranslated);
+    }
+
+    static string German(IUnit unit)
+    {
+        string shown = unit.ShownName;
+        Assert.NotEqual(unit.UnitName, shown);
+        return shown;
+    }
+
+    [Fact]
     public void TheHiddenPresentCountsItsTapsAcrossVisits()
     {
         using TestWorld world = NewGame();
