@@ -45,6 +45,19 @@ public class ScreenTests
         Assert.Equal(ItemNamed("heavy-gun"), shop.selectedItemUI.Item);
     }
 
+    [Theory]
+    [InlineData(450, "Unlock")]
+    [InlineData(5000, "Buy")]
+    public void RightFromLevelUpGoesOnAlongTheRowToTheOffer(int currency, string next)
+    {
+        using TestWorld world = NewGame(currency: currency);
+        world.ClickOn("ToShop");
+        world.PickInShop("tank");
+        Focus.Current = world.Find("LevelUp");
+        world.Press(Key.Right);
+        Assert.Equal(next, Focus.Current?.Name);
+    }
+
     [Fact]
     public void TheShopWorksByKeyboardAndEachWeaponKeepsItsOwnLevel()
     {
