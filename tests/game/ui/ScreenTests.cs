@@ -115,6 +115,39 @@ public class ScreenTests
     }
 
     [Fact]
+    public void AfterThePaidAdvertContinueIsWhereItWas()
+    {
+        using TestWorld world = NewGame();
+        world.Press(Key.Enter);
+        Vehicle.killCount = 1;
+        world.GiveUp();
+        Rect before = world.Shown("Continue").Require<Box>().ScreenRect;
+        world.ClickOn("Multiply");
+        world.WatchAdvert();
+        Assert.False(world.Find("Multiply").IsActive);
+        Assert.Equal(before, world.Shown("Continue").Require<Box>().ScreenRect);
+    }
+
+    [Fact]
+    public void AStageLeftFromThePauseCardIsLostInOtherWords()
+    {
+        using TestWorld world = NewGame();
+        string Verdict() => world.Find("Views/Loss/Words/Left").IsActive ? world.TextOf("Words/Left") : world.TextOf("Words/Line");
+        world.Press(Key.Enter);
+        world.GiveUp();
+        Assert.Equal("You left the stage. That counts as a defeat.", Verdict());
+        Assert.False(world.Find("Views/Loss/Words/Line").IsActive);
+
+        Corvane.Instance.ToMain();
+        world.AwaitView("Main");
+        world.ClickOn("Play");
+        Vehicle.CurrentHp = 0;
+        world.AwaitView("Result");
+        world.Shown("Views/Loss");
+        Assert.StartsWith("They got through.", Verdict());
+    }
+
+    [Fact]
     public void ALongClickOnTheVeryEdgeOfAButtonCounts()
     {
         using TestWorld world = NewGame();
