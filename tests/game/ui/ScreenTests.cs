@@ -147,6 +147,22 @@ public class ScreenTests
         Assert.StartsWith("They got through.", Verdict());
     }
 
+    [Theory]
+    [InlineData("", "Leviathan")]
+    [InlineData("frigate", "Tempest")]
+    [InlineData("frigate rotary-gun", "Skies")]
+    public void TheAdvertOffersWhatThePlayerDoesNotOwnYet(string owned, string offer)
+    {
+        using TestWorld world = NewGame();
+        foreach (string item in owned.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            InventoryManager.Instance.AddItemToInventory(ItemNamed(item).uuid);
+        _ = AdManager2.instance.runPopupAd();
+        world.AwaitView("Advert");
+        string[] offers = ["Leviathan", "Tempest", "Skies"];
+        Assert.Equal([offer], Views.Front!.SceneObject.Tree(includeInactive: false)
+            .Select(part => part.Name).Where(offers.Contains));
+    }
+
     [Fact]
     public void ALongClickOnTheVeryEdgeOfAButtonCounts()
     {
