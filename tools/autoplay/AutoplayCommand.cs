@@ -14,7 +14,7 @@ static class AutoplayCommand
             Required = true,
             CustomParser = ReadStages,
         };
-        var gunner = new Option<GunnerKind>("--gunner") { Description = "Who plays.", HelpName = "aim|idle" };
+        var gunner = new Option<GunnerKind>("--gunner") { Description = "Who plays.", HelpName = "aim|person|idle" };
         Option<string> vehicle = ItemOption("--vehicle", Autoplayer.FirstVehicle);
         Option<string> weapon = ItemOption("--weapon", Autoplayer.FirstWeapon);
         var seed = new Option<int>("--seed") { Description = "Decides everything that is left to chance." };

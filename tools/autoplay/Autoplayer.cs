@@ -73,8 +73,8 @@ sealed class Autoplayer
     {
         Stage stage = Begin(number);
         double start = Clock.Wall;
-        if (kind == GunnerKind.Aim) Gunner.Fight(host, timeLimit);
-        else host.RunUntil(() => stage.isGameOver, timeLimit);
+        if (kind == GunnerKind.Idle) host.RunUntil(() => stage.isGameOver, timeLimit);
+        else Gunner.Fight(host, timeLimit, knowsWeakPoints: kind == GunnerKind.Aim);
         host.Feed.Release(Key.MouseLeft);
 
         StageReport report = Report(number, stage, Clock.Wall - start);

@@ -2,9 +2,10 @@ namespace Kiln.Tools;
 
 /// <summary>
 /// Plays a fight through the mouse alone, with a person's limits: it sees the sky a moment late, turns only so fast,
-/// misjudges its lead, and its hand wanders.
+/// misjudges its lead, and its hand wanders. One that knows the aircraft aims at what can be hurt; one that does not
+/// aims at the middle of what it sees.
 /// </summary>
-sealed class Gunner(InputFeed feed)
+sealed class Gunner(InputFeed feed, bool knowsWeakPoints = true)
 {
     const float ReactionTime = 0.25f;
     const float DegreesPerSecond = 110;
@@ -23,6 +24,10 @@ sealed class Gunner(InputFeed feed)
     readonly Queue<Sighting> sightings = [];
     readonly float temperament = Dice.Range(0f, 1000f);
     Transform? target;
+
+    /// <summary>The point aimed at, in the target's own frame.</summary>
+    Vector3 aimedAt;
+
     RigidBody? targetBody;
     float reconsiderAt;
     Vector2? lastGoal;
@@ -52,9 +57,9 @@ sealed class Gunner(InputFeed feed)
     }
 
     /// <summary>Plays until the stage ends, a condition holds or time is up. The trigger stays as it is.</summary>
-    public static void Fight(WorldDriver driver, double seconds, Func<bool>? until = null)
+    public static void Fight(WorldDriver driver, double seconds, Func<bool>? until = null, bool knowsWeakPoints = true)
     {
-        var gunner = new Gunner(driver.Feed);
+        var gunner = new Gunner(driver.Feed, knowsWeakPoints);
         for (double end = Clock.Wall + seconds; Clock.Wall < end; driver.Step())
         {
             if (Stage.Instance.isGameOver || until?.Invoke() == true) return;
@@ -79,15 +84,26 @@ sealed class Gunner(InputFeed feed)
         aircraft.SceneObject.Tree(includeInactive: false).Find(part => part.Tag == "AirUnit")?.Transform
         ?? aircraft.Transform;
 
+    /// <summary>The middle of the aircraft as it looks, in its own frame.</summary>
+    static Vector3 MiddleOf(Vantor aircraft)
+    {
+        Bounds? seen = null;
+        foreach (MeshRenderer part in aircraft.SceneObject.GetAllInChildren<MeshRenderer>())
+            seen = seen is { } soFar ? soFar.Including(part.Bounds) : part.Bounds;
+        return seen is { } all ? aircraft.Transform.ToLocalPoint(all.Centre) : Vector3.Zero;
+    }
+
     void ChooseTarget()
     {
         reconsiderAt = Clock.Time + 2 * ReactionTime;
         IEnumerable<Transform> threats = Scenes.FindAllTagged("Missile").Select(shot => shot.Transform)
             .Where(shot => !MainTurret.isMissileMain && Vector3.Distance(shot.Position, Eye.Position) < DangerRange);
+        IEnumerable<Vantor> aircraft = Stage.Instance.airUnits.Where(aircraft => aircraft.isAlive);
         Transform? best = threats.MinBy(Effort)
-            ?? Stage.Instance.airUnits.Where(aircraft => aircraft.isAlive).Select(SoftSpot).MinBy(Effort);
+            ?? (knowsWeakPoints ? aircraft.Select(SoftSpot) : aircraft.Select(each => each.Transform)).MinBy(Effort);
         if (best == target) return;
         (target, targetBody) = (best, best?.SceneObject.GetInParents<RigidBody>());
+        aimedAt = !knowsWeakPoints && best?.SceneObject.Get<Vantor>() is { } chosen ? MiddleOf(chosen) : Vector3.Zero;
         sightings.Clear();
     }
 
@@ -102,7 +118,8 @@ sealed class Gunner(InputFeed feed)
     Sighting? Look()
     {
         if (!target.Exists()) return null;
-        sightings.Enqueue(new Sighting(Clock.Time, target.Position, targetBody?.Velocity ?? Vector3.Zero));
+        Vector3 seen = target.ToWorldPoint(aimedAt);
+        sightings.Enqueue(new Sighting(Clock.Time, seen, targetBody?.Velocity ?? Vector3.Zero));
         return Clock.Time - sightings.Peek().Time >= ReactionTime ? sightings.Dequeue() : null;
     }
 

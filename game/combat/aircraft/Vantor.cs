@@ -38,7 +38,8 @@ public sealed partial class Vantor : IUnit, IContactListener
         Projectile? round = contact.Other.Get<Projectile>();
         if (round?.Parent == this) return;
         IUnit? attacker = round?.Parent.OrNull();
-        CurrentHp -= round?.Damage ?? 1;
+        int damage = round?.Damage ?? 1;
+        CurrentHp -= Get<Toughness>()?.Limit(damage) ?? damage;
         attacker?.hitCount += 1;
         if (CurrentHp > 0) return;
 

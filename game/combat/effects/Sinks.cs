@@ -1,6 +1,6 @@
 /// <summary>
-/// Lets a wreck or a loose wing that has hit the sea settle under it, and puts its fire out. It stays there, whole and
-/// as hittable as before, only out of sight.
+/// Lets a wreck or a loose wing that has hit the sea settle under it, and puts its fire out and its lamps and glowing
+/// pipes with it. It stays there, whole and as hittable as before, only out of sight.
 /// </summary>
 public sealed class Sinks : Component, IContactListener
 {
@@ -12,7 +12,13 @@ public sealed class Sinks : Component, IContactListener
     /// <summary>Seconds of sinking, after which it is out of sight, and its smoke has cleared.</summary>
     public float time = 6;
 
+    /// <summary>Seconds of sinking in which what glows of its model goes dark.</summary>
+    public float darkening = 1.2f;
+
     float sinking;
+
+    /// <summary>Materials of its own, each with the glow that it had at the surface.</summary>
+    readonly List<(Material Own, Color Glow)> glows = [];
 
     public void WhenContactBegins(in Contact contact) => WhenContactStays(contact);
 
@@ -26,7 +32,24 @@ public sealed class Sinks : Component, IContactListener
         body.Kinematic = true;
         foreach (ParticleEmitter fire in SceneObject.GetAllInChildren<ParticleEmitter>()) fire.Stop();
         foreach (Light glow in SceneObject.GetAllInChildren<Light>()) glow.Enabled = false;
+        TakeOwnGlows();
         sinking = time;
+    }
+
+    /// <summary>Gives each glowing part a material of its own, since the shared one also lights aircraft still aloft.</summary>
+    void TakeOwnGlows()
+    {
+        foreach (MeshRenderer part in SceneObject.GetAllInChildren<MeshRenderer>())
+        {
+            Material?[] own = [.. part.materials];
+            for (int slot = 0; slot < own.Length; slot++)
+            {
+                if (own[slot] is not { } shared || shared.emission is { R: 0, G: 0, B: 0 }) continue;
+                own[slot] = shared.Duplicate();
+                glows.Add((own[slot]!, shared.emission));
+            }
+            part.materials = own;
+        }
     }
 
     protected override void EveryFrame()
@@ -35,6 +58,8 @@ public sealed class Sinks : Component, IContactListener
         float seconds = MathF.Min(Clock.Delta, sinking);
         Transform.Position += Physics.Gravity / MathF.Max(drag, 0.01f) * seconds;
         sinking -= seconds;
+        float left = Maths.Clamp01(1 - (time - sinking) / MathF.Max(darkening, 1e-3f));
+        foreach ((Material own, Color glow) in glows) own.emission = glow * left;
         if (sinking <= 0) Enabled = false;
     }
 }

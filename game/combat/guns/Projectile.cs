@@ -26,10 +26,15 @@ public class Projectile : Component, IContactListener
     /// <summary>It lives 17 seconds and not 7.</summary>
     public bool extraLifeTime;
 
+    /// <summary>Whether it has glanced off armour since it was fired.</summary>
+    [RunTime]
+    public bool hasGlanced;
+
     /// <summary>Sends off a bullet that has just been taken from the pool.</summary>
     public void Shoot(Vector3 direction, float speed, Tracer? tracerTemplate)
     {
         Get<Trail>()?.Clear();
+        hasGlanced = false;
         Transform.Forward = direction;
         RigidBody body = Require<RigidBody>();
         (body.Velocity, body.Spin) = (direction * speed, Vector3.Zero);
@@ -38,12 +43,31 @@ public class Projectile : Component, IContactListener
 
     public virtual void WhenContactBegins(in Contact contact)
     {
+        if (contact.Other.SceneObject.Get<Armour>() is { } armour)
+        {
+            Glance(armour, contact.Points[0].Position);
+            return;
+        }
         string tag = contact.Other.SceneObject.Tag;
         if (tag is "AirUnit" or "Missile")
             PooledEffect.Show(HitEffectPrefab, contact.Points[0].Position, Quaternion.Identity);
         else if (tag != "Projectile") SceneObject.SetActive(false);
         if (tag == "Missile") Parent.OrNull()?.missileOrBombKillCount += 1;
 
+        if (!tracer.Exists()) return;
+        ricochet1();
+        ricochet2();
+    }
+
+    /// <summary>
+    /// Bounces off, and its tracer turns with it, so that the strike shows from the gun. Only the first strike wears the
+    /// armour, however often the round bounces about it.
+    /// </summary>
+    protected virtual void Glance(Armour armour, Vector3 point)
+    {
+        if (hasGlanced) return;
+        hasGlanced = true;
+        armour.Strike(this, point);
         if (!tracer.Exists()) return;
         ricochet1();
         ricochet2();

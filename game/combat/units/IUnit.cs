@@ -1,10 +1,15 @@
+using Kiln.Localization;
+
 /// <summary>Anything that can be shot and killed.</summary>
 public abstract class IUnit : Component
 {
     public bool IsBoss;
 
-    /// <summary>As the kill feed shows it.</summary>
+    /// <summary>As the kill feed shows it, in the main language.</summary>
     public string UnitName = "";
+
+    /// <summary>The number of its name's translations in the localization database; 0 shows it as it is.</summary>
+    public int UnitNameID;
 
     public int MaxHp = 1;
 
@@ -43,6 +48,9 @@ public abstract class IUnit : Component
     public IndicatorTarget? indicatorTarget =>
         _indicatorTarget = _indicatorTarget.OrNull() ?? SceneObject.GetInChildren<IndicatorTarget>();
 
+    /// <summary>Its name in the current language.</summary>
+    public string ShownName => new LocString(UnitName) { translationID = UnitNameID }.GetText();
+
     public float hitRate => shootCount == 0 ? 0 : (float)hitCount / shootCount;
 
     /// <summary>Alive, and still in the scene.</summary>
@@ -61,8 +69,8 @@ public abstract class IUnit : Component
     protected void Perish(IUnit? killer, List<SceneObject?> effects)
     {
         bool byPlayer = killer != null && killer == Player.instance.OrNull()?.currentUnit;
-        string killerName = byPlayer ? "Player" : killer?.UnitName ?? "";
-        KillFeed.Instance.OrNull()?.AddKillFeedItem(killerName, UnitName, DistanceTo(killer));
+        string killerName = byPlayer ? "Player" : killer?.ShownName ?? "";
+        KillFeed.Instance.OrNull()?.AddKillFeedItem(killerName, ShownName, DistanceTo(killer));
         effects.PickAny()?.Copy(Transform);
         ShowIndicator(false);
         isAlive = false;

@@ -85,15 +85,18 @@ public static class Focus
     }
 
     /// <summary>
-    /// How poor a step from one rectangle to another is: the gap ahead, and far more the gap sideways.
+    /// How poor a step from one rectangle to another is: the gap ahead, and far more the gap sideways. Whatever lies
+    /// straight ahead comes before anything off to the side, however near, as the eye would go along a row.
     /// </summary>
     static float Cost(Rect from, Rect to, Vector2 direction)
     {
+        const float OffTheLine = 100_000;
         int along = direction.X != 0 ? 0 : 1;
         Vector2 step = to.Centre - from.Centre;
         if (Vector2.Dot(step, direction) < MathF.Max(from.Size[along], to.Size[along]) / 2) return float.MaxValue;
         Vector2 gap = Vector2.Max(Vector2.Abs(step) - (from.Size + to.Size) / 2, Vector2.Zero);
-        return gap[along] + 4 * gap[1 - along] + 0.1f * MathF.Abs(step[1 - along]);
+        float aside = gap[1 - along] > 0 ? OffTheLine : 0;
+        return aside + gap[along] + 4 * gap[1 - along] + 0.1f * MathF.Abs(step[1 - along]);
     }
 
     static void Cycle(int step)

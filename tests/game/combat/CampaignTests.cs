@@ -59,6 +59,22 @@ public class CampaignTests
     }
 
     [Theory]
+    [InlineData("twin-cannon")]
+    [InlineData("quad-gun")]
+    [InlineData("heavy-gun")]
+    [InlineData("missile-launcher")]
+    [InlineData("rotary-gun")]
+    [InlineData("gun-missile")]
+    public void APersonWhoAimsAtTheMiddleBeatsTheWardenWithEveryWeaponInAFight(string weapon)
+    {
+        using var battle = new Battle(weapon);
+
+        StageReport report = battle.Auto.Play(10, GunnerKind.Person);
+
+        Assert.True(report is { Won: true, Seconds: >= 30 and <= 180 }, $"{report}");
+    }
+
+    [Theory]
     [InlineData("rotary-gun", "armoured-car")]
     [InlineData("heavy-gun", "tank")]
     [InlineData("missile-launcher", "patrol-boat")]

@@ -76,19 +76,47 @@ public class GunTests
     }
 
     [Fact]
-    public void OnlyTheEnginesOfABossTakeDamage()
+    public void OnlyTheEnginesOfABossTakeDamageAndNoHitTakesMoreThanTwoHitPoints()
     {
         using var battle = new Battle();
         Vantor boss = Battle.Park(battle.Begin(5).airUnits[0]);
         boss.Transform.Rotation = Quaternion.Identity;
         battle.World.Step(3);
+        Armour armour = boss.SceneObject.GetInChildren<Armour>()!;
 
-        battle.Strike(boss, Battle.Vehicle);
-        Assert.Equal(6, boss.CurrentHp);
+        battle.Strike(boss, Battle.Vehicle, damage: 5);
+        Assert.Equal((6, 5), (boss.CurrentHp, armour.wear));
 
-        Vector3 engine = boss.Transform.Find("Model/EngineLeft")!.Position;
-        battle.Strike(boss, Battle.Vehicle, 1, boss.Transform.ToLocalPoint(engine));
-        Assert.Equal(5, boss.CurrentHp);
+        Vector3 engine = boss.Transform.ToLocalPoint(boss.Transform.Find("Model/EngineLeft")!.Position);
+        battle.Strike(boss, Battle.Vehicle, 14, engine);
+        battle.Strike(boss, Battle.Vehicle, 14, engine);
+        Assert.Equal(4, boss.CurrentHp);
+        battle.World.Run(2);
+        battle.Strike(boss, Battle.Vehicle, 1, engine);
+        Assert.Equal(3, boss.CurrentHp);
+    }
+
+    [Fact]
+    public void RoundsGlanceOffABosssArmourAndWearItAwayTillTheCoreLiesOpen()
+    {
+        using var battle = new Battle();
+        Vantor boss = Battle.Park(battle.Begin(5).airUnits[0]);
+        battle.World.Step(3);
+        Armour armour = boss.SceneObject.GetInChildren<Armour>()!;
+        SceneObject core = boss.Transform.Find("Core")!.SceneObject, smoke = boss.Transform.Find("Smoke")!.SceneObject;
+
+        Projectile round = Content.Load<Projectile>("templates/rounds/bullet").Copy(
+            boss.Transform.Position + Vector3.Up * 12, Quaternion.Identity);
+        round.Parent = Battle.Vehicle;
+        round.Shoot(Vector3.Down, 800, null);
+        battle.World.Run(0.1);
+        Assert.True(round.SceneObject.IsActive && round.Require<RigidBody>().Velocity.Y > 0);
+        Assert.Equal(1, armour.wear);
+
+        for (int strike = 0; strike < 3; strike++) battle.Strike(boss, Battle.Vehicle, damage: armour.damagePerPlate);
+        Assert.Equal((2, true, false), (armour.plates, smoke.IsActive, core.IsActive));
+        while (armour.plates > 0) armour.TakeBlast();
+        Assert.Equal((false, true, 6), (armour.SceneObject.IsActive, core.IsActive, boss.CurrentHp));
     }
 
     [Theory]

@@ -71,7 +71,8 @@ public class SmallEffectTests
     public void AWreckSinksInTheSeaAndStaysThereWhole()
     {
         using var battle = new Battle(vehicle: "frigate");
-        Vantor aircraft = Battle.Park(battle.Begin().airUnits[0]);
+        Stage stage = battle.Begin();
+        Vantor aircraft = Battle.Park(stage.airUnits[0]);
         battle.Strike(aircraft, null, damage: 1000);
 
         Assert.True(battle.World.RunUntil(() => aircraft.Transform.Position.Y < -20, 20));
@@ -81,7 +82,13 @@ public class SmallEffectTests
         Assert.All(aircraft.SceneObject.GetAllInChildren<Collider>(), collider => Assert.True(collider.Enabled));
         Assert.InRange(aircraft.Transform.Position.Y, -45, -20);
         Assert.DoesNotContain(aircraft.SceneObject.GetAllInChildren<ParticleEmitter>(), fire => fire.IsEmitting);
+        Assert.Empty(Glowing(aircraft));
+        Assert.NotEmpty(Glowing(stage.airUnits[1]));
     }
+
+    /// <summary>The lamps and hot pipes of its model.</summary>
+    static IEnumerable<Material> Glowing(Vantor aircraft) => aircraft.SceneObject.GetAllInChildren<MeshRenderer>()
+        .SelectMany(part => part.materials).OfType<Material>().Where(material => material.emission.R > 0.05f);
 
     [Fact]
     public void AWreckThatLandsWhereThereIsNoPlayerStaysWhole()

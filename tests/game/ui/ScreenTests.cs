@@ -45,6 +45,19 @@ public class ScreenTests
         Assert.Equal(ItemNamed("heavy-gun"), shop.selectedItemUI.Item);
     }
 
+    [Theory]
+    [InlineData(450, "Unlock")]
+    [InlineData(5000, "Buy")]
+    public void RightFromLevelUpGoesOnAlongTheRowToTheOffer(int currency, string next)
+    {
+        using TestWorld world = NewGame(currency: currency);
+        world.ClickOn("ToShop");
+        world.PickInShop("tank");
+        Focus.Current = world.Find("LevelUp");
+        world.Press(Key.Right);
+        Assert.Equal(next, Focus.Current?.Name);
+    }
+
     [Fact]
     public void TheShopWorksByKeyboardAndEachWeaponKeepsItsOwnLevel()
     {
@@ -99,6 +112,55 @@ public class ScreenTests
 
         world.Press(Key.Escape);
         Assert.Equal(("Main", "Play"), (FrontView, Focus.Current?.Name));
+    }
+
+    [Fact]
+    public void AfterThePaidAdvertContinueIsWhereItWas()
+    {
+        using TestWorld world = NewGame();
+        world.Press(Key.Enter);
+        Vehicle.killCount = 1;
+        world.GiveUp();
+        Rect before = world.Shown("Continue").Require<Box>().ScreenRect;
+        world.ClickOn("Multiply");
+        world.WatchAdvert();
+        Assert.False(world.Find("Multiply").IsActive);
+        Assert.Equal(before, world.Shown("Continue").Require<Box>().ScreenRect);
+    }
+
+    [Fact]
+    public void AStageLeftFromThePauseCardIsLostInOtherWords()
+    {
+        using TestWorld world = NewGame();
+        string Verdict() => world.Find("Views/Loss/Words/Left").IsActive ? world.TextOf("Words/Left") : world.TextOf("Words/Line");
+        world.Press(Key.Enter);
+        world.GiveUp();
+        Assert.Equal("You left the stage. That counts as a defeat.", Verdict());
+        Assert.False(world.Find("Views/Loss/Words/Line").IsActive);
+
+        Corvane.Instance.ToMain();
+        world.AwaitView("Main");
+        world.ClickOn("Play");
+        Vehicle.CurrentHp = 0;
+        world.AwaitView("Result");
+        world.Shown("Views/Loss");
+        Assert.StartsWith("They got through.", Verdict());
+    }
+
+    [Theory]
+    [InlineData("", "Leviathan")]
+    [InlineData("frigate", "Tempest")]
+    [InlineData("frigate rotary-gun", "Skies")]
+    public void TheAdvertOffersWhatThePlayerDoesNotOwnYet(string owned, string offer)
+    {
+        using TestWorld world = NewGame();
+        foreach (string item in owned.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            InventoryManager.Instance.AddItemToInventory(ItemNamed(item).uuid);
+        _ = AdManager2.instance.runPopupAd();
+        world.AwaitView("Advert");
+        string[] offers = ["Leviathan", "Tempest", "Skies"];
+        Assert.Equal([offer], Views.Front!.SceneObject.Tree(includeInactive: false)
+            .Select(part => part.Name).Where(offers.Contains));
     }
 
     [Fact]
@@ -165,6 +227,36 @@ public class ScreenTests
         Assert.True(lines[0].Exists());
         world.Run(0.7);
         Assert.False(lines[0].Exists());
+    }
+
+    [Fact]
+    public void TheKillFeedNamesTheUnitsInTheCurrentLanguage()
+    {
+        using TestWorld world = NewGame();
+        LocalizationManager.Instance.ChangeLanguage(Language.German);
+        world.Press(Key.Enter);
+        Vantor first = Stage.Instance.airUnits[0], second = Stage.Instance.airUnits[1];
+        first.Dead(Vehicle);
+        Vehicle.Dead(second);
+
+        string[] lines = [.. KillFeed.Instance!.SceneObject.GetAllInChildren<KillFeedItem>()
+            .Select(line => $"{line.killerText.text} > {line.targetText.text}")];
+        Assert.Equal([$"Player > {German(first)}", $"{German(second)} > {German(Vehicle)}"], lines);
+
+        string[] untranslated = [.. new[] { "aircraft", "vehicles" }
+            .SelectMany(kind => Directory.GetFiles(Path.Combine(ContentFolders.Game, "templates", kind), "*.yaml")
+                .Select(file => $"templates/{kind}/{Path.GetFileNameWithoutExtension(file)}"))
+            .Select(path => Content.Load<SceneObject>(path).Require<IUnit>())
+            .Where(unit => unit.ShownName == unit.UnitName)
+            .Select(unit => unit.UnitName)];
+        Assert.Empty(untranslated);
+    }
+
+    static string German(IUnit unit)
+    {
+        string shown = unit.ShownName;
+        Assert.NotEqual(unit.UnitName, shown);
+        return shown;
     }
 
     [Fact]
