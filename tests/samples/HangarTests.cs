@@ -9,12 +9,16 @@ public class HangarTests
         Vantor helicopter = world.Find<Vantor>("Helicopter");
         world.Run(1);
         Assert.Equal("Weapon: None", world.TextOf("WeaponLine"));
-        Assert.Equal("Rotor 20  (lifts above 30)", world.TextOf("RotorLine"));
+        Assert.Equal("Rotor 0.0  (lifts above 30)", world.TextOf("RotorLine"));
+        Assert.Equal("Fuel 60.0  (low below 25)", world.TextOf("FuelLine"));
         Assert.InRange(helicopter.AirInfo.height, 0, 4);
 
-        world.Hold(2.5, Key.LeftShift);
+        world.Hold(5.75, Key.LeftShift);
+        Assert.Equal("Rotor 34.5  (lifts above 30)", world.TextOf("RotorLine"));
         Assert.True(world.Shown("Helicopter/Model/MainRotorBlur").IsActive, "The rotor blurs once it lifts");
-        world.Run(6);
+        world.Run(1);
+        Assert.Matches(@"^Climb [1-9]\.[0-9] m/s$", world.TextOf("ClimbLine"));
+        world.Run(5);
         Assert.InRange(helicopter.AirInfo.height, 12, 40);
 
         Spin(world, 1);
@@ -53,7 +57,7 @@ public class HangarTests
     {
         using TestWorld world = TestWorld.OfSample("hangar");
         Vantor helicopter = world.Find<Vantor>("Helicopter");
-        world.Hold(2.5, Key.LeftShift);
+        world.Hold(5.75, Key.LeftShift);
         world.Run(3);
         Assert.Equal("", world.TextOf("FuelLow"));
 
@@ -65,11 +69,25 @@ public class HangarTests
         world.Hold(1, Key.LeftControl);
         Assert.True(world.RunUntil(() => helicopter.AirInfo.height < 4 && helicopter.AirInfo.RealSettingsSpeed < 0.5f, 20));
         world.Hold(5, Key.LeftControl);
-        Assert.Equal("Rotor 0  (lifts above 30)", world.TextOf("RotorLine"));
+        Assert.Equal("Rotor 0.0  (lifts above 30)", world.TextOf("RotorLine"));
         Assert.True(world.Shown("Helicopter/Model/MainRotor").IsActive, "The rotor is still again");
         Assert.True(helicopter.Transform.Up.Y > 0.95f, "Down on its skids");
         Assert.Matches("^Hull 5[0-9] hit points$", world.TextOf("HullLine"));
         Assert.InRange(helicopter.AirInfo.height, 0, 4);
+    }
+
+    [Fact]
+    public void ADryTankReadsEmptyAndTheHelicopterSinksWhateverThePilotDoes()
+    {
+        using TestWorld world = TestWorld.OfSample("hangar");
+        Vantor helicopter = world.Find<Vantor>("Helicopter");
+        world.Hold(7, Key.LeftShift);
+        helicopter.Fuel.Fuel = 0.05f;
+        float height = helicopter.AirInfo.height;
+        world.Hold(8, Key.LeftShift);
+        Assert.Equal("Fuel empty  (low below 25)", world.TextOf("FuelLine"));
+        Assert.Equal("Rotor 0.0  (lifts above 30)", world.TextOf("RotorLine"));
+        Assert.True(helicopter.AirInfo.height < height, $"{helicopter.AirInfo.height} m, from {height} m");
     }
 
     [Theory]
@@ -80,7 +98,7 @@ public class HangarTests
         using TestWorld world = TestWorld.OfSample("hangar");
         Vantor helicopter = world.Find<Vantor>("Helicopter");
         helicopter.Settings.rayMod = rays;
-        world.Hold(1.8, Key.LeftShift);
+        world.Hold(5.4, Key.LeftShift);
         world.Run(3);
         world.Feed.Press(Key.W);
         Assert.True(world.RunUntil(() => helicopter.Transform.Position.Z > 170, 20));
