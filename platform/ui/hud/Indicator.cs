@@ -19,6 +19,11 @@ public sealed class Indicator : Element
 
     List<Graphic> Graphics => field ??= SceneObject.GetAllInChildren<Graphic>(includeInactive: true);
 
+    /// <summary>Its size as it was made; a box round a target in sight is as large as the target looks.</summary>
+    internal Vector2 AuthoredSize { get; private set; }
+
+    protected override void WhenCreated() => AuthoredSize = Box.size;
+
     /// <param name="bearing">The way to a target that is out of sight; null for one in sight.</param>
     internal void Mark(IndicatorTarget target, Vector2? bearing, float metres)
     {
