@@ -158,7 +158,7 @@ public class ControlTests
         world.Find("Crate").Transform.Position = new Vector3(x, y, z);
         world.Run(0.5);
 
-        Bounds crate = world.Find<Renderer>("Crate").Bounds;
+        Bounds crate = world.Find<Renderer>("Crate/Look").Bounds;
         Vector2[] corners = [.. Enumerable.Range(0, 8).Select(corner => SceneCamera.Main!.WorldToScreen(
             crate.Min + crate.Size * new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1)).AsVector2())];
         Indicator marker = Scenes.FindComponents<Indicator>().Single(each => each.box!.IsActive);

@@ -4,21 +4,12 @@ using static Kiln.Tools.Modelling.Solids;
 namespace Kiln.Tools.Modelling;
 
 /// <summary>The jukebox and the room that it stands in. The cabinet stands on its origin, its front to -Z.</summary>
-sealed class JukeboxModels : IRecipe
+sealed class JukeboxModels() : SampleRecipe("jukebox")
 {
     static readonly Coat Walnut = new("#6e3a24"), Lacquer = new("#8a3b2a"), Cream = new("#efe2c4");
     static readonly Coat Skirting = new("#3a2a26"), Paper = new("#6a4c5c");
 
-    public string Name => "jukebox";
-
-    public void Bake()
-    {
-        foreach ((string name, Shape shape) in (ReadOnlySpan<(string, Shape)>)[("jukebox", Cabinet), ("room", Room)])
-        {
-            string path = Path.Combine(ContentFolders.Samples, "jukebox", "models", name + ".glb");
-            GlbWriter.Save(new Piece(name, Shape.Empty).With(new Piece("Look", shape)), path);
-        }
-    }
+    protected override IEnumerable<(string Name, Shape Shape)> Models => [("jukebox", Cabinet), ("room", Room)];
 
     /// <summary>1.8 m wide and 1 m deep; the arch's top is at 3.5 m, and its lamps' sockets at 2.55 m.</summary>
     static Shape Cabinet =>

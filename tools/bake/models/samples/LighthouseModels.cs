@@ -4,22 +4,11 @@ using static Kiln.Tools.Modelling.Solids;
 namespace Kiln.Tools.Modelling;
 
 /// <summary>The lighthouse's islet, tower, pier, buoy and ship, each standing on its origin at the waterline.</summary>
-sealed class LighthouseModels : IRecipe
+sealed class LighthouseModels() : SampleRecipe("lighthouse")
 {
     static readonly Coat Plank = new("#9a7048"), Weed = new("#4f6a3a");
 
-    public string Name => "lighthouse";
-
-    public void Bake()
-    {
-        foreach ((string name, Shape shape) in All)
-        {
-            string path = Path.Combine(ContentFolders.Samples, "lighthouse", "models", name + ".glb");
-            GlbWriter.Save(new Piece(name, Shape.Empty).With(new Piece("Look", shape)), path);
-        }
-    }
-
-    static IEnumerable<(string Name, Shape Shape)> All =>
+    protected override IEnumerable<(string Name, Shape Shape)> Models =>
         [("islet", Islet), ("tower", Tower), ("pier", Pier), ("buoy", Buoy), ("ship", Ship)];
 
     /// <summary>Five metres across and half a metre above the water, where the collider has it.</summary>

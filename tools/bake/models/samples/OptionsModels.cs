@@ -4,21 +4,12 @@ using static Kiln.Tools.Modelling.Solids;
 namespace Kiln.Tools.Modelling;
 
 /// <summary>The garden behind the options screen: its lawn and hedges, a cottage and a tree, each on its origin.</summary>
-sealed class OptionsModels : IRecipe
+sealed class OptionsModels() : SampleRecipe("options")
 {
     static readonly Coat Gravel = new("#c9b995"), Hedge = new("#3d6a34"), Door = new("#4a3a5a");
 
-    public string Name => "options";
-
-    public void Bake()
-    {
-        foreach ((string name, Shape shape) in (ReadOnlySpan<(string, Shape)>)[
-            ("garden", Garden), ("cottage", Cottage), ("tree", Tree)])
-        {
-            string path = Path.Combine(ContentFolders.Samples, "options", "models", name + ".glb");
-            GlbWriter.Save(new Piece(name, Shape.Empty).With(new Piece("Look", shape)), path);
-        }
-    }
+    protected override IEnumerable<(string Name, Shape Shape)> Models =>
+        [("garden", Garden), ("cottage", Cottage), ("tree", Tree)];
 
     /// <summary>Lawn to 30 m round, a gravel path to the door at z 4.5, hedges, and woods and hills beyond.</summary>
     static Shape Garden =>
