@@ -62,7 +62,7 @@ public class SortingTableTests
         world.Click(SceneCamera.Main!.WorldToScreen(new Vector3(5.4f, 0.8f, 3.4f)).AsVector2());
         world.Click(SceneCamera.Main!.WorldToScreen(new Vector3(7.5f, 0.8f, 0)).AsVector2());
         Near.Equal(new Vector3(5.4f, 0.8f, 3.4f), probe.Position, 0.05f);
-        Bounds table = world.Find<Renderer>("Table").Bounds;
+        Bounds table = world.Find<Renderer>("Table/Look").Bounds;
         Assert.True(probe.Position.X + 3 <= table.Max.X && probe.Position.Z + 3 <= table.Max.Z, "the reach ring is on the table");
     }
 }
