@@ -77,6 +77,22 @@ public class HangarTests
     }
 
     [Fact]
+    public void AfterBothBombsFallThePanelSaysTheyAreReloadingAndTheTriggerWaits()
+    {
+        using TestWorld world = TestWorld.OfSample("hangar");
+        world.Hold(6, Key.LeftShift);
+        for (int notch = 0; notch < 3; notch++) Spin(world, 1);
+        world.Hold(0.3, Key.MouseLeft);
+        Assert.Equal(("Bombs 2", "reloading"), (world.TextOf("BombsLine"), world.TextOf("BombsLine/Reloading")));
+
+        world.Hold(0.5, Key.MouseLeft);
+        Assert.Equal("Bombs 2", world.TextOf("BombsLine"));
+        Assert.True(world.RunUntil(() => world.TextOf("BombsLine/Reloading") == "", 3));
+        world.Hold(0.1, Key.MouseLeft);
+        Assert.Equal("Bombs 1", world.TextOf("BombsLine"));
+    }
+
+    [Fact]
     public void ADryTankReadsEmptyAndTheHelicopterSinksWhateverThePilotDoes()
     {
         using TestWorld world = TestWorld.OfSample("hangar");
