@@ -127,6 +127,27 @@ public class HangarTests
     }
 
     [Fact]
+    public void RSendsItAtTheRidgeByItselfUntilItsRaysTurnItAwayAndAKeyTakesItBack()
+    {
+        using TestWorld world = TestWorld.OfSample("hangar");
+        Vantor helicopter = world.Find<Vantor>("Helicopter");
+        Autopilot autopilot = world.Find<Autopilot>("Keys");
+        world.Tap(Key.R);
+        Assert.True(world.RunUntil(() => helicopter.Transform.Position.Z > 150, 30), $"at {helicopter.Transform.Position}");
+        Assert.True(autopilot.IsFlying);
+        (float yaw, int hitPoints) = (helicopter.Transform.Euler.Y, helicopter.CurrentHp);
+        Assert.True(world.RunUntil(() => !autopilot.IsFlying, 30), $"at {helicopter.Transform.Position}");
+        Assert.Equal(hitPoints, helicopter.CurrentHp);
+        Assert.True(MathF.Abs(Maths.DeltaAngle(yaw, helicopter.Transform.Euler.Y)) > 20, $"The rays turned it, to {helicopter.Transform.Position}");
+        Assert.InRange(helicopter.AirInfo.height, 10, 80);
+
+        world.Tap(Key.R);
+        world.Run(0.5);
+        world.Hold(0.2, Key.W);
+        Assert.False(autopilot.IsFlying);
+    }
+
+    [Fact]
     public void TheTransportTakesOffByItselfAndItsLampTurnsGreenOnItsRoute()
     {
         using TestWorld world = TestWorld.OfSample("hangar");
