@@ -32,7 +32,7 @@ public sealed class Indicators : Element
         if (seen.Z > 0 && Box.Rect.Contains(point))
         {
             shown.Box.offset = point - Box.Rect.Centre;
-            if (target.showsBox && Framing(target, camera) is { } frame)
+            if (target.showsBox && Framing(shown.MeshesOf(target), camera) is { } frame)
                 (shown.Box.offset, shown.Box.size) =
                     (frame.Centre - Box.Rect.Centre, Vector2.Max(shown.AuthoredSize, frame.Size + new Vector2(margin / 2)));
             shown.Mark(target, null, seen.Length());
@@ -51,11 +51,13 @@ public sealed class Indicators : Element
     /// Where the target's meshes lie on the screen; none without any, or while one reaches behind the camera. Effects
     /// are left out, since a trail or a smoke would stretch the box far beyond what it marks.
     /// </summary>
-    Rect? Framing(IndicatorTarget target, SceneCamera camera)
+    Rect? Framing(List<MeshRenderer> meshes, SceneCamera camera)
     {
         Bounds? around = null;
-        foreach (MeshRenderer drawn in target.SceneObject.GetAllInChildren<MeshRenderer>())
-            around = around is { } sofar ? sofar.Including(drawn.Bounds) : drawn.Bounds;
+        foreach (MeshRenderer drawn in meshes)
+        {
+            if (drawn.Exists()) around = around is { } sofar ? sofar.Including(drawn.Bounds) : drawn.Bounds;
+        }
         if (around is not { Size: { } size } bounds || size == Vector3.Zero) return null;
 
         (Vector2 low, Vector2 high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
