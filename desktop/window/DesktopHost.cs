@@ -1,4 +1,3 @@
-using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -16,6 +15,7 @@ public sealed class DesktopHost : IDisposable
     readonly InputDevices devices = new();
     readonly ISoundOutput sound;
     readonly PosixSignalRegistration[] signals;
+    readonly WebOpener webOpener = WebOpener.ForThisDesktop();
     long lastFrame;
     volatile bool isSignalled;
 
@@ -30,7 +30,7 @@ public sealed class DesktopHost : IDisposable
         painter = new Painter();
         interfacePainter = new InterfacePainter(painter.Textures);
         sound = DeviceOutput.Open();
-        Device.AddressOpened += OpenInBrowser;
+        Device.AddressOpened += webOpener.Open;
     }
 
     public World World { get; }
@@ -67,6 +67,7 @@ public sealed class DesktopHost : IDisposable
         World.Step(seconds ?? elapsed);
         devices.ApplyCursor();
         sound.Update();
+        webOpener.Watch();
         Draw();
     }
 
@@ -83,6 +84,7 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        Device.AddressOpened -= webOpener.Open;
         World.Dispose();
         sound.Dispose();
         interfacePainter.Dispose();
@@ -106,17 +108,4 @@ public sealed class DesktopHost : IDisposable
 
     PosixSignalRegistration QuitOn(PosixSignal signal) =>
         PosixSignalRegistration.Create(signal, context => context.Cancel = isSignalled = true);
-
-    /// <summary>Hands the address to the system's opener as one argument; no shell reads it.</summary>
-    static void OpenInBrowser(Uri address)
-    {
-        try
-        {
-            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
-        }
-        catch (Win32Exception error)
-        {
-            Log.Warning($"{address} cannot be opened. {error.Message}");
-        }
-    }
 }

@@ -22,10 +22,10 @@ public static class Device
     /// <summary>Asks the host to stop after this frame.</summary>
     public static void Quit() => WantsToQuit = true;
 
-    /// <summary>Opens a web or mail address. Anything else might start a program, and is refused.</summary>
+    /// <summary>Opens a web address. Anything else might start a program, and is refused.</summary>
     public static void OpenAddress(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https" or "mailto")
+        if (Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https")
             AddressOpened?.Invoke(uri);
         else
             Log.Warning($"'{address}' is not a web address");

@@ -61,7 +61,7 @@ public class FiringRangeTests
         world.Tap(Key.C);
         Assert.StartsWith("WASD walk", world.TextOf("Walk"));
         Assert.False(world.Find("Drive").IsActive);
-        Transform camera = SceneCamera.Main!.Transform;
+        Transform camera = world.Find("Walker").Transform;
         Vector3 start = camera.Position;
         world.Hold(1, Key.W);
         Near.Equal(start + camera.Forward * 12, camera.Position, 0.3f);
@@ -74,4 +74,29 @@ public class FiringRangeTests
         world.Tap(Key.C);
         Assert.Equal((true, false), (world.Find("Drive").IsActive, world.Find("Walk").IsActive));
     }
+
+    [Fact]
+    public void ATankThatDrivesAtTheWalkerPushesItAsideAndTheCarsSightIsOnlyForTheDriver()
+    {
+        using TestWorld world = TestWorld.OfSample("firing-range");
+        world.Tap(Key.Q);
+        world.Run(0.5);
+        Assert.True(SightShown(world), "The driver sees the gun's sight");
+
+        world.Tap(Key.C);
+        Transform tank = world.Find("Near").Transform, walker = world.Find("Walker").Transform;
+        walker.Position = tank.Position + tank.Forward * 8 + Vector3.Up;
+        BoxCollider hull = world.Find<BoxCollider>("Near");
+        float nearest = float.MaxValue;
+        for (int frame = 0; frame < 180; frame++)
+        {
+            world.Step();
+            nearest = MathF.Min(nearest, Vector3.Distance(hull.ClosestPoint(walker.Position), walker.Position));
+            Assert.False(SightShown(world), "The sight is gone while walking");
+        }
+        Assert.True(nearest > 0.4f, $"The view came within {nearest} m of the tank's hull");
+    }
+
+    static bool SightShown(TestWorld world) =>
+        Interface.Drawn.OfType<Panel>().Any(panel => panel.sprite?.texture?.Name == "sight");
 }

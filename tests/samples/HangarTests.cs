@@ -9,12 +9,16 @@ public class HangarTests
         Vantor helicopter = world.Find<Vantor>("Helicopter");
         world.Run(1);
         Assert.Equal("Weapon: None", world.TextOf("WeaponLine"));
-        Assert.Equal("Rotor 20  (lifts above 30)", world.TextOf("RotorLine"));
+        Assert.Equal("Rotor 0.0  (lifts above 30)", world.TextOf("RotorLine"));
+        Assert.Equal("Fuel 60.0  (low below 25)", world.TextOf("FuelLine"));
         Assert.InRange(helicopter.AirInfo.height, 0, 4);
 
-        world.Hold(2.5, Key.LeftShift);
+        world.Hold(5.75, Key.LeftShift);
+        Assert.Equal("Rotor 34.5  (lifts above 30)", world.TextOf("RotorLine"));
         Assert.True(world.Shown("Helicopter/Model/MainRotorBlur").IsActive, "The rotor blurs once it lifts");
-        world.Run(6);
+        world.Run(1);
+        Assert.Matches(@"^Climb [1-9]\.[0-9] m/s$", world.TextOf("ClimbLine"));
+        world.Run(5);
         Assert.InRange(helicopter.AirInfo.height, 12, 40);
 
         Spin(world, 1);
@@ -53,7 +57,7 @@ public class HangarTests
     {
         using TestWorld world = TestWorld.OfSample("hangar");
         Vantor helicopter = world.Find<Vantor>("Helicopter");
-        world.Hold(2.5, Key.LeftShift);
+        world.Hold(5.75, Key.LeftShift);
         world.Run(3);
         Assert.Equal("", world.TextOf("FuelLow"));
 
@@ -65,11 +69,41 @@ public class HangarTests
         world.Hold(1, Key.LeftControl);
         Assert.True(world.RunUntil(() => helicopter.AirInfo.height < 4 && helicopter.AirInfo.RealSettingsSpeed < 0.5f, 20));
         world.Hold(5, Key.LeftControl);
-        Assert.Equal("Rotor 0  (lifts above 30)", world.TextOf("RotorLine"));
+        Assert.Equal("Rotor 0.0  (lifts above 30)", world.TextOf("RotorLine"));
         Assert.True(world.Shown("Helicopter/Model/MainRotor").IsActive, "The rotor is still again");
         Assert.True(helicopter.Transform.Up.Y > 0.95f, "Down on its skids");
         Assert.Matches("^Hull 5[0-9] hit points$", world.TextOf("HullLine"));
         Assert.InRange(helicopter.AirInfo.height, 0, 4);
+    }
+
+    [Fact]
+    public void AfterBothBombsFallThePanelSaysTheyAreReloadingAndTheTriggerWaits()
+    {
+        using TestWorld world = TestWorld.OfSample("hangar");
+        world.Hold(6, Key.LeftShift);
+        for (int notch = 0; notch < 3; notch++) Spin(world, 1);
+        world.Hold(0.3, Key.MouseLeft);
+        Assert.Equal(("Bombs 2", "reloading"), (world.TextOf("BombsLine"), world.TextOf("BombsLine/Reloading")));
+
+        world.Hold(0.5, Key.MouseLeft);
+        Assert.Equal("Bombs 2", world.TextOf("BombsLine"));
+        Assert.True(world.RunUntil(() => world.TextOf("BombsLine/Reloading") == "", 3));
+        world.Hold(0.1, Key.MouseLeft);
+        Assert.Equal("Bombs 1", world.TextOf("BombsLine"));
+    }
+
+    [Fact]
+    public void ADryTankReadsEmptyAndTheHelicopterSinksWhateverThePilotDoes()
+    {
+        using TestWorld world = TestWorld.OfSample("hangar");
+        Vantor helicopter = world.Find<Vantor>("Helicopter");
+        world.Hold(7, Key.LeftShift);
+        helicopter.Fuel.Fuel = 0.05f;
+        float height = helicopter.AirInfo.height;
+        world.Hold(8, Key.LeftShift);
+        Assert.Equal("Fuel empty  (low below 25)", world.TextOf("FuelLine"));
+        Assert.Equal("Rotor 0.0  (lifts above 30)", world.TextOf("RotorLine"));
+        Assert.True(helicopter.AirInfo.height < height, $"{helicopter.AirInfo.height} m, from {height} m");
     }
 
     [Theory]
@@ -80,7 +114,7 @@ public class HangarTests
         using TestWorld world = TestWorld.OfSample("hangar");
         Vantor helicopter = world.Find<Vantor>("Helicopter");
         helicopter.Settings.rayMod = rays;
-        world.Hold(1.8, Key.LeftShift);
+        world.Hold(5.4, Key.LeftShift);
         world.Run(3);
         world.Feed.Press(Key.W);
         Assert.True(world.RunUntil(() => helicopter.Transform.Position.Z > 170, 20));
@@ -90,6 +124,27 @@ public class HangarTests
         float turned = Maths.DeltaAngle(yaw, helicopter.Transform.Euler.Y);
         if (rays == Vantor.Rays.Yes) Assert.True(turned > 20, $"turned {turned}");
         else Assert.True(MathF.Abs(turned) < 5 && helicopter.CurrentHp < hitPoints, $"turned {turned}");
+    }
+
+    [Fact]
+    public void RSendsItAtTheRidgeByItselfUntilItsRaysTurnItAwayAndAKeyTakesItBack()
+    {
+        using TestWorld world = TestWorld.OfSample("hangar");
+        Vantor helicopter = world.Find<Vantor>("Helicopter");
+        Autopilot autopilot = world.Find<Autopilot>("Keys");
+        world.Tap(Key.R);
+        Assert.True(world.RunUntil(() => helicopter.Transform.Position.Z > 150, 30), $"at {helicopter.Transform.Position}");
+        Assert.True(autopilot.IsFlying);
+        (float yaw, int hitPoints) = (helicopter.Transform.Euler.Y, helicopter.CurrentHp);
+        Assert.True(world.RunUntil(() => !autopilot.IsFlying, 30), $"at {helicopter.Transform.Position}");
+        Assert.Equal(hitPoints, helicopter.CurrentHp);
+        Assert.True(MathF.Abs(Maths.DeltaAngle(yaw, helicopter.Transform.Euler.Y)) > 20, $"The rays turned it, to {helicopter.Transform.Position}");
+        Assert.InRange(helicopter.AirInfo.height, 10, 80);
+
+        world.Tap(Key.R);
+        world.Run(0.5);
+        world.Hold(0.2, Key.W);
+        Assert.False(autopilot.IsFlying);
     }
 
     [Fact]

@@ -45,9 +45,26 @@ public class JukeboxTests
         Assert.Equal(0.25f, Channel("music-menu").volume, 0.01f);
 
         world.Tap(Key.Digit4);
+        Assert.Equal("All music fades out", world.TextOf("Said"));
         world.Run(8);
         Assert.Empty(Playing());
         Assert.True(world.Find<Renderer>("TuneLamp").Material!.color.R < 1);
+    }
+
+    [Theory]
+    [InlineData(new[] { Key.Digit2, Key.Digit3 }, "The sea fades away")]
+    [InlineData(new[] { Key.Digit1, Key.Digit4, Key.Digit3 }, "The sea is not playing")]
+    [InlineData(new[] { Key.Digit1, Key.Digit2, Key.Digit4, Key.Digit4 }, "No music is playing")]
+    public void AStopSaysWhatItStopped(Key[] keys, string said)
+    {
+        using TestWorld world = TestWorld.OfSample("jukebox");
+        world.Step(2);
+        foreach (Key key in keys)
+        {
+            world.Tap(key);
+            world.Run(0.5);
+        }
+        Assert.Equal(said, world.TextOf("Said"));
     }
 
     static SoundSource[] Channels() =>

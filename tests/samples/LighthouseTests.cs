@@ -41,27 +41,47 @@ public class LighthouseTests
     }
 
     [Fact]
-    public void TheShipSailsToThePierOrTheBuoyAndTheChartSaysWhereItLies()
+    public void TheShipSailsRoundWhatIsInItsWayAndStopsBesideThePierOrTheBuoy()
     {
         using TestWorld world = TestWorld.OfSample("lighthouse");
         world.Step(2);
         world.Tap(Key.H);
         world.Run(0.5);
         Assert.Equal("Ship: Under way", world.TextOf("Board/Berth"));
-        world.Run(2);
-        Assert.Equal(("Ship: Moored at the pier", "On the chart at <3.1, -2>"),
-            (world.TextOf("Board/Berth"), world.TextOf("Board/Chart")));
+        SailUntil(world, "Ship: Moored at the pier");
+        Assert.Equal("On the chart at <0.15, -2.5>", world.TextOf("Board/Chart"));
         world.Tap(Key.H);
         world.Run(0.5);
         Assert.Equal("Ship: Moored at the pier", world.TextOf("Board/Berth"));
 
         world.Click(world.PointOf("Buoy"));
-        world.Run(2.5);
-        Assert.Equal("Ship: Waiting off the buoy", world.TextOf("Board/Berth"));
-        Near.Equal(world.Find("Buoy").Transform.Position, world.Find("Ship").Transform.Position);
+        SailUntil(world, "Ship: Waiting off the buoy");
+        Assert.InRange(Vector3.Distance(world.Find("Buoy").Transform.Position.Flattened, Ship(world).Position), 2, 3.5f);
 
         world.ClickOn("Out");
-        world.Run(2.5);
-        Assert.Equal("Ship: At sea", world.TextOf("Board/Berth"));
+        SailUntil(world, "Ship: At sea");
     }
+
+    /// <summary>Plays until the board names the berth, with no corner of the hull ever in the island, pier or buoy.</summary>
+    static void SailUntil(TestWorld world, string berth)
+    {
+        Vector3 buoy = world.Find("Buoy").Transform.Position;
+        bool IsInSomething(Vector3 corner) =>
+            Vector3.Distance(corner, new Vector3(-1, 0, 3)) < 2.5f
+            || (MathF.Abs(corner.X - 2.5f) < 0.6f && MathF.Abs(corner.Z + 2.5f) < 2)
+            || Vector3.Distance(corner, buoy.Flattened) < 0.35f;
+
+        Assert.True(world.RunUntil(() =>
+        {
+            Transform ship = Ship(world);
+            foreach ((float x, float z) in (ReadOnlySpan<(float, float)>)[(-0.6f, -1.5f), (0.6f, -1.5f), (-0.6f, 1.5f), (0.6f, 1.5f)])
+            {
+                Vector3 corner = ship.ToWorldPoint(new Vector3(x, 0, z)).Flattened;
+                Assert.False(IsInSomething(corner), $"The hull's corner at {corner} is in something");
+            }
+            return world.TextOf("Board/Berth") == berth;
+        }, 15), $"{world.TextOf("Board/Berth")} at {Ship(world).Position}");
+    }
+
+    static Transform Ship(TestWorld world) => world.Find("Ship").Transform;
 }

@@ -21,6 +21,7 @@ public class MusterTests
         world.Run(0.5);
         Assert.Equal("Pointer at place 1", world.TextOf("Board/Pointer"));
         Near.Equal(world.Find("Cleo").Transform.Position, world.Find("Ring").Transform.Position);
+        Assert.Equal(0.03f, world.Find("Ring/Band").Transform.Position.Y, 0.01f);
         world.Tap(Key.P);
         world.Run(0.5);
         Assert.Equal("Pointer at place 3", world.TextOf("Board/Pointer"));
@@ -38,14 +39,28 @@ public class MusterTests
         world.ClickOn("Home");
         world.Run(0.2);
         Assert.Equal("On the roll: 3", world.TextOf("Board/Size"));
+        Assert.Equal(0.03f, world.Find("Ring/Band").Transform.Position.Y, 0.01f);
         world.ClickOn("Gaps");
         Assert.Equal("On the roll: 2", world.TextOf("Board/Size"));
+        AssertThePointerIsAtTheFlag(world);
+
+        world.Tap(Key.N);
+        world.Run(0.5);
+        Assert.NotEqual("Pointer at place 0", world.TextOf("Board/Pointer"));
 
         world.ClickOn("Dismiss");
         Assert.Equal(("On the roll: 1", Grey), (world.TextOf("Board/Size"), ColourOf(world, "Ada")));
         world.ClickOn("Clear");
-        world.Run(0.2);
+        world.Run(0.3);
         Assert.Equal(("On the roll: none", Grey), (world.TextOf("Board/Size"), ColourOf(world, "Cleo")));
+        AssertThePointerIsAtTheFlag(world);
+    }
+
+    static void AssertThePointerIsAtTheFlag(TestWorld world)
+    {
+        world.Run(0.3);
+        Assert.Equal("Pointer at place 0", world.TextOf("Board/Pointer"));
+        Near.Equal(new Vector3(0, 0.03f, 0), world.Find("Ring/Band").Transform.Position, 0.02f);
     }
 
     [Fact]

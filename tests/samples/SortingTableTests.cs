@@ -43,4 +43,26 @@ public class SortingTableTests
         Assert.True(world.Find<Renderer>("Lamp2").Material!.color.R > 3, "then the next");
         Assert.True(world.Find<Renderer>("Lamp3").Material!.color.R < 3, "and one out of reach never");
     }
+
+    [Fact]
+    public void AClickOnAThingMovesTheProbeBesideItAndItsReachAlwaysLiesOnTheTable()
+    {
+        using TestWorld world = TestWorld.OfSample("sorting-table");
+        world.Step(2);
+        Transform probe = world.Find("Probe").Transform;
+        foreach (string thing in (string[])["Bolt4", "Lamp3", "Jar1", "Parcel1"])
+        {
+            world.Click(world.PointOf(thing));
+            Vector3 under = world.Find(thing).Transform.Position;
+            Assert.True(Vector3.Distance(probe.Position.Flattened, under.Flattened) < 0.6f, $"{probe.Position} for {thing}");
+            Assert.Equal(0.8f, probe.Position.Y, 0.01f);
+        }
+
+        // The cloth's far corner, and the bare table beyond it, which leaves the probe where it was.
+        world.Click(SceneCamera.Main!.WorldToScreen(new Vector3(5.4f, 0.8f, 3.4f)).AsVector2());
+        world.Click(SceneCamera.Main!.WorldToScreen(new Vector3(7.5f, 0.8f, 0)).AsVector2());
+        Near.Equal(new Vector3(5.4f, 0.8f, 3.4f), probe.Position, 0.05f);
+        Bounds table = world.Find<Renderer>("Table/Look").Bounds;
+        Assert.True(probe.Position.X + 3 <= table.Max.X && probe.Position.Z + 3 <= table.Max.Z, "the reach ring is on the table");
+    }
 }

@@ -2,16 +2,34 @@ using Button = Kiln.Platform.Key;
 
 public sealed partial class Vantor
 {
+    /// <summary>
+    /// The frame rate that the hand controls were tuned at. What they change once a frame is that much in 1/60 s,
+    /// so that the aircraft answers at the same pace at any frame rate.
+    /// </summary>
+    const float TunedFramesPerSecond = 60;
+
+    /// <summary>Rotor gained a second with Shift held, and lost with Ctrl (0.1 and 0.12 a frame).</summary>
+    const float RotorGain = 6, RotorLoss = 7.2f;
+
+    /// <summary>How many tuned frames this frame stands for.</summary>
+    static float TunedFrames => Clock.Delta * TunedFramesPerSecond;
+
     /// <summary>A helicopter's answer to the stick: a turning torque and a forward push.</summary>
     public void MoveProcess()
     {
         Vector2 stick = Keyboard.hMove;
         float turn = Maths.Lerp(stick.X, stick.X * (Keyboard.turnTiltForcePercent - MathF.Abs(stick.Y)), stick.Y);
-        Keyboard.hTurn = Maths.Lerp(Keyboard.hTurn, Keyboard.TurnForce * turn, Clock.Step * Keyboard.TurnForce);
+        Keyboard.hTurn = Maths.Lerp(Keyboard.hTurn, Keyboard.TurnForce * turn, Settle(Clock.Step * Keyboard.TurnForce));
         if (Body is not { } body) return;
-        body.Turn(Transform.Up * (Keyboard.hTurn * body.Mass));
-        body.Push(Transform.Forward * MathF.Max(stick.Y * Keyboard.ForwardForce * body.Mass, 0));
+
+        // A force held for one step in each frame; as an impulse, so that a slow frame pushes for all its time.
+        float held = Clock.Step * TunedFrames;
+        body.Turn(Transform.Up * (Keyboard.hTurn * body.Mass * held), PushMode.Impulse);
+        body.Push(Transform.Forward * MathF.Max(stick.Y * Keyboard.ForwardForce * body.Mass * held, 0), PushMode.Impulse);
     }
+
+    /// <summary>The share of the way to its goal that a value eased by this share a tuned frame goes in this frame.</summary>
+    static float Settle(float shareATunedFrame) => 1 - MathF.Pow(1 - Maths.Clamp01(shareATunedFrame), TunedFrames);
 
     /// <summary>Leans a helicopter with the stick.</summary>
     public void TiltProcess() => Lean(Vector2.One);
@@ -20,7 +38,7 @@ public sealed partial class Vantor
     public void TiltProcessAir()
     {
         Lean(new Vector2(2));
-        Transform.TurnLocally(new Vector3(Keyboard.hMove.Y, 0, Keyboard.hMove.X));
+        Transform.TurnLocally(new Vector3(Keyboard.hMove.Y, 0, Keyboard.hMove.X) * TunedFrames);
     }
 
     /// <summary>Leans with the stick, and drifts towards the steering point.</summary>
@@ -60,10 +78,18 @@ public sealed partial class Vantor
 
     void WorkThrottle()
     {
-        if (Input.IsHeld(Button.LeftShift)) AirInfo.EngineForce += 0.1f;
-        else if (Input.IsHeld(Button.LeftControl) && AirInfo.EngineForce > 0) AirInfo.EngineForce -= 0.12f;
+        if (HasRunDry) RunRotorDown();
+        else if (Input.IsHeld(Button.LeftShift)) AirInfo.EngineForce += RotorGain * Clock.Delta;
+        else if (Input.IsHeld(Button.LeftControl)) AirInfo.EngineForce = MathF.Max(AirInfo.EngineForce - RotorLoss * Clock.Delta, 0);
         Rise(MathF.Sign(AirInfo.EngineForce - LiftForce) * Clock.Delta * AirInfo.EngineForce / 10);
         Body?.Gravity = AirInfo.EngineForce < LiftForce;
+    }
+
+    /// <summary>With no fuel to drive it, the rotor slows as fast as Ctrl would slow it, and the aircraft sinks.</summary>
+    void RunRotorDown()
+    {
+        AirInfo.EngineForce = MathF.Max(AirInfo.EngineForce - RotorLoss * Clock.Delta, 0);
+        SpinRotors();
     }
 
     void WorkWeapons()

@@ -31,8 +31,7 @@ public sealed partial class Vantor
 
     void RunEngine()
     {
-        SpinRotor(Helicoper.MainRotor, Helicoper.RotorAngleM, Helicoper.BlurMainRotor, Helicoper.RotorAngleBM);
-        SpinRotor(Helicoper.RearRotor, Helicoper.RotorAngleR, Helicoper.BlurRearRotor, Helicoper.RotorAngleBR);
+        SpinRotors();
         if (TargetInfo.Target.OrNull() is { } target && IsCombatant)
         {
             TargetInfo.TargetPosition = target.Transform.Position;
@@ -46,6 +45,12 @@ public sealed partial class Vantor
         }
         Settings.EngineSound?.volume = MathF.Min(Settings.Speed / 25, 1);
         if (!HasTarget && !Sensors.FuelLow && IsFlownByAi) AirInfo.mode = Mode.Waypoint;
+    }
+
+    void SpinRotors()
+    {
+        SpinRotor(Helicoper.MainRotor, Helicoper.RotorAngleM, Helicoper.BlurMainRotor, Helicoper.RotorAngleBM);
+        SpinRotor(Helicoper.RearRotor, Helicoper.RotorAngleR, Helicoper.BlurRearRotor, Helicoper.RotorAngleBR);
     }
 
     void SpinRotor(SceneObject? sharp, RotorAngle sharpAxis, SceneObject? blur, RotorAngle blurAxis)

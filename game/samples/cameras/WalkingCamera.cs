@@ -1,4 +1,7 @@
-/// <summary>A free camera on W, A, S and D, which looks about with the mouse while the cursor is locked.</summary>
+/// <summary>
+/// A free camera on W, A, S and D, which looks about with the mouse while the cursor is locked. Given a
+/// <see cref="CapsuleController"/>, it walks into nothing solid, and what drives into it pushes it aside.
+/// </summary>
 public class WalkingCamera : Component
 {
     const float SteepestPitch = 70;
@@ -17,9 +20,12 @@ public class WalkingCamera : Component
 
     public Key resetKey = Key.Space;
 
+    CapsuleController? body;
+
     protected override void FirstFrame()
     {
         if (startLocked || startUnlocked) CursorGrip.IsHeld = startLocked;
+        body = Get<CapsuleController>();
     }
 
     protected override void EveryFrame()
@@ -29,7 +35,14 @@ public class WalkingCamera : Component
         if (CursorGrip.IsHeld) Look();
         HoldPitch();
         if (Input.IsHeld(resetKey)) Transform.Rotation = Quaternion.Identity;
-        Transform.MoveLocally(new Vector3(Lean(Key.D, Key.A), 0, Lean(Key.W, Key.S)) * (walkSpeed * Clock.Delta));
+        Walk(new Vector3(Lean(Key.D, Key.A), 0, Lean(Key.W, Key.S)) * (walkSpeed * Clock.Delta));
+    }
+
+    /// <summary>A body moves in every frame, even by nothing, so that it leaves what has come into it.</summary>
+    void Walk(Vector3 step)
+    {
+        if (body.Exists()) body.Move(Transform.ToWorldDirection(step));
+        else Transform.MoveLocally(step);
     }
 
     static float Lean(Key positive, Key negative) =>

@@ -19,6 +19,21 @@ public sealed class Indicator : Element
 
     List<Graphic> Graphics => field ??= SceneObject.GetAllInChildren<Graphic>(includeInactive: true);
 
+    /// <summary>Its size as it was made; a box round a target in sight is as large as the target looks.</summary>
+    internal Vector2 AuthoredSize { get; private set; }
+
+    IndicatorTarget? framed;
+    List<MeshRenderer> meshes = [];
+
+    protected override void WhenCreated() => AuthoredSize = Box.size;
+
+    /// <summary>The meshes on and below a target, looked for again only when the marker is given another.</summary>
+    internal List<MeshRenderer> MeshesOf(IndicatorTarget target)
+    {
+        if (target != framed) (framed, meshes) = (target, target.SceneObject.GetAllInChildren<MeshRenderer>());
+        return meshes;
+    }
+
     /// <param name="bearing">The way to a target that is out of sight; null for one in sight.</param>
     internal void Mark(IndicatorTarget target, Vector2? bearing, float metres)
     {

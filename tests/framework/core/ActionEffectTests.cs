@@ -104,7 +104,8 @@ public class ActionEffectTests
     public void OnlyWebAddressesAreOpened()
     {
         using TestWorld world = Scripted.Run(
-            "ActionWait, ActionOpenURL: 'file:///bin/sh', ActionOpenURL: '--help', ActionOpenURL, ActionTrigger: Box",
+            "ActionWait, ActionOpenURL: 'file:///bin/sh', ActionOpenURL: '--help', ActionOpenURL: 'mailto:a@b.c', ActionOpenURL, "
+            + "ActionTrigger: Box",
             Things);
         Device.AddressOpened += address => Log.Info(address.Host);
         world.Step(3);

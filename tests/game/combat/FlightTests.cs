@@ -28,6 +28,60 @@ public class FlightTests
     }
 
     [Theory]
+    [InlineData(12)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void AHandFlownHelicopterKeepsItsPaceAtAnyFrameRate(int framesASecond)
+    {
+        // Set in the air, its engine runs at 50.
+        using TestWorld world = new TestWorld().Load(HandFlownHelicopter(""));
+        world.FrameSeconds = 1.0 / framesASecond;
+        Vantor heli = world.Find<Vantor>("Heli");
+        world.Feed.Press(Key.LeftShift);
+        world.Run(1);
+        Assert.Equal(56, heli.AirInfo.EngineForce, 0.3f);
+        world.Feed.Release(Key.LeftShift);
+        world.Feed.Press(Key.LeftControl);
+        world.Run(1);
+        Assert.Equal(48.8f, heli.AirInfo.EngineForce, 0.3f);
+        world.Feed.Release(Key.LeftControl);
+
+        world.Feed.Press(Key.W);
+        world.Run(4);
+        Assert.InRange(world.Find<RigidBody>("Heli").Velocity.Length(), 10.5f, 12.5f);
+        world.Feed.Release(Key.W);
+        world.Feed.Press(Key.D);
+        float yaw = heli.Transform.Euler.Y;
+        world.Run(1);
+        Assert.InRange(Maths.DeltaAngle(yaw, heli.Transform.Euler.Y), 68, 82);
+    }
+
+    [Theory]
+    [InlineData(12)]
+    [InlineData(144)]
+    public void AHandFlownHelicopterThatRunsDryCannotClimbAndSinks(int framesASecond)
+    {
+        using TestWorld world = new TestWorld().Load(
+            HandFlownHelicopter(", Fuel: { UnlimitFuel: false, Fuel: 0.5 }"));
+        world.FrameSeconds = 1.0 / framesASecond;
+        Vantor heli = world.Find<Vantor>("Heli");
+        world.Feed.Press(Key.LeftShift);
+        world.Run(10);
+        Assert.False(heli.Sensors.Engine);
+        Assert.Equal(0, heli.AirInfo.EngineForce);
+        Assert.True(heli.Transform.Position.Y < 40, $"at {heli.Transform.Position.Y}");
+    }
+
+    static string HandFlownHelicopter(string vantor) => $$"""
+        - name: Heli
+          position: [0, 50, 0]
+          components:
+            - RigidBody: { drag: 1, spinDrag: 2.5, lockRotation: false }
+            - BoxCollider
+            - Vantor: { control: PC, type: Helicopter{{vantor}} }
+        """;
+
+    [Theory]
     [InlineData("JetFigther")]
     [InlineData("Helicopter")]
     public void AnAircraftOnTheGroundGetsAirborneAndShowsItsMode(string type)

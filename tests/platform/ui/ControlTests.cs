@@ -170,6 +170,26 @@ public class ControlTests
         Assert.Equal(new Vector2(screenX, screenY), Vector2.Round(marker.Box.ScreenCentre));
     }
 
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(2, 1, -5)]
+    public void AnIndicatorsBoxFramesItsTargetAndTheDistanceStandsClearOfIt(float x, float y, float z)
+    {
+        using TestWorld world = Open();
+        Views.Send("field");
+        world.Find("Crate").Transform.Position = new Vector3(x, y, z);
+        world.Run(0.5);
+
+        Bounds crate = world.Find<Renderer>("Crate/Look").Bounds;
+        Vector2[] corners = [.. Enumerable.Range(0, 8).Select(corner => SceneCamera.Main!.WorldToScreen(
+            crate.Min + crate.Size * new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1)).AsVector2())];
+        Indicator marker = Scenes.FindComponents<Indicator>().Single(each => each.box!.IsActive);
+        Rect frame = marker.Box.ScreenRect, distance = marker.distance!.Box.ScreenRect;
+        Assert.All(corners, corner => Assert.True(frame.Contains(corner), $"{corner} is outside {frame}"));
+        Assert.True(distance.Max.Y <= corners.Min(corner => corner.Y), $"{distance} is over the crate");
+        Assert.EndsWith(" m", marker.distance.text);
+    }
+
     static TestWorld Open()
     {
         var world = TestWorld.OfSample("interface");

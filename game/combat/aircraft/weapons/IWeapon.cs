@@ -52,6 +52,9 @@ public sealed partial class IWeapon : Component
     /// <summary>Seconds since the last volley ended.</summary>
     public float attackTimer;
 
+    /// <summary>Game time at which the pause after the last reload ends.</summary>
+    float readyAt;
+
     [RunTime]
     public float bulletTimer;
 
@@ -85,6 +88,9 @@ public sealed partial class IWeapon : Component
 
     public bool IsFitted => SceneObject.IsActive;
 
+    /// <summary>Whether it is in the pause after a reload, which holds back a pilot's trigger too.</summary>
+    public bool IsReloading => Clock.Time < readyAt;
+
     bool IsRack => type is Type.Missile or Type.Bomb;
 
     /// <summary>Fires one shot, if one is due.</summary>
@@ -116,7 +122,7 @@ public sealed partial class IWeapon : Component
         attackTimer += Clock.Step;
         EnemyInRange &= Target.Exists();
         if (attackTimer > timeBetweenAttacks && EnemyInRange) Attack();
-        if (fire) Attack();
+        if (fire && !IsReloading) Attack();
 
         if (EnemyInRange && !isStateAttack)
             Transform.Parent?.SceneObject.Get<SoundSource>()?.PlayOnce(brrrtSounds.PickAny());
@@ -125,8 +131,9 @@ public sealed partial class IWeapon : Component
 
     void Refill()
     {
-        (currentOuter, numberOfBullets) = (0, numberOfBulletsMax);
-        attackTimer -= Dice.Range(1, maxReloadTime);
+        float pause = Dice.Range(1, maxReloadTime);
+        (currentOuter, numberOfBullets, readyAt) = (0, numberOfBulletsMax, Clock.Time + pause);
+        attackTimer -= pause;
         foreach (Transform pylon in BulletOut) pylon.SceneObject.SetActive(true);
     }
 

@@ -1,0 +1,43 @@
+using static Kiln.Tools.Modelling.Palette;
+using static Kiln.Tools.Modelling.Solids;
+
+namespace Kiln.Tools.Modelling;
+
+/// <summary>The sorting table, its cloth, jars and parcels, and the workshop's floor, each on its origin.</summary>
+sealed class SortingTableModels() : SampleRecipe("sorting-table")
+{
+    static readonly Coat Oak = new("#8a6440"), Felt = new("#35603e"), Twine = new("#e8d9a8"), Paper = new("#c09060");
+    static readonly Coat Glass = new("#8fc0e070", Finish.Glass), Flags = new("#7d7f84");
+
+    protected override IEnumerable<(string Name, Shape Shape)> Models =>
+        [("table", Table), ("cloth", Cloth), ("jar", Jar), ("parcel", Parcel), ("floor", Floor)];
+
+    /// <summary>17 m by 13 m, its top at 0.78 m.</summary>
+    static Shape Table =>
+        Shape.Many(13, i => Box(Oak.Shade(0.92 + 0.08 * (i % 3)), 17, 0.1, 0.99).At(0, 0.73, i - 6)).Mottled(0.05)
+        + Box(Timber, 17.2, 0.68, 13.2).At(0, 0.34, 0).Where(face => face.Normal.Y < 0.9f)
+        + Shape.Many(4, corner => Box(Timber, 0.5, 0.7, 0.5).At(corner % 2 * 16 - 8, 0.35, corner / 2 * 12 - 6));
+
+    /// <summary>11 m by 7 m and 2 cm thick, about its middle, with a stitched hem.</summary>
+    static Shape Cloth =>
+        Box(Felt, 11, 0.02, 7).Mottled(0.04)
+        + Shape.Many(2, side => Box(Felt.Shade(1.3), 10.8, 0.022, 0.04).At(0, 0, side * 6.8 - 3.4))
+        + Shape.Many(2, side => Box(Felt.Shade(1.3), 0.04, 0.022, 6.8).At(side * 10.8 - 5.4, 0, 0));
+
+    /// <summary>Half a metre high and 0.4 m across, about its middle.</summary>
+    static Shape Jar =>
+        Column(Glass, 10, (-0.25, 0.17), (0.12, 0.2), (0.2, 0.14)) + Column(Ice, 10, (-0.24, 0.16), (0.05, 0.18))
+        + Column(Brass, 10, (0.2, 0.15), (0.25, 0.15));
+
+    /// <summary>0.5 m by 0.3 m by 0.4 m about its middle, tied with twine and labelled.</summary>
+    static Shape Parcel =>
+        Block(Paper, 0.5, 0.3, 0.4, 0.02).Mottled(0.06)
+        + Box(Twine, 0.51, 0.31, 0.03) + Box(Twine, 0.03, 0.31, 0.41)
+        + Box(Ivory, 0.14, 0.005, 0.1).At(0.14, 0.151, 0.1) + Column(Crimson, 6, (0.15, 0.03), (0.16, 0.03));
+
+    /// <summary>Flagstones to 24 m round, and walls beyond them.</summary>
+    static Shape Floor =>
+        Shape.Many(24 * 24, i => Box(Flags.Shade(0.9 + 0.12 * Grain.At(V(i % 24, 0, i / 24))), 1.98, 0.02, 1.98)
+            .Where(face => face.Normal.Y > 0.9f).At(i % 24 * 2 - 23, -0.01, i / 24 * 2 - 23))
+        + Shape.Many(3, side => Box(Plaster.Shade(0.8), 48, 6, 0.4).At(0, 3, 24).Turned(yaw: 90 * side - 90));
+}
