@@ -58,5 +58,37 @@ public class MarketSampleTests
         Assert.True(world.Find<Renderer>("Stall/Lantern").Material!.color.R < 1);
     }
 
+    [Fact]
+    public void OneWindowOpensAtATimeAndTheStrongboxShutsByItsKeyOrItsWindow()
+    {
+        using TestWorld world = TestWorld.OfSample("market");
+        world.Step(2);
+        Quaternion shut = world.Find("Strongbox/Hinge").Transform.Rotation;
+        world.Tap(Key.O);
+        world.Run(0.5);
+        world.Click(world.PointOf("Strongbox"));
+        world.Run(0.5);
+        Assert.True(ContainerUIManager.IsContainerOpen(), "a click on the window reached the strongbox behind it");
+
+        world.Tap(Key.M);
+        world.Run(0.5);
+        Assert.Equal((true, false), (MerchantUIManager.IsMerchantOpen(), ContainerUIManager.IsContainerOpen()));
+        Near.Equal(shut, world.Find("Strongbox/Hinge").Transform.Rotation);
+
+        world.Tap(Key.O);
+        world.Run(0.5);
+        Assert.Equal((false, true), (MerchantUIManager.IsMerchantOpen(), ContainerUIManager.IsContainerOpen()));
+        world.Tap(Key.O);
+        world.Run(0.5);
+        Assert.False(ContainerUIManager.IsContainerOpen());
+        Near.Equal(shut, world.Find("Strongbox/Hinge").Transform.Rotation);
+
+        world.Tap(Key.O);
+        world.ClickOn(ContainerUIManager.Instance!.Transform.Find("Window/Close")!.SceneObject.Require<Button>());
+        world.Run(0.5);
+        Assert.False(ContainerUIManager.IsContainerOpen());
+        Near.Equal(shut, world.Find("Strongbox/Hinge").Transform.Rotation);
+    }
+
     static int Owned(int uuid) => InventoryManager.Instance.GetInventoryAmountOfItem(uuid);
 }
