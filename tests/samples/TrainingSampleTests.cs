@@ -65,6 +65,21 @@ public class TrainingSampleTests
         Assert.Equal("10", world.TextOf("Shown/Value"));
     }
 
+    [Theory]
+    [InlineData(Key.Digit1)]
+    [InlineData(Key.Digit2)]
+    [InlineData(Key.F)]
+    public void TheFightersBubblesKeepClearOfTheBoard(Key key)
+    {
+        using TestWorld world = TestWorld.OfSample("training");
+        world.Step(2);
+        world.Tap(key);
+        world.Run(0.5);
+        SceneObject[] bubbles = [.. Scenes.Objects().Where(item => item.Name == "Bubble")];
+        Assert.NotEmpty(bubbles);
+        Assert.All(bubbles, bubble => Assert.Equal(0, OnScreen.Shared(bubble, world.Find("Board"))));
+    }
+
     [Fact]
     public void TheNumbersAreWrittenToTheLog()
     {
