@@ -49,6 +49,8 @@ public class MarketSampleTests
         world.Tap(Key.B);
         world.Run(3);
         Assert.True(world.Find("Trader").Transform.Position.Z > 6);
+        Assert.True(world.RunUntil(() => Scenes.Objects().Any(item => item.Get<Label>()?.text == "Made it across"), 2));
+        Assert.Equal(0, OnScreen.Shared(world.Find("Bubble"), world.Find("Interface/Purse")));
 
         world.Tap(Key.M);
         world.Run(0.5);
