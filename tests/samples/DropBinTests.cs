@@ -71,4 +71,14 @@ public class DropBinTests
         world.Tap(Key.F);
         Assert.Equal("F: the ball was free, so it is frozen", world.TextOf("Board/Panel/Still"));
     }
+
+    [Theory]
+    [InlineData("Bin/Floor")]
+    [InlineData("Ring")]
+    public void TheBoardLeavesTheBinAndTheRingInSight(string thing)
+    {
+        using TestWorld world = TestWorld.OfSample("drop-bin");
+        world.Step(2);
+        Assert.False(OnScreen.Hides(world.Find("Board/Panel"), world.Find(thing)));
+    }
 }

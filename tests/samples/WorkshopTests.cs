@@ -81,4 +81,12 @@ public class WorkshopTests
         world.Tap(Key.I);
         Assert.Equal(0, world.Find<TimelinePlayer>("MusicBox").Time);
     }
+
+    [Fact]
+    public void TheMusicBoxsCardLeavesItsDancerInSight()
+    {
+        using TestWorld world = TestWorld.OfSample("workshop");
+        world.Step(2);
+        Assert.False(OnScreen.Hides(world.Find("MusicBox/Card"), world.Find("MusicBox/Dancer")));
+    }
 }
