@@ -27,7 +27,8 @@ public class ArmourySampleTests
         world.ClickOn("Potions");
         Assert.Equal(1, world.Find("Owned/List/Content").Transform.ChildCount);
         world.ClickOn("All");
-        world.Drag(Card(world, 1).Require<Box>().ScreenCentre, world.PointOf("Rack/Frame"));
+        Vector3 beam = world.Find("Rack").Transform.Position + new Vector3(0, 1.1f, 0.3f);
+        world.Drag(Card(world, 1).Require<Box>().ScreenCentre, SceneCamera.Main!.WorldToScreen(beam).AsVector2());
         Assert.Equal((0, true), (Owned(Sword), world.Find("RackSword").IsActive));
     }
 

@@ -1,0 +1,138 @@
+using static Kiln.Tools.Modelling.Palette;
+using static Kiln.Tools.Modelling.Solids;
+
+namespace Kiln.Tools.Modelling;
+
+/// <summary>
+/// The wares, furniture and props of the samples of inventory, statistics and scripting. Each stands on its origin
+/// unless its comment says otherwise.
+/// </summary>
+sealed class WaresModels : IRecipe
+{
+    static readonly Coat Oak = new("#9a6a3c"), DarkOak = new("#6e4a2a"), Iron = new("#50555d", Finish.Metal);
+    static readonly Coat Blade = new("#c8d0dc", Finish.Metal), Amethyst = new("#a868e8", Finish.Glass);
+    static readonly Coat Wicker = new("#c09a58"), Canvas = new("#e8dcc0"), Field = new("#3f78c8");
+
+    public string Name => "wares";
+
+    public void Bake()
+    {
+        Save("shared", "sword", Sword);
+        Save("shared", "shield", Shield);
+        Save("shared", "gem", Gem);
+        Save("armoury", "rack", Rack);
+        Save("armoury", "stand", Stand);
+        Save("inventory", "chest", Chest);
+        Save("inventory", "bush", Bush);
+        Save("training", "stone", Stone);
+        Save("market", "counter", Counter);
+        Save("market", "awning", Awning);
+        Save("market", "basket", Basket);
+        Save("market", "bench", Bench);
+        Save("market", "strongbox", Strongbox);
+        Save("market", "lid", Lid);
+        Save("control-desk", "bell", Bell);
+    }
+
+    static void Save(string sample, string name, Shape shape) => GlbWriter.Save(
+        new Piece(name, Shape.Empty).With(new Piece("Look", shape)),
+        Path.Combine(ContentFolders.Samples, sample, "models", name + ".glb"));
+
+    /// <summary>A metre long about its middle, the point up and the flat of the blade to the front.</summary>
+    static Shape Sword =>
+        Prism(Blade, 0.06, (0, -0.3), (0.02, -0.3), (0.02, 0.42), (0, 0.5), (-0.02, 0.42), (-0.02, -0.3))
+            .Turned(yaw: 90).Scaled(1, 1, 0.4)
+        + Box(Brass, 0.24, 0.04, 0.05).At(0, -0.31, 0) + Column(DarkOak, 6, (-0.47, 0.022), (-0.33, 0.022))
+        + Ball(Brass, 0.035, 6).At(0, -0.48, 0);
+
+    /// <summary>A kite shield about its middle, its face to the front (-Z).</summary>
+    static Shape Shield
+    {
+        get
+        {
+            (double X, double Y)[] outline = [(0.27, 0.36), (0.27, 0.05), (0.12, -0.24), (0, -0.38), (-0.12, -0.24),
+                (-0.27, 0.05), (-0.27, 0.36)];
+            Shape plate = Loft(Field, new[] { -0.03, 0.03 }.Select(z => outline.Select(p => V(p.X, p.Y, z))));
+            return plate.Painted(face => face.Normal.Z < -0.9f ? Field : Field.Shade(0.7))
+                + Box(Amber, 0.06, 0.5, 0.01).At(0, 0.03, -0.035) + Box(Amber, 0.34, 0.06, 0.01).At(0, 0.15, -0.035)
+                + Box(Iron, 0.56, 0.04, 0.07).At(0, 0.36, 0);
+        }
+    }
+
+    /// <summary>About its middle, eight centimetres across.</summary>
+    static Shape Gem => Column(Amethyst, 6, (-0.05, 0), (0.01, 0.08), (0.04, 0.055), (0.045, 0)).Mottled(0.2);
+
+    /// <summary>Two legs and a beam, the legs 2.3 m apart, the beam 1.1 m up.</summary>
+    static Shape Rack =>
+        Box(DarkOak, 0.12, 1.2, 0.12).At(-1.15, 0.6, 0.15) + Box(DarkOak, 0.12, 1.2, 0.12).At(1.15, 0.6, 0.15)
+        + Box(Oak, 2.5, 0.12, 0.14).At(0, 1.1, 0.15) + Box(Oak, 2.4, 0.08, 0.1).At(0, 0.3, 0.15)
+        + Shape.Many(3, i => Box(Iron, 0.03, 0.12, 0.08).At(-0.7 + 0.7 * i, 1.02, 0.06))
+        + Shape.Many(2, i => Box(DarkOak, 0.4, 0.05, 0.4).At(i == 0 ? -1.15 : 1.15, 0.025, 0.15));
+
+    /// <summary>A stone drum 0.8 m high, 0.6 m across.</summary>
+    static Shape Stand =>
+        Column(Rock, 10, (0, 0.34), (0.08, 0.34), (0.1, 0.28), (0.7, 0.26), (0.72, 0.32), (0.8, 0.32)).Mottled(0.06)
+        + Column(Rock.Shade(0.8), 10, (0.8, 0.3), (0.801, 0.3));
+
+    /// <summary>An oak chest 1.2 by 0.7 by 0.7 m, banded in iron, its lock to the front.</summary>
+    static Shape Chest =>
+        Block(Oak, 1.16, 0.46, 0.66, 0.02).At(0, 0.23, 0).Mottled(0.05)
+        + Prism(DarkOak, 1.2, (-0.35, 0.46), (-0.3, 0.62), (0, 0.7), (0.3, 0.62), (0.35, 0.46))
+        + Shape.Many(2, i => Box(Iron, 0.08, 0.5, 0.7).At(i == 0 ? -0.4 : 0.4, 0.25, 0)
+            + Prism(Iron, 0.08, (-0.36, 0.46), (-0.31, 0.63), (0, 0.71), (0.31, 0.63), (0.36, 0.46))
+                .At(i == 0 ? -0.4 : 0.4, 0, 0))
+        + Box(Brass, 0.14, 0.16, 0.03).At(0, 0.45, -0.345) + Box(Soot, 0.03, 0.05, 0.01).At(0, 0.42, -0.36);
+
+    /// <summary>A shrub of leafy clumps about 1.4 m across and 1.1 m high.</summary>
+    static Shape Bush =>
+        Ball(Leaf, 0.5, 8).Scaled(1, 0.8, 1).At(0, 0.4, 0)
+        + Ball(Forest, 0.38, 8).Scaled(1, 0.85, 1).At(-0.35, 0.32, 0.1)
+        + Ball(Leaf.Blend(Meadow, 0.4), 0.34, 8).At(0.38, 0.33, -0.08)
+        + Ball(Leaf.Shade(0.9), 0.3, 8).At(0.05, 0.78, 0.02)
+        + Ball(Forest.Blend(Leaf, 0.5), 0.28, 8).At(-0.1, 0.3, -0.4)
+        + Shape.Many(5, i => Ball(Crimson, 0.04, 6).At(Bearing(i * 72 + 20, 0.45) + V(0, 0.5 + 0.08 * (i % 2), 0)));
+
+    /// <summary>A boulder about its middle, 0.9 by 0.7 by 0.7 m.</summary>
+    static Shape Stone => Ball(Rock, 0.5, 8).Scaled(0.9, 0.7, 0.72).Warped(p => p * (float)(1 + 0.12 * Grain.At(p * 3)))
+        .Mottled(0.12);
+
+    /// <summary>The stall's counter, 2.6 by 1 by 0.9 m, about its middle.</summary>
+    static Shape Counter =>
+        Box(Oak, 2.6, 0.08, 0.9).At(0, 0.46, 0) + Box(Oak.Shade(0.85), 2.5, 0.9, 0.8).At(0, -0.05, 0).Mottled(0.05)
+        + Shape.Many(6, i => Box(DarkOak, 0.03, 0.88, 0.02).At(-1.05 + 0.42 * i, -0.05, -0.41));
+
+    /// <summary>A striped canvas 3 by 1.6 m with a scalloped front, about its middle.</summary>
+    static Shape Awning =>
+        Shape.Many(10, i => Box(i % 2 == 0 ? Crimson : Canvas, 0.3, 0.06, 1.6).At(-1.35 + 0.3 * i, 0, 0))
+        + Shape.Many(10, i => Prism(i % 2 == 0 ? Crimson : Canvas, 0.3, (-0.8, 0), (-0.8, -0.16), (-0.75, -0.2))
+            .At(-1.35 + 0.3 * i, 0, 0));
+
+    /// <summary>A wicker basket 0.6 m across, heaped with bitterleaf, about its middle.</summary>
+    static Shape Basket =>
+        Column(Wicker, 10, (-0.15, 0.24), (-0.1, 0.29), (0.12, 0.31), (0.15, 0.3)).Mottled(0.1)
+        + Column(Wicker.Shade(0.8), 10, (0.15, 0.3), (0.16, 0.27))
+        + Ball(Leaf.Blend(Meadow, 0.3), 0.27, 8).Scaled(1, 0.4, 1).At(0, 0.16, 0).Mottled(0.15);
+
+    /// <summary>A workbench 1.8 by 0.9 by 0.8 m, about its middle.</summary>
+    static Shape Bench =>
+        Box(Oak, 1.8, 0.1, 0.8).At(0, 0.4, 0).Mottled(0.05)
+        + Shape.Many(4, i => Box(DarkOak, 0.1, 0.8, 0.1).At(i % 2 == 0 ? -0.8 : 0.8, -0.05, i < 2 ? -0.3 : 0.3))
+        + Box(DarkOak, 1.6, 0.06, 0.6).At(0, -0.3, 0);
+
+    /// <summary>An iron-bound box 1.2 by 0.7 by 0.7 m about its middle, without its lid.</summary>
+    static Shape Strongbox =>
+        Block(Slate, 1.2, 0.6, 0.7, 0.02).At(0, -0.05, 0)
+        + Shape.Many(3, i => Box(Iron, 0.06, 0.62, 0.72).At(-0.45 + 0.45 * i, -0.05, 0))
+        + Box(Brass, 0.16, 0.14, 0.03).At(0, 0.15, -0.355) + Box(Soot, 0.03, 0.05, 0.01).At(0, 0.13, -0.37);
+
+    /// <summary>The strongbox's lid, 1.24 by 0.1 by 0.74 m about its middle.</summary>
+    static Shape Lid =>
+        Block(Slate.Shade(0.85), 1.24, 0.1, 0.74, 0.02)
+        + Shape.Many(3, i => Box(Iron, 0.06, 0.12, 0.76).At(-0.45 + 0.45 * i, 0, 0));
+
+    /// <summary>A bell that hangs from its origin, 0.6 m across at the mouth.</summary>
+    static Shape Bell =>
+        Column(Brass, 12, (-0.62, 0.3), (-0.58, 0.31), (-0.52, 0.27), (-0.3, 0.2), (-0.12, 0.18), (-0.04, 0.12),
+            (0, 0.05))
+        + Column(Brass.Shade(0.6), 12, (-0.62, 0.27), (-0.6, 0.25)) + Ball(Iron, 0.06, 6).At(0, -0.6, 0);
+}
