@@ -73,7 +73,7 @@ public class DropBinTests
     }
 
     [Theory]
-    [InlineData("Bin/Floor")]
+    [InlineData("Bin/Look")]
     [InlineData("Ring")]
     public void TheBoardLeavesTheBinAndTheRingInSight(string thing)
     {

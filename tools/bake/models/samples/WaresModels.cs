@@ -32,6 +32,10 @@ sealed class WaresModels : IRecipe
         Save("market", "strongbox", Strongbox);
         Save("market", "lid", Lid);
         Save("control-desk", "bell", Bell);
+        foreach (string sample in new[] { "drop-bin", "scripting" }) Save(sample, "crate", Crate);
+        foreach (string sample in new[] { "drop-bin", "scripting", "slow-motion" }) Save(sample, "hopper", Hopper);
+        Save("drop-bin", "bin", Bin);
+        Save("scripting", "basin", Basin);
     }
 
     static void Save(string sample, string name, Shape shape) => GlbWriter.Save(
@@ -135,4 +139,33 @@ sealed class WaresModels : IRecipe
         Column(Brass, 12, (-0.62, 0.3), (-0.58, 0.31), (-0.52, 0.27), (-0.3, 0.2), (-0.12, 0.18), (-0.04, 0.12),
             (0, 0.05))
         + Column(Brass.Shade(0.6), 12, (-0.62, 0.27), (-0.6, 0.25)) + Ball(Iron, 0.06, 6).At(0, -0.6, 0);
+
+    /// <summary>A plank crate a metre on each side about its middle, battened at every edge.</summary>
+    static Shape Crate =>
+        Box(Oak, 0.92, 0.92, 0.92).Mottled(0.06) + Shape.Many(4, side => Battens.Turned(yaw: 90 * side));
+
+    static Shape Battens => Box(DarkOak, 1, 0.12, 0.12).At(0, -0.44, 0.44).Repeated(2, y: 0.88)
+        + Box(DarkOak, 0.122, 1.002, 0.122).At(0.44, 0, 0.44)
+        + Box(DarkOak.Shade(1.15), 0.11, 1.15, 0.05).Turned(roll: 45).At(0, 0, 0.47);
+
+    /// <summary>A riveted steel funnel about its middle, 0.9 m across and 1.2 m high, its spout down.</summary>
+    static Shape Hopper =>
+        Column(Steel, 10, (-0.6, 0.16), (-0.3, 0.16), (0.25, 0.45), (0.6, 0.45)).Mottled(0.05)
+        + Column(Iron, 10, (0.5, 0.47), (0.6, 0.47)) + Column(Iron, 10, (-0.6, 0.18), (-0.5, 0.18));
+
+    /// <summary>
+    /// A bin 2.4 m square of steel sheets in a timber frame: the back and sides 0.9 m high, the front 0.6 m.
+    /// </summary>
+    static Shape Bin =>
+        Box(Iron, 2.4, 0.2, 2.4).At(0, 0.1, 0).Topped(Iron.Shade(0.8))
+        + Box(Slate, 2.4, 0.8, 0.1).At(0, 0.5, 1.15) + Box(Slate, 0.1, 0.8, 2.4).At(-1.15, 0.5, 0)
+        + Box(Slate, 0.1, 0.8, 2.4).At(1.15, 0.5, 0) + Box(Slate, 2.4, 0.5, 0.1).At(0, 0.35, -1.15)
+        + Shape.Many(4, i => Box(Timber, 0.16, i < 2 ? 0.95 : 0.65, 0.16)
+            .At(i % 2 == 0 ? -1.18 : 1.18, i < 2 ? 0.475 : 0.325, i < 2 ? 1.18 : -1.18))
+        + Box(Timber, 2.5, 0.08, 0.14).At(0, 0.92, 1.18) + Box(Timber, 2.5, 0.08, 0.14).At(0, 0.62, -1.18);
+
+    /// <summary>A stone basin 1.8 m across and 0.8 m high about its middle, full to the brim.</summary>
+    static Shape Basin =>
+        Column(Chalk, 14, (-0.4, 0.82), (0.3, 0.9), (0.4, 0.9), (0.401, 0.78)).Mottled(0.05)
+        + Column(Ice, 14, (0.402, 0.78), (0.404, 0.78));
 }
