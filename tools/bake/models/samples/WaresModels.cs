@@ -36,6 +36,14 @@ sealed class WaresModels : IRecipe
         foreach (string sample in new[] { "drop-bin", "scripting", "slow-motion" }) Save(sample, "hopper", Hopper);
         Save("drop-bin", "bin", Bin);
         Save("scripting", "basin", Basin);
+        Save("workshop", "workbench", Table(12, 0.9, 4, Oak));
+        Save("control-desk", "desk", Table(11, 1, 4.2, DarkOak));
+        Save("switch-room", "wall", Wall);
+        Save("switch-room", "shelf", Table(13, 1.2, 1.4, DarkOak));
+        Save("switch-room", "crate", Crate);
+        Save("workshop", "camera", Camera);
+        Save("workshop", "music-box", MusicBox);
+        Save("workshop", "dancer", Dancer);
     }
 
     static void Save(string sample, string name, Shape shape) => GlbWriter.Save(
@@ -168,4 +176,53 @@ sealed class WaresModels : IRecipe
     static Shape Basin =>
         Column(Chalk, 14, (-0.4, 0.82), (0.3, 0.9), (0.4, 0.9), (0.401, 0.78)).Mottled(0.05)
         + Column(Ice, 14, (0.402, 0.78), (0.404, 0.78));
+
+    /// <summary>A table of planks on square legs, about its middle, with a rail beneath the top.</summary>
+    static Shape Table(double width, double height, double depth, Coat wood)
+    {
+        int planks = (int)Math.Round(depth / 0.35);
+        double plank = depth / planks;
+        Shape top = Shape.Many(planks, i => Box(wood.Shade(0.94 + 0.12 * Grain.At(V(i, 1, 2))), width, 0.1, plank - 0.02)
+            .At(0, height / 2 - 0.05, -depth / 2 + plank * (i + 0.5)));
+        Shape legs = Shape.Many(4, i => Box(wood.Shade(0.7), 0.16, height - 0.1, 0.16)
+            .At((i % 2 == 0 ? -1 : 1) * (width / 2 - 0.2), -0.05, (i < 2 ? -1 : 1) * (depth / 2 - 0.2)));
+        Shape rails = Box(wood.Shade(0.78), width - 0.4, 0.16, depth - 0.5).At(0, height / 2 - 0.18, 0);
+        return top + legs + rails;
+    }
+
+    /// <summary>A wall of brick courses 14 by 5 m about its middle, 0.3 m thick, its face to the front.</summary>
+    static Shape Wall
+    {
+        get
+        {
+            Coat brick = Rust.Blend(Chalk, 0.25);
+            Shape mortar = Box(Chalk.Shade(0.75), 14, 5, 0.28);
+            Shape bricks = Shape.Many(20, course => Shape.Many(28 + course % 2, i =>
+            {
+                double x = -7 + (i - course % 2 * 0.5) * 0.5, from = Math.Max(x, -7), to = Math.Min(x + 0.5, 7);
+                Vector3 centre = V((from + to) / 2, -2.5 + (course + 0.5) * 0.25, -0.01);
+                return Box(brick.Shade(0.88 + 0.2 * Grain.At(centre * 3)), to - from - 0.03, 0.22, 0.28).At(centre);
+            }));
+            return mortar + bricks + Box(Timber, 14, 0.2, 0.34).At(0, -2.4, 0);
+        }
+    }
+
+    /// <summary>A box camera 0.5 by 0.4 by 0.7 m about its middle, its lens to the front (+Z).</summary>
+    static Shape Camera =>
+        Block(Charcoal, 0.5, 0.4, 0.7, 0.03) + Box(Gunmetal, 0.3, 0.12, 0.4).At(0, 0.26, -0.05)
+        + Lathe(Gunmetal, 10, (0.35, 0.14), (0.47, 0.14)) + Lathe(Pane, 10, (0.47, 0.11), (0.48, 0.11))
+        + Ball(RedLamp, 0.025, 6).At(0.18, 0.13, 0.35);
+
+    /// <summary>A music box 0.9 by 0.4 by 0.7 m about its middle, with a crank on its right.</summary>
+    static Shape MusicBox =>
+        Block(Wine, 0.9, 0.36, 0.7, 0.03).At(0, -0.02, 0) + Block(Wine.Shade(0.8), 0.94, 0.06, 0.74, 0.02).At(0, 0.18, 0)
+        + Box(Brass, 0.92, 0.04, 0.72).At(0, -0.14, 0) + Column(Brass, 8, (0.2, 0.12), (0.24, 0.1))
+        + Rod(Brass, 0.02, V(0.45, 0, 0), V(0.6, 0, 0)) + Box(Brass, 0.03, 0.15, 0.03).At(0.6, -0.07, 0);
+
+    /// <summary>A dancer 0.5 m high about her middle, on her toes, her arms up.</summary>
+    static Shape Dancer =>
+        Column(Plaster, 8, (-0.25, 0.01), (-0.12, 0.025), (-0.02, 0.03)).At(0.02, 0, 0)
+        + Column(Plaster.Blend(Crimson, 0.3), 10, (-0.06, 0.16), (0.0, 0.05), (0.08, 0.045), (0.12, 0.03))
+        + Ball(Plaster, 0.045, 8).At(0, 0.17, 0) + Rod(Plaster, 0.012, V(0.03, 0.11, 0), V(0.08, 0.24, 0))
+        + Rod(Plaster, 0.012, V(-0.03, 0.11, 0), V(-0.06, 0.24, 0));
 }
