@@ -25,6 +25,11 @@ sealed class WaresModels : IRecipe
         Save("inventory", "chest", Chest);
         Save("inventory", "bush", Bush);
         Save("training", "stone", Stone);
+        Save("training", "post", Post);
+        Save("training", "straw", Straw);
+        Save("training", "sack", Sack);
+        Save("training", "crossbar", Crossbar);
+        Save("training", "plate", Plate);
         Save("market", "counter", Counter);
         Save("market", "awning", Awning);
         Save("market", "basket", Basket);
@@ -225,4 +230,33 @@ sealed class WaresModels : IRecipe
         + Column(Plaster.Blend(Crimson, 0.3), 10, (-0.06, 0.16), (0.0, 0.05), (0.08, 0.045), (0.12, 0.03))
         + Ball(Plaster, 0.045, 8).At(0, 0.17, 0) + Rod(Plaster, 0.012, V(0.03, 0.11, 0), V(0.08, 0.24, 0))
         + Rod(Plaster, 0.012, V(-0.03, 0.11, 0), V(-0.06, 0.24, 0));
+
+    /// <summary>The dummy's post, 1.1 m high, on a cross of feet.</summary>
+    static Shape Post =>
+        Box(DarkOak, 0.12, 1.1, 0.12).At(0, 0.55, 0)
+        + Box(DarkOak.Shade(0.85), 0.9, 0.1, 0.14).At(0, 0.05, 0) + Box(DarkOak.Shade(0.85), 0.14, 0.1, 0.9).At(0, 0.05, 0);
+
+    /// <summary>A bundle of straw 0.75 m across and a metre high about its middle, tied with three ropes.</summary>
+    static Shape Straw =>
+        Column(Wheat, 10, (-0.5, 0.3), (-0.42, 0.36), (0.38, 0.37), (0.5, 0.31)).Mottled(0.12)
+        + Shape.Many(3, i => Column(Umber, 10, (-0.34 + 0.32 * i, 0.375), (-0.3 + 0.32 * i, 0.375)));
+
+    /// <summary>A sack head 0.5 m across about its middle, with a stitched face to the front (-Z) and a tie.</summary>
+    static Shape Sack =>
+        Ball(Khaki, 0.25, 8).Scaled(1, 1.05, 1).Mottled(0.08)
+        + Shape.Many(2, i => Box(Soot, 0.06, 0.02, 0.02).Turned(roll: 45).At(i == 0 ? -0.08 : 0.08, 0.05, -0.245)
+            + Box(Soot, 0.06, 0.02, 0.02).Turned(roll: -45).At(i == 0 ? -0.08 : 0.08, 0.05, -0.245))
+        + Box(Soot, 0.16, 0.02, 0.02).At(0, -0.08, -0.235) + Column(Umber, 8, (-0.27, 0.09), (-0.22, 0.1));
+
+    /// <summary>A pole 1.6 m long about its middle, with straw bound on both ends.</summary>
+    static Shape Crossbar =>
+        Box(DarkOak, 1.5, 0.1, 0.1)
+        + Shape.Many(2, i => Lathe(Wheat, 8, (0, 0.09), (0.16, 0.11), (0.2, 0.05)).Turned(yaw: i == 0 ? 90 : -90)
+            .At(i == 0 ? 0.64 : -0.64, 0, 0).Mottled(0.1));
+
+    /// <summary>A breastplate 0.7 m square about its middle, ridged down the front (-Z), on two straps.</summary>
+    static Shape Plate =>
+        Block(Steel, 0.66, 0.7, 0.06, 0.02).Mottled(0.04)
+        + Prism(Steel.Shade(1.1), 0.7, (-0.03, -0.1), (-0.06, 0), (-0.03, 0.1)).Turned(roll: 90)
+        + Shape.Many(2, i => Box(Umber, 0.06, 0.72, 0.02).At(i == 0 ? -0.22 : 0.22, 0, 0.035));
 }
