@@ -50,7 +50,7 @@ public class TrainingSampleTests
         world.Tap(Key.F);
         world.Step(1);
         Assert.Equal("18", world.TextOf("Shown/Value"));
-        Assert.True(world.Find("Fighter/Gauntlets").IsActive);
+        Assert.True(world.Find("RightHand/Gauntlets").IsActive);
         Assert.Equal("Fury", world.TextOf("Effects"));
         world.Run(2);
         world.Tap(Key.F);
@@ -60,7 +60,7 @@ public class TrainingSampleTests
 
         world.Tap(Key.G);
         world.Step(1);
-        Assert.Equal(("20", false), (world.TextOf("Shown/Value"), world.Find("Fighter/Gauntlets").IsActive));
+        Assert.Equal(("20", false), (world.TextOf("Shown/Value"), world.Find("RightHand/Gauntlets").IsActive));
         world.Run(9);
         Assert.Equal("10", world.TextOf("Shown/Value"));
     }

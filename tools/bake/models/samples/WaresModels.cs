@@ -30,6 +30,8 @@ sealed class WaresModels : IRecipe
         Save("training", "sack", Sack);
         Save("training", "crossbar", Crossbar);
         Save("training", "plate", Plate);
+        Save("training", "gauntlet-right", Gauntlet);
+        Save("training", "gauntlet-left", Gauntlet.Mirrored());
         Save("market", "counter", Counter);
         Save("market", "awning", Awning);
         Save("market", "basket", Basket);
@@ -259,4 +261,12 @@ sealed class WaresModels : IRecipe
         Block(Steel, 0.66, 0.7, 0.06, 0.02).Mottled(0.04)
         + Prism(Steel.Shade(1.1), 0.7, (-0.03, -0.1), (-0.06, 0), (-0.03, 0.1)).Turned(roll: 90)
         + Shape.Many(2, i => Box(Umber, 0.06, 0.72, 0.02).At(i == 0 ? -0.22 : 0.22, 0, 0.035));
+
+    /// <summary>
+    /// A leather gauntlet for a right hand, laid along +X from the wrist at its origin, with a flared iron-studded cuff.
+    /// </summary>
+    static Shape Gauntlet =>
+        Lathe(Umber, 8, (-0.02, 0.05), (0.06, 0.05), (0.1, 0.064), (0.12, 0.04)).Turned(yaw: 90).Mottled(0.08)
+        + Lathe(DarkOak, 8, (-0.12, 0.075), (-0.03, 0.06), (-0.02, 0.05)).Turned(yaw: 90)
+        + Shape.Many(4, i => Ball(Iron, 0.012, 4).At(-0.07, Math.Sin(i * Math.PI / 2) * 0.07, Math.Cos(i * Math.PI / 2) * 0.07));
 }
