@@ -20,6 +20,7 @@ sealed class WaresModels : IRecipe
         Save("shared", "sword", Sword);
         Save("shared", "shield", Shield);
         Save("shared", "gem", Gem);
+        Save("shared", "bundle", Bundle);
         Save("armoury", "rack", Rack);
         Save("armoury", "stand", Stand);
         Save("inventory", "chest", Chest);
@@ -45,7 +46,9 @@ sealed class WaresModels : IRecipe
         Save("scripting", "basin", Basin);
         Save("workshop", "workbench", Table(12, 0.9, 4, Oak));
         Save("control-desk", "desk", Table(11, 1, 4.2, DarkOak));
-        Save("switch-room", "wall", Wall);
+        Save("switch-room", "wall", Wall(14, 5, Rust.Blend(Chalk, 0.25)));
+        Save("armoury", "wall", Wall(16, 7, Rock.Blend(Chalk, 0.4)));
+        Save("armoury", "floor", Floorboards);
         Save("switch-room", "shelf", Table(13, 1.2, 1.4, DarkOak));
         Save("switch-room", "crate", Crate);
         Save("workshop", "camera", Camera);
@@ -197,22 +200,30 @@ sealed class WaresModels : IRecipe
         return top + legs + rails;
     }
 
-    /// <summary>A wall of brick courses 14 by 5 m about its middle, 0.3 m thick, its face to the front.</summary>
-    static Shape Wall
+    /// <summary>A wall of brick courses about its middle, 0.3 m thick, its face to the front, on a timber sill.</summary>
+    static Shape Wall(int width, int height, Coat brick)
     {
-        get
+        Shape mortar = Box(Chalk.Shade(0.75), width, height, 0.28);
+        Shape bricks = Shape.Many(height * 4, course => Shape.Many(width * 2 + course % 2, i =>
         {
-            Coat brick = Rust.Blend(Chalk, 0.25);
-            Shape mortar = Box(Chalk.Shade(0.75), 14, 5, 0.28);
-            Shape bricks = Shape.Many(20, course => Shape.Many(28 + course % 2, i =>
-            {
-                double x = -7 + (i - course % 2 * 0.5) * 0.5, from = Math.Max(x, -7), to = Math.Min(x + 0.5, 7);
-                Vector3 centre = V((from + to) / 2, -2.5 + (course + 0.5) * 0.25, -0.01);
-                return Box(brick.Shade(0.88 + 0.2 * Grain.At(centre * 3)), to - from - 0.03, 0.22, 0.28).At(centre);
-            }));
-            return mortar + bricks + Box(Timber, 14, 0.2, 0.34).At(0, -2.4, 0);
-        }
+            double x = -width / 2.0 + (i - course % 2 * 0.5) * 0.5;
+            double from = Math.Max(x, -width / 2.0), to = Math.Min(x + 0.5, width / 2.0);
+            Vector3 centre = V((from + to) / 2, -height / 2.0 + (course + 0.5) * 0.25, -0.01);
+            return Box(brick.Shade(0.92 + 0.12 * Grain.At(centre * 3)), to - from - 0.03, 0.22, 0.28).At(centre);
+        })).Where(face => face.Normal.Z < -0.5f || face.Normal.Y > 0.5f || face.Normal.X != 0);
+        return mortar + bricks + Box(Timber, width, 0.2, 0.34).At(0, 0.1 - height / 2.0, 0);
     }
+
+    /// <summary>Boards 0.4 m wide and 4 m long, laid along Z with their joints staggered, over 40 m square.</summary>
+    static Shape Floorboards => Shape.Many(100, row => Shape.Many(11, board =>
+    {
+        double x = -19.8 + 0.4 * row, start = -20 + 4 * board - row % 4;
+        double from = Math.Max(start, -20), to = Math.Min(start + 4, 20);
+        Vector3 centre = V(x, -0.03, (from + to) / 2);
+        return to - from < 0.1 ? Shape.Empty
+            : Box(Oak.Shade(0.84 + 0.12 * Grain.At(centre * 2)), 0.38, 0.06, to - from - 0.02).At(centre).Where(
+                face => face.Normal.Y > 0.5f);
+    }));
 
     /// <summary>A box camera 0.5 by 0.4 by 0.7 m about its middle, its lens to the front (+Z).</summary>
     static Shape Camera =>
@@ -269,4 +280,10 @@ sealed class WaresModels : IRecipe
         Lathe(Umber, 8, (-0.02, 0.05), (0.06, 0.05), (0.1, 0.064), (0.12, 0.04)).Turned(yaw: 90).Mottled(0.08)
         + Lathe(DarkOak, 8, (-0.12, 0.075), (-0.03, 0.06), (-0.02, 0.05)).Turned(yaw: 90)
         + Shape.Many(4, i => Ball(Iron, 0.012, 4).At(-0.07, Math.Sin(i * Math.PI / 2) * 0.07, Math.Cos(i * Math.PI / 2) * 0.07));
+
+    /// <summary>A cloth bundle tied at the neck, 0.3 m across, about its middle.</summary>
+    static Shape Bundle =>
+        Ball(Canvas.Shade(0.9), 0.15, 8).Scaled(1, 0.8, 1).At(0, -0.03, 0).Mottled(0.1)
+        + Column(Umber, 6, (0.08, 0.05), (0.1, 0.04)) + Column(Canvas.Shade(0.85), 6, (0.1, 0.04), (0.15, 0.07))
+        + Column(Canvas.Shade(0.85), 6, (0.15, 0.07), (0.152, 0.07));
 }
