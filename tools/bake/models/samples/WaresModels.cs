@@ -39,6 +39,7 @@ sealed class WaresModels : IRecipe
         Save("market", "bench", Bench);
         Save("market", "strongbox", Strongbox);
         Save("market", "lid", Lid);
+        Save("market", "bridge", Bridge);
         Save("control-desk", "bell", Bell);
         foreach (string sample in new[] { "drop-bin", "scripting" }) Save(sample, "crate", Crate);
         foreach (string sample in new[] { "drop-bin", "scripting", "slow-motion" }) Save(sample, "hopper", Hopper);
@@ -286,4 +287,11 @@ sealed class WaresModels : IRecipe
         Ball(Canvas.Shade(0.9), 0.15, 8).Scaled(1, 0.8, 1).At(0, -0.03, 0).Mottled(0.1)
         + Column(Umber, 6, (0.08, 0.05), (0.1, 0.04)) + Column(Canvas.Shade(0.85), 6, (0.1, 0.04), (0.15, 0.07))
         + Column(Canvas.Shade(0.85), 6, (0.15, 0.07), (0.152, 0.07));
+
+    /// <summary>A footbridge of planks 1.3 by 4 m about the middle of its deck, with a rail on posts either side.</summary>
+    static Shape Bridge =>
+        Shape.Many(13, i => Box(Oak.Shade(0.85 + 0.15 * Grain.At(V(i, 0, 1))), 1.3, 0.08, 0.28).At(0, 0, -1.86 + 0.31 * i))
+        + Shape.Many(2, side => Box(DarkOak, 0.12, 0.16, 4).At(side == 0 ? -0.6 : 0.6, -0.1, 0)
+            + Box(DarkOak, 0.06, 0.06, 4).At(side == 0 ? -0.62 : 0.62, 0.45, 0)
+            + Shape.Many(5, post => Box(DarkOak, 0.08, 0.5, 0.08).At(side == 0 ? -0.62 : 0.62, 0.2, -1.9 + 0.95 * post)));
 }
