@@ -41,6 +41,10 @@ sealed class WaresModels : IRecipe
         Save("market", "lid", Lid);
         Save("market", "bridge", Bridge);
         Save("control-desk", "bell", Bell);
+        Save("control-desk", "wheel", Wheel);
+        foreach (string sample in new[] { "control-desk", "workshop" }) Save(sample, "dial", Dial);
+        Save("workshop", "press", Press);
+        Save("workshop", "ram", Ram);
         foreach (string sample in new[] { "drop-bin", "scripting" }) Save(sample, "crate", Crate);
         foreach (string sample in new[] { "drop-bin", "scripting", "slow-motion" }) Save(sample, "hopper", Hopper);
         Save("drop-bin", "bin", Bin);
@@ -294,4 +298,27 @@ sealed class WaresModels : IRecipe
         + Shape.Many(2, side => Box(DarkOak, 0.12, 0.16, 4).At(side == 0 ? -0.6 : 0.6, -0.1, 0)
             + Box(DarkOak, 0.06, 0.06, 4).At(side == 0 ? -0.62 : 0.62, 0.45, 0)
             + Shape.Many(5, post => Box(DarkOak, 0.08, 0.5, 0.08).At(side == 0 ? -0.62 : 0.62, 0.2, -1.9 + 0.95 * post)));
+
+    /// <summary>A ship's wheel a metre across about its hub, its face to the front (-Z), eight spokes with handles.</summary>
+    static Shape Wheel =>
+        Shape.Many(16, i => Box(Oak, 0.2, 0.07, 0.07).At(0, 0.42, 0).Turned(roll: 22.5 * i))
+        + Lathe(Brass, 10, (-0.08, 0.1), (0.06, 0.1)) + Lathe(Brass.Shade(0.8), 10, (-0.09, 0.05), (-0.08, 0.05))
+        + Shape.Many(8, i => (Box(DarkOak, 0.05, 0.42, 0.05).At(0, 0.24, 0)
+            + Column(DarkOak, 6, (0.45, 0.03), (0.52, 0.035), (0.58, 0.02))).Turned(roll: 45 * i + 22.5));
+
+    /// <summary>A gauge face a metre across about its middle, lying flat, with twelve marks and a brass rim.</summary>
+    static Shape Dial =>
+        Column(Ivory, 16, (-0.05, 0.5), (0.05, 0.5)) + Column(Brass, 16, (-0.06, 0.52), (0.06, 0.52)).Where(
+            face => Math.Abs(face.Normal.Y) < 0.5f)
+        + Shape.Many(12, i => Box(Soot, 0.03, 0.01, i % 3 == 0 ? 0.12 : 0.07).At(0, 0.052, i % 3 == 0 ? 0.38 : 0.4)
+            .Turned(yaw: 30 * i));
+
+    /// <summary>The press's iron base and column, the column 0.4 m behind the base's middle.</summary>
+    static Shape Press =>
+        Block(Gunmetal, 1.2, 0.2, 1, 0.03).At(0, 0.1, 0) + Block(Iron, 0.9, 0.04, 0.7, 0.01).At(0, 0.22, -0.05)
+        + Box(Gunmetal, 0.22, 2, 0.22).At(0, 1, 0.4) + Box(Gunmetal, 0.24, 0.2, 0.7).At(0, 1.95, 0.15)
+        + Rod(Steel, 0.04, V(0, 1.85, 0), V(0, 1.55, 0));
+
+    /// <summary>The press's ram, 0.7 by 0.5 by 0.6 m about its middle.</summary>
+    static Shape Ram => Block(Steel, 0.7, 0.5, 0.6, 0.04) + Box(Gunmetal, 0.72, 0.06, 0.62).At(0, -0.2, 0);
 }
