@@ -52,6 +52,7 @@ public class RigidBodyTests
     }
 
     [Theory]
+    [InlineData(0.00001f)]
     [InlineData(0.001f)]
     [InlineData(0.05f)]
     public void ABallThatLandsOffTheTopOfAnotherRollsOffIt(float offset)
@@ -60,7 +61,7 @@ public class RigidBodyTests
             - { name: Low, position: [0, 0.3, 0], components: [SphereCollider: { radius: 0.3 }, RigidBody] }
             - { name: High, position: [{{offset}}, 3, 0], components: [SphereCollider: { radius: 0.3 }, RigidBody] }
             """);
-        world.Run(4);
+        world.Run(6);
         Assert.InRange(world.Find("High").Transform.Position.Y, 0.25f, 0.35f);
     }
 
