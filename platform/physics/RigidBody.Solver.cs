@@ -7,7 +7,18 @@ namespace Kiln.Platform;
 // The solver's twin of a body has no shapes, since the simulation finds the contacts, and stands at the centre of mass.
 public sealed partial class RigidBody
 {
+    /// <summary>Below this, in metres and in radians a second, the solver lets a body fall asleep.</summary>
+    const float SleepSpeed = 0.1f;
+
+    /// <summary>Metres a second in each second: less than this, and a body is not gathering speed.</summary>
+    const float LeastGain = 0.01f;
+
+    /// <summary>Steps in a row in which a body must gather speed before it counts as moving off.</summary>
+    const int GatheringSteps = 5;
+
     SolvedBody? solved;
+    float lastSpeed;
+    int gatheringFor;
     bool isSolverWeighed;
     Vector3 solvedPosition;
     Quaternion solvedRotation;
@@ -48,8 +59,21 @@ public sealed partial class RigidBody
         (Velocity, Spin) = (twin.Velocity, twin.AngularVelocity);
         solvedRotation = rotation = twin.Orientation;
         solvedPosition = position = (Vector3)twin.Position - rotation * centre;
-        if (!twin.IsActive) Halt();
+        if (twin.IsActive) StayAwakeWhileGathering(twin);
+        else Halt();
         IsAsleep = !twin.IsActive;
+    }
+
+    /// <summary>
+    /// A body that gathers speed from almost nothing, as a ball does that starts to roll off the top of another, is
+    /// leaving a balance rather than coming to rest, though it moves too slowly yet to count as moving.
+    /// </summary>
+    void StayAwakeWhileGathering(SolvedBody twin)
+    {
+        float speed = Velocity.Length();
+        gatheringFor = speed > lastSpeed + LeastGain * Clock.Step ? gatheringFor + 1 : 0;
+        lastSpeed = speed;
+        if (gatheringFor >= GatheringSteps && speed < SleepSpeed) twin.SetActivationState(true);
     }
 
     /// <summary>Wakes the body, and has the solver drop the contacts that it remembers.</summary>
@@ -63,7 +87,7 @@ public sealed partial class RigidBody
     void JoinSolver()
     {
         solved = Simulation.Current.Solver.CreateRigidBody();
-        solved.DeactivationThreshold = (0.1f, 0.1f);
+        solved.DeactivationThreshold = (SleepSpeed, SleepSpeed);
     }
 
     void LeaveSolver()

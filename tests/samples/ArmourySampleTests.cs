@@ -4,7 +4,7 @@ namespace Kiln.Tests;
 
 public class ArmourySampleTests
 {
-    const int Sword = 1, Tonic = 6;
+    const int Sword = 1, Gem = 3, Tonic = 6;
 
     [Fact]
     public void PiecesComeOffTheRackAreWornAndGoBackWhenTheirCardIsDroppedOnIt()
@@ -27,7 +27,8 @@ public class ArmourySampleTests
         world.ClickOn("Potions");
         Assert.Equal(1, world.Find("Owned/List/Content").Transform.ChildCount);
         world.ClickOn("All");
-        world.Drag(Card(world, 1).Require<Box>().ScreenCentre, world.PointOf("Rack/Frame"));
+        Vector3 beam = world.Find("Rack").Transform.Position + new Vector3(0, 1.1f, 0.3f);
+        world.Drag(Card(world, 1).Require<Box>().ScreenCentre, SceneCamera.Main!.WorldToScreen(beam).AsVector2());
         Assert.Equal((0, true), (Owned(Sword), world.Find("RackSword").IsActive));
     }
 
@@ -55,6 +56,22 @@ public class ArmourySampleTests
         world.Run(0.5);
         world.Tap(Key.I);
         Assert.True(world.Find("Bag/Shut").IsActive);
+    }
+
+    [Fact]
+    public void TheLuckyBubbleAndTheBagsLabelKeepClearOfTheOpenBag()
+    {
+        using TestWorld world = TestWorld.OfSample("armoury");
+        world.Step(2);
+        world.Click(world.PointOf("RackGem"));
+        world.Tap(Key.I);
+        world.Run(0.5);
+        world.Drag(Card(world, 1), world.Find("Charm"));
+        world.Run(0.5);
+        SceneObject window = InventoryUIManager.Instance!.Transform.Find("Window")!.SceneObject;
+        Assert.Equal("I feel lucky", world.Find<Label>("Bubble").text);
+        Assert.Equal(0, OnScreen.Shared(world.Find("Bubble"), window));
+        Assert.Equal(0, OnScreen.Shared(world.Shown("Bag/Open"), window));
     }
 
     static int Owned(int uuid) => InventoryManager.Instance.GetInventoryAmountOfItem(uuid);

@@ -87,4 +87,16 @@ public class ControlDeskTests
         world.Step(2);
         Assert.Equal("The pointer has left me", world.TextOf("Side/Hover"));
     }
+
+    [Theory]
+    [InlineData("Signal/Card", "Dial")]
+    [InlineData("Fickle/Card", "Wheel")]
+    [InlineData("Bell/Card", "Gate/Hinge/Arm")]
+    [InlineData("Block/Card", "MouseLamp")]
+    public void TheFrontRowsCardsHideNothingBehind(string card, string thing)
+    {
+        using TestWorld world = TestWorld.OfSample("control-desk");
+        world.Step(2);
+        Assert.False(OnScreen.Hides(world.Find(card), world.Find(thing)), $"{card} hides {thing}");
+    }
 }

@@ -51,8 +51,34 @@ public class DropBinTests
         world.Tap(Key.P);
         world.Run(1);
         Near.Equal(new Vector3(3, 0.4f, 0), world.Find("Ball").Transform.Position, 0.05f);
+        world.Tap(Key.X);
+        Assert.Equal("X: the ball is frozen, so it is at rest", world.TextOf("Board/Panel/Still"));
         world.Tap(Key.F);
         Assert.Equal("F: the ball was frozen, so it is free", world.TextOf("Board/Panel/Still"));
         Assert.False(world.Find<RigidBody>("Ball").Kinematic);
+    }
+
+    [Fact]
+    public void ReturningAFrozenBallFreesItAndTheBoardAndItsColourSaySo()
+    {
+        using TestWorld world = TestWorld.OfSample("drop-bin");
+        world.Run(2);
+        Color free = world.Find<Renderer>("Ball").Material!.color;
+        world.Tap(Key.F);
+        world.Tap(Key.R);
+        Assert.Equal("R: the ball was frozen, and comes back free", world.TextOf("Board/Panel/Still"));
+        Assert.Equal((false, free), (world.Find<RigidBody>("Ball").Kinematic, world.Find<Renderer>("Ball").Material!.color));
+        world.Tap(Key.F);
+        Assert.Equal("F: the ball was free, so it is frozen", world.TextOf("Board/Panel/Still"));
+    }
+
+    [Theory]
+    [InlineData("Bin/Look")]
+    [InlineData("Ring")]
+    public void TheBoardLeavesTheBinAndTheRingInSight(string thing)
+    {
+        using TestWorld world = TestWorld.OfSample("drop-bin");
+        world.Step(2);
+        Assert.False(OnScreen.Hides(world.Find("Board/Panel"), world.Find(thing)));
     }
 }

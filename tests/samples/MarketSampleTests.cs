@@ -49,6 +49,8 @@ public class MarketSampleTests
         world.Tap(Key.B);
         world.Run(3);
         Assert.True(world.Find("Trader").Transform.Position.Z > 6);
+        Assert.True(world.RunUntil(() => Scenes.Objects().Any(item => item.Get<Label>()?.text == "Made it across"), 2));
+        Assert.Equal(0, OnScreen.Shared(world.Find("Bubble"), world.Find("Interface/Purse")));
 
         world.Tap(Key.M);
         world.Run(0.5);
@@ -56,6 +58,38 @@ public class MarketSampleTests
         world.Tap(Key.M);
         world.Run(0.5);
         Assert.True(world.Find<Renderer>("Stall/Lantern").Material!.color.R < 1);
+    }
+
+    [Fact]
+    public void OneWindowOpensAtATimeAndTheStrongboxShutsByItsKeyOrItsWindow()
+    {
+        using TestWorld world = TestWorld.OfSample("market");
+        world.Step(2);
+        Quaternion shut = world.Find("Strongbox/Hinge").Transform.Rotation;
+        world.Tap(Key.O);
+        world.Run(0.5);
+        world.Click(world.PointOf("Strongbox"));
+        world.Run(0.5);
+        Assert.True(ContainerUIManager.IsContainerOpen(), "a click on the window reached the strongbox behind it");
+
+        world.Tap(Key.M);
+        world.Run(0.5);
+        Assert.Equal((true, false), (MerchantUIManager.IsMerchantOpen(), ContainerUIManager.IsContainerOpen()));
+        Near.Equal(shut, world.Find("Strongbox/Hinge").Transform.Rotation);
+
+        world.Tap(Key.O);
+        world.Run(0.5);
+        Assert.Equal((false, true), (MerchantUIManager.IsMerchantOpen(), ContainerUIManager.IsContainerOpen()));
+        world.Tap(Key.O);
+        world.Run(0.5);
+        Assert.False(ContainerUIManager.IsContainerOpen());
+        Near.Equal(shut, world.Find("Strongbox/Hinge").Transform.Rotation);
+
+        world.Tap(Key.O);
+        world.ClickOn(ContainerUIManager.Instance!.Transform.Find("Window/Close")!.SceneObject.Require<Button>());
+        world.Run(0.5);
+        Assert.False(ContainerUIManager.IsContainerOpen());
+        Near.Equal(shut, world.Find("Strongbox/Hinge").Transform.Rotation);
     }
 
     static int Owned(int uuid) => InventoryManager.Instance.GetInventoryAmountOfItem(uuid);

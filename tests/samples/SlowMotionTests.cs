@@ -1,4 +1,5 @@
 using Kiln.Core;
+using Kiln.Inventory;
 using Kiln.Pool;
 
 namespace Kiln.Tests;
@@ -57,6 +58,31 @@ public class SlowMotionTests
         Assert.Equal(("Gravity: Moon, 1.6 m/s²", -1.62f), (world.TextOf("Desk/Pull"), Physics.Gravity.Y));
         world.ClickOn("Earth");
         Assert.Equal(-9.81f, Physics.Gravity.Y);
+    }
+
+    [Fact]
+    public void DStartsOneChuteWhoseBallsRollApartAndIShutsTheBagItOpens()
+    {
+        using TestWorld world = TestWorld.OfSample("slow-motion");
+        world.Step(2);
+        foreach (int _ in Enumerable.Range(0, 3)) world.Tap(Key.D);
+        float before = Scripted.Global<float>("Drops");
+        int perched = 0;
+        for (int check = 0; check < 16; check++)
+        {
+            world.Run(0.25);
+            perched += Balls().Count(ball => ball.IsActiveSelf && ball.Transform.Position.Y is > 1.2f and < 5
+                && ball.Require<RigidBody>().Velocity.Length() < 0.3f);
+        }
+        Assert.InRange(Scripted.Global<float>("Drops") - before, 8, 11);
+        Assert.Equal(0, perched);
+
+        world.Tap(Key.I);
+        world.Run(0.5);
+        Assert.Equal((true, 0f), (InventoryUIManager.IsInventoryOpen(), Clock.Scale));
+        world.Tap(Key.I);
+        world.Run(0.5);
+        Assert.Equal((false, 1f), (InventoryUIManager.IsInventoryOpen(), Clock.Scale));
     }
 
     static SceneObject[] Balls() =>

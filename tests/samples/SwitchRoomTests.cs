@@ -45,9 +45,12 @@ public class SwitchRoomTests
         Assert.Equal("Up", world.Find("Lever/Handle").Tag);
 
         PointAt(world, "Turner");
+        Quaternion card = world.Find("TurnerCard").Transform.Rotation;
         world.Tap(Key.MouseRight);
         world.Run(0.6);
         Assert.InRange(world.Find("Turner").Transform.Euler.Y, 89, 91);
+        Assert.Equal(card, world.Find("TurnerCard").Transform.Rotation);
+        Assert.InRange(world.Find("Turner/Face").Transform.Position.X, -4.8f, -4.6f);
 
         PointAt(world, "Painted");
         world.Tap(Key.MouseRight);
@@ -62,8 +65,13 @@ public class SwitchRoomTests
         world.Run(0.2);
         Assert.True(world.Find("Drum").Transform.Position.Y > 0.8f, "a middle click makes the drum hop");
         world.Run(1.5);
-        world.Hold(1.2, Key.MouseMiddle);
+        world.Hold(1.4, Key.MouseMiddle);
+        world.Run(0.2);
         Assert.True(world.Find("Drum/Light").IsActiveSelf);
+        Assert.True(world.Find("Drum").Transform.Position.Y < 0.6f, "a long press lights the drum and makes no hop");
+        world.Tap(Key.MouseMiddle);
+        world.Run(0.2);
+        Assert.True(world.Find("Drum").Transform.Position.Y > 0.8f, "the next click makes it hop again");
 
         Vector3 spot = new(4.6f, 0.1f, -1.4f);
         world.Click(SceneCamera.Main!.WorldToScreen(spot).AsVector2());

@@ -50,7 +50,7 @@ public class TrainingSampleTests
         world.Tap(Key.F);
         world.Step(1);
         Assert.Equal("18", world.TextOf("Shown/Value"));
-        Assert.True(world.Find("Fighter/Gauntlets").IsActive);
+        Assert.True(world.Find("RightHand/Gauntlets").IsActive);
         Assert.Equal("Fury", world.TextOf("Effects"));
         world.Run(2);
         world.Tap(Key.F);
@@ -60,9 +60,24 @@ public class TrainingSampleTests
 
         world.Tap(Key.G);
         world.Step(1);
-        Assert.Equal(("20", false), (world.TextOf("Shown/Value"), world.Find("Fighter/Gauntlets").IsActive));
+        Assert.Equal(("20", false), (world.TextOf("Shown/Value"), world.Find("RightHand/Gauntlets").IsActive));
         world.Run(9);
         Assert.Equal("10", world.TextOf("Shown/Value"));
+    }
+
+    [Theory]
+    [InlineData(Key.Digit1)]
+    [InlineData(Key.Digit2)]
+    [InlineData(Key.F)]
+    public void TheFightersBubblesKeepClearOfTheBoard(Key key)
+    {
+        using TestWorld world = TestWorld.OfSample("training");
+        world.Step(2);
+        world.Tap(key);
+        world.Run(0.5);
+        SceneObject[] bubbles = [.. Scenes.Objects().Where(item => item.Name == "Bubble")];
+        Assert.NotEmpty(bubbles);
+        Assert.All(bubbles, bubble => Assert.Equal(0, OnScreen.Shared(bubble, world.Find("Board"))));
     }
 
     [Fact]
@@ -77,6 +92,43 @@ public class TrainingSampleTests
         Assert.Contains(lines, line => line.StartsWith("Formula blow: 2", StringComparison.Ordinal));
         Assert.StartsWith("information: Stat attack: 26\ninformation: Attribute health: 100/100\n", world.TextOf("LogPanel/Lines"));
     }
+
+    [Fact]
+    public void TheDummyFallsWholeAsDownShowsAndStandsUpWholeWhenMended()
+    {
+        using TestWorld world = TestWorld.OfSample("training");
+        world.Step(2);
+        Transform figure = world.Find("Dummy/Figure").Transform;
+        foreach (int _ in Enumerable.Range(0, 4))
+        {
+            world.Run(0.3);
+            world.Tap(Key.Space);
+        }
+        world.Run(0.1);
+        Assert.Equal("Down!", world.Find<Label>("Bubble").text);
+
+        world.Run(0.15);
+        Assert.True(Tilt(figure) > 20, "the dummy starts to fall as the bubble shows");
+        world.Run(1);
+        Assert.InRange(Tilt(figure), 75, 90);
+        foreach (string part in new[] { "Body", "Head", "Arms", "Post" })
+            Near.Equal(figure.Rotation, world.Find($"Dummy/Figure/{part}").Transform.Rotation, 0.1f);
+        Assert.True(world.Find("Dummy/Figure/Head").Transform.Position.Y < 0.6f);
+
+        world.Tap(Key.Space);
+        world.Run(1);
+        Assert.InRange(Tilt(figure), 75, 90);
+
+        world.Tap(Key.R);
+        world.Run(1);
+        Assert.Equal("100/100", world.TextOf("Straw/Value"));
+        Assert.InRange(Tilt(figure), 0, 0.5f);
+        Near.Equal(new Vector3(1.2f, 2.1f, 0.6f), world.Find("Dummy/Figure/Head").Transform.Position, 0.01f);
+    }
+
+    /// <summary>Degrees between the dummy's up and the world's.</summary>
+    static float Tilt(Transform figure) =>
+        float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Transform(Vector3.UnitY, figure.Rotation).Y, -1, 1)));
 
     static int Straw(TestWorld world) => int.Parse(world.TextOf("Straw/Value").Split('/')[0]);
 }

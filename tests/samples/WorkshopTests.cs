@@ -56,9 +56,12 @@ public class WorkshopTests
         world.Run(1);
         Assert.InRange(ram.LocalPosition.Y, 1.25f, 1.35f);
         world.Tap(Key.G);
-        Quaternion needle = world.Find("Press/Gauge/Needle").Transform.LocalRotation;
+        Transform gauge = world.Find("Press/Gauge").Transform, tip = world.Find("Press/Gauge/Needle/Tip").Transform;
+        Vector3 pointing = tip.Position - gauge.Position;
         world.Run(0.3);
-        Assert.InRange(Quaternion.Angle(needle, world.Find("Press/Gauge/Needle").Transform.LocalRotation), 10, 120);
+        Vector3 swung = tip.Position - gauge.Position;
+        Assert.InRange(float.RadiansToDegrees(MathF.Acos(Vector3.Dot(pointing, swung) / pointing.Length() / swung.Length())), 10, 120);
+        Assert.Equal(0, Vector3.Dot(swung - pointing, gauge.Up), 3);
 
         world.Tap(Key.A);
         world.Tap(Key.A);
@@ -77,5 +80,13 @@ public class WorkshopTests
         Assert.Equal(paused, dancer.Rotation);
         world.Tap(Key.I);
         Assert.Equal(0, world.Find<TimelinePlayer>("MusicBox").Time);
+    }
+
+    [Fact]
+    public void TheMusicBoxsCardLeavesItsDancerInSight()
+    {
+        using TestWorld world = TestWorld.OfSample("workshop");
+        world.Step(2);
+        Assert.False(OnScreen.Hides(world.Find("MusicBox/Card"), world.Find("MusicBox/Dancer")));
     }
 }

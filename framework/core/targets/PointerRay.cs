@@ -2,9 +2,10 @@ namespace Kiln.Core;
 
 static class PointerRay
 {
-    /// <summary>What the hooked camera sees under the pointer.</summary>
+    /// <summary>What the hooked camera sees under the pointer; nothing while the pointer is on the interface.</summary>
     public static Hit? Cast() =>
-        HookCamera.Camera is { } camera
+        !Pointing.IsOverInterface
+        && HookCamera.Camera is { } camera
         && Physics.CastRay(camera.ScreenRay(Input.Pointer), out Hit hit)
             ? hit
             : null;

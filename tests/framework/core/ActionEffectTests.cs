@@ -26,7 +26,7 @@ public class ActionEffectTests
             - Trigger: { igniters: IgniterInvoke, items: [[ActionDebugName]] }
         - { name: Bag, components: [ListVariables: [object: Eye, object: Box]] }
         - { name: Album, components: [LocalVariables: [{ name: photo, texture: ~ }]] }
-        - { name: Canvas, components: [Canvas], children: [{ name: Sign, components: [Panel, Label, Button] }] }
+        - { name: Canvas, components: [Canvas], children: [{ name: Sign, rect: [TopLeft, 0, 0, 200, 40], components: [Panel, Label, Button] }] }
         """;
 
     static SceneObject Box => Scenes.Objects(includeInactive: true).First(item => item.Name == "Box");

@@ -135,6 +135,39 @@ public class TriggerTests
     }
 
     [Theory]
+    [InlineData("IgniterMouseLeftClick")]
+    [InlineData("IgniterCursorRaycast")]
+    [InlineData("IgniterRaycastMousePosition")]
+    public void AClickOnAPanelNeverReachesTheObjectBehindIt(string igniter)
+    {
+        using TestWorld world = Watched(igniter, Cover);
+        world.Click(Middle);
+        Assert.Equal(0, Firings(world));
+
+        world.Find("Canvas").SetActive(false);
+        world.Step();
+        world.Click(Middle);
+        Assert.Equal(1, Firings(world));
+    }
+
+    [Fact]
+    public void ARayFromThePointerMeetsNothingBehindAPanel()
+    {
+        using TestWorld world = Watched(
+            "{ IgniterKeyDown: S }",
+            Cover,
+            "[ActionStoreRaycastMouse: { storeObject: { local: hit, on: Subject } }]",
+            "BoxCollider, LocalVariables: { references: [{ name: hit, object: ~ }] }");
+        world.Tap(Key.S);
+        Assert.Null(VariablesManager.GetLocal(world.Find("Subject"), "hit"));
+
+        world.Find("Canvas").SetActive(false);
+        world.Step();
+        world.Tap(Key.S);
+        Assert.Equal(world.Find("Subject"), VariablesManager.GetLocal(world.Find("Subject"), "hit"));
+    }
+
+    [Theory]
     [InlineData("IgniterOnMouseEnterUI", 1)]
     [InlineData("IgniterOnMouseExitUI", 0)]
     public void ThePointerCrossesAPanelOnceEachWay(string igniter, int whileOver)
@@ -232,19 +265,24 @@ public class TriggerTests
         Assert.Equal("on seen save n load unseen", world.Said());
     }
 
-    static string Subject(string igniters, string collider = "BoxCollider") =>
+    /// <summary>A panel over the middle of the screen.</summary>
+    const string Cover = "- { name: Canvas, components: [Canvas], children: [{ name: Cover, components: [Panel, Box: [200, 200]] }] }";
+
+    static string Subject(string igniters, string collider = "BoxCollider", string actions = "[ActionDebugName]") =>
         $"- {{ name: Subject, components: [{collider}, "
-        + $"Trigger: {{ igniters: {igniters}, items: [[ActionDebugName]] }}] }}";
+        + $"Trigger: {{ igniters: {igniters}, items: [{actions}] }}] }}";
 
     static string Hero(string position) =>
         $"- {{ name: Hero, tag: Player, position: {position}, "
         + "components: [HookPlayer, SphereCollider, RigidBody: { gravity: false }] }";
 
-    static TestWorld Watched(string igniter)
+    static TestWorld Watched(
+        string igniter, string more = "", string actions = "[ActionDebugName]", string collider = "BoxCollider")
     {
         TestWorld world = Scripted.World(
-            Subject(igniter)
-            + "\n- { name: Camera, position: [0, 0, -5], components: [SceneCamera, HookCamera, WorldPointer] }");
+            Subject(igniter, collider, actions)
+            + "\n- { name: Camera, position: [0, 0, -5], components: [SceneCamera, HookCamera, WorldPointer] }\n"
+            + more);
         world.Feed.MoveTo(Middle);
         world.Step(3);
         return world;

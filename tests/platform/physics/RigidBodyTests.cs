@@ -51,6 +51,20 @@ public class RigidBodyTests
         Assert.InRange(world.Find("Low").Transform.Position.X, 2.7f, 5);
     }
 
+    [Theory]
+    [InlineData(0.00001f)]
+    [InlineData(0.001f)]
+    [InlineData(0.05f)]
+    public void ABallThatLandsOffTheTopOfAnotherRollsOffIt(float offset)
+    {
+        using TestWorld world = new TestWorld().Load(Floor + $$"""
+            - { name: Low, position: [0, 0.3, 0], components: [SphereCollider: { radius: 0.3 }, RigidBody] }
+            - { name: High, position: [{{offset}}, 3, 0], components: [SphereCollider: { radius: 0.3 }, RigidBody] }
+            """);
+        world.Run(6);
+        Assert.InRange(world.Find("High").Transform.Position.Y, 0.25f, 0.35f);
+    }
+
     [Fact]
     public void FlightIsEvenFromFrameToFrameThoughTheTransformIsWritten()
     {

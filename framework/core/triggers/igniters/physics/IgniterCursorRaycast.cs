@@ -1,7 +1,7 @@
 namespace Kiln.Core;
 
 /// <summary>
-/// Fires when a key is released with the pointer on the object's collider, whatever the interface covers.
+/// Fires when a key is released with the pointer on the object's collider, unless the interface covers it there.
 /// </summary>
 public sealed class IgniterCursorRaycast : Igniter
 {

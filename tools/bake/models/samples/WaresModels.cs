@@ -1,0 +1,324 @@
+using static Kiln.Tools.Modelling.Palette;
+using static Kiln.Tools.Modelling.Solids;
+
+namespace Kiln.Tools.Modelling;
+
+/// <summary>
+/// The wares, furniture and props of the samples of inventory, statistics and scripting. Each stands on its origin
+/// unless its comment says otherwise.
+/// </summary>
+sealed class WaresModels : IRecipe
+{
+    static readonly Coat Oak = new("#9a6a3c"), DarkOak = new("#6e4a2a"), Iron = new("#50555d", Finish.Metal);
+    static readonly Coat Blade = new("#c8d0dc", Finish.Metal), Amethyst = new("#a868e8", Finish.Glass);
+    static readonly Coat Wicker = new("#c09a58"), Canvas = new("#e8dcc0"), Field = new("#3f78c8");
+
+    public string Name => "wares";
+
+    public void Bake()
+    {
+        Save("shared", "sword", Sword);
+        Save("shared", "shield", Shield);
+        Save("shared", "gem", Gem);
+        Save("shared", "bundle", Bundle);
+        Save("armoury", "rack", Rack);
+        Save("armoury", "stand", Stand);
+        Save("inventory", "chest", Chest);
+        Save("inventory", "bush", Bush);
+        Save("training", "stone", Stone);
+        Save("training", "post", Post);
+        Save("training", "straw", Straw);
+        Save("training", "sack", Sack);
+        Save("training", "crossbar", Crossbar);
+        Save("training", "plate", Plate);
+        Save("training", "gauntlet-right", Gauntlet);
+        Save("training", "gauntlet-left", Gauntlet.Mirrored());
+        Save("market", "counter", Counter);
+        Save("market", "awning", Awning);
+        Save("market", "basket", Basket);
+        Save("market", "bench", Bench);
+        Save("market", "strongbox", Strongbox);
+        Save("market", "lid", Lid);
+        Save("market", "bridge", Bridge);
+        Save("control-desk", "bell", Bell);
+        Save("control-desk", "wheel", Wheel);
+        foreach (string sample in new[] { "control-desk", "workshop" }) Save(sample, "dial", Dial);
+        Save("workshop", "press", Press);
+        Save("workshop", "ram", Ram);
+        foreach (string sample in new[] { "drop-bin", "scripting" }) Save(sample, "crate", Crate);
+        foreach (string sample in new[] { "drop-bin", "scripting", "slow-motion" }) Save(sample, "hopper", Hopper);
+        Save("drop-bin", "bin", Bin);
+        Save("scripting", "basin", Basin);
+        Save("workshop", "workbench", Table(12, 0.9, 4, Oak));
+        Save("control-desk", "desk", Table(11, 1, 4.2, DarkOak));
+        Save("switch-room", "wall", Wall(14, 5, Rust.Blend(Chalk, 0.25)));
+        Save("armoury", "wall", Wall(16, 7, Rock.Blend(Chalk, 0.4)));
+        Save("armoury", "floor", Floorboards);
+        Save("switch-room", "shelf", Table(13, 1.2, 1.4, DarkOak));
+        Save("switch-room", "crate", Crate);
+        Save("workshop", "camera", Camera);
+        Save("workshop", "music-box", MusicBox);
+        Save("workshop", "dancer", Dancer);
+    }
+
+    static void Save(string sample, string name, Shape shape) => GlbWriter.Save(
+        new Piece(name, Shape.Empty).With(new Piece("Look", shape)),
+        Path.Combine(ContentFolders.Samples, sample, "models", name + ".glb"));
+
+    /// <summary>A metre long about its middle, the point up and the flat of the blade to the front.</summary>
+    static Shape Sword =>
+        Prism(Blade, 0.06, (0, -0.3), (0.02, -0.3), (0.02, 0.42), (0, 0.5), (-0.02, 0.42), (-0.02, -0.3))
+            .Turned(yaw: 90).Scaled(1, 1, 0.4)
+        + Box(Brass, 0.24, 0.04, 0.05).At(0, -0.31, 0) + Column(DarkOak, 6, (-0.47, 0.022), (-0.33, 0.022))
+        + Ball(Brass, 0.035, 6).At(0, -0.48, 0);
+
+    /// <summary>A kite shield about its middle, its face to the front (-Z).</summary>
+    static Shape Shield
+    {
+        get
+        {
+            (double X, double Y)[] outline = [(0.27, 0.36), (0.27, 0.05), (0.12, -0.24), (0, -0.38), (-0.12, -0.24),
+                (-0.27, 0.05), (-0.27, 0.36)];
+            Shape plate = Loft(Field, new[] { -0.03, 0.03 }.Select(z => outline.Select(p => V(p.X, p.Y, z))));
+            return plate.Painted(face => face.Normal.Z < -0.9f ? Field : Field.Shade(0.7))
+                + Box(Amber, 0.06, 0.5, 0.01).At(0, 0.03, -0.035) + Box(Amber, 0.34, 0.06, 0.01).At(0, 0.15, -0.035)
+                + Box(Iron, 0.56, 0.04, 0.07).At(0, 0.36, 0);
+        }
+    }
+
+    /// <summary>About its middle, eight centimetres across.</summary>
+    static Shape Gem => Column(Amethyst, 6, (-0.05, 0), (0.01, 0.08), (0.04, 0.055), (0.045, 0)).Mottled(0.2);
+
+    /// <summary>Two legs and a beam, the legs 2.3 m apart, the beam 1.1 m up.</summary>
+    static Shape Rack =>
+        Box(DarkOak, 0.12, 1.2, 0.12).At(-1.15, 0.6, 0.15) + Box(DarkOak, 0.12, 1.2, 0.12).At(1.15, 0.6, 0.15)
+        + Box(Oak, 2.5, 0.12, 0.14).At(0, 1.1, 0.15) + Box(Oak, 2.4, 0.08, 0.1).At(0, 0.3, 0.15)
+        + Shape.Many(3, i => Box(Iron, 0.03, 0.12, 0.08).At(-0.7 + 0.7 * i, 1.02, 0.06))
+        + Shape.Many(2, i => Box(DarkOak, 0.4, 0.05, 0.4).At(i == 0 ? -1.15 : 1.15, 0.025, 0.15));
+
+    /// <summary>A stone drum 0.8 m high, 0.6 m across.</summary>
+    static Shape Stand =>
+        Column(Rock, 10, (0, 0.34), (0.08, 0.34), (0.1, 0.28), (0.7, 0.26), (0.72, 0.32), (0.8, 0.32)).Mottled(0.06)
+        + Column(Rock.Shade(0.8), 10, (0.8, 0.3), (0.801, 0.3));
+
+    /// <summary>An oak chest 1.2 by 0.7 by 0.7 m, banded in iron, its lock to the front.</summary>
+    static Shape Chest =>
+        Block(Oak, 1.16, 0.46, 0.66, 0.02).At(0, 0.23, 0).Mottled(0.05)
+        + Prism(DarkOak, 1.2, (-0.35, 0.46), (-0.3, 0.62), (0, 0.7), (0.3, 0.62), (0.35, 0.46))
+        + Shape.Many(2, i => Box(Iron, 0.08, 0.5, 0.7).At(i == 0 ? -0.4 : 0.4, 0.25, 0)
+            + Prism(Iron, 0.08, (-0.36, 0.46), (-0.31, 0.63), (0, 0.71), (0.31, 0.63), (0.36, 0.46))
+                .At(i == 0 ? -0.4 : 0.4, 0, 0))
+        + Box(Brass, 0.14, 0.16, 0.03).At(0, 0.45, -0.345) + Box(Soot, 0.03, 0.05, 0.01).At(0, 0.42, -0.36);
+
+    /// <summary>A shrub of leafy clumps about 1.4 m across and 1.1 m high.</summary>
+    static Shape Bush =>
+        Ball(Leaf, 0.5, 8).Scaled(1, 0.8, 1).At(0, 0.4, 0)
+        + Ball(Forest, 0.38, 8).Scaled(1, 0.85, 1).At(-0.35, 0.32, 0.1)
+        + Ball(Leaf.Blend(Meadow, 0.4), 0.34, 8).At(0.38, 0.33, -0.08)
+        + Ball(Leaf.Shade(0.9), 0.3, 8).At(0.05, 0.78, 0.02)
+        + Ball(Forest.Blend(Leaf, 0.5), 0.28, 8).At(-0.1, 0.3, -0.4)
+        + Shape.Many(5, i => Ball(Crimson, 0.04, 6).At(Bearing(i * 72 + 20, 0.45) + V(0, 0.5 + 0.08 * (i % 2), 0)));
+
+    /// <summary>A boulder about its middle, 0.9 by 0.7 by 0.7 m.</summary>
+    static Shape Stone => Ball(Rock, 0.5, 8).Scaled(0.9, 0.7, 0.72).Warped(p => p * (float)(1 + 0.12 * Grain.At(p * 3)))
+        .Mottled(0.12);
+
+    /// <summary>The stall's counter, 2.6 by 1 by 0.9 m, about its middle.</summary>
+    static Shape Counter =>
+        Box(Oak, 2.6, 0.08, 0.9).At(0, 0.46, 0) + Box(Oak.Shade(0.85), 2.5, 0.9, 0.8).At(0, -0.05, 0).Mottled(0.05)
+        + Shape.Many(6, i => Box(DarkOak, 0.03, 0.88, 0.02).At(-1.05 + 0.42 * i, -0.05, -0.41));
+
+    /// <summary>A striped canvas 3 by 1.6 m with a scalloped front, about its middle.</summary>
+    static Shape Awning =>
+        Shape.Many(10, i => Box(i % 2 == 0 ? Crimson : Canvas, 0.3, 0.06, 1.6).At(-1.35 + 0.3 * i, 0, 0))
+        + Shape.Many(10, i => Prism(i % 2 == 0 ? Crimson : Canvas, 0.3, (-0.8, 0), (-0.8, -0.16), (-0.75, -0.2))
+            .At(-1.35 + 0.3 * i, 0, 0));
+
+    /// <summary>A wicker basket 0.6 m across, heaped with bitterleaf, about its middle.</summary>
+    static Shape Basket =>
+        Column(Wicker, 10, (-0.15, 0.24), (-0.1, 0.29), (0.12, 0.31), (0.15, 0.3)).Mottled(0.1)
+        + Column(Wicker.Shade(0.8), 10, (0.15, 0.3), (0.16, 0.27))
+        + Ball(Leaf.Blend(Meadow, 0.3), 0.27, 8).Scaled(1, 0.4, 1).At(0, 0.16, 0).Mottled(0.15);
+
+    /// <summary>A workbench 1.8 by 0.9 by 0.8 m, about its middle.</summary>
+    static Shape Bench =>
+        Box(Oak, 1.8, 0.1, 0.8).At(0, 0.4, 0).Mottled(0.05)
+        + Shape.Many(4, i => Box(DarkOak, 0.1, 0.8, 0.1).At(i % 2 == 0 ? -0.8 : 0.8, -0.05, i < 2 ? -0.3 : 0.3))
+        + Box(DarkOak, 1.6, 0.06, 0.6).At(0, -0.3, 0);
+
+    /// <summary>An iron-bound box 1.2 by 0.7 by 0.7 m about its middle, without its lid.</summary>
+    static Shape Strongbox =>
+        Block(Slate, 1.2, 0.6, 0.7, 0.02).At(0, -0.05, 0)
+        + Shape.Many(3, i => Box(Iron, 0.06, 0.62, 0.72).At(-0.45 + 0.45 * i, -0.05, 0))
+        + Box(Brass, 0.16, 0.14, 0.03).At(0, 0.15, -0.355) + Box(Soot, 0.03, 0.05, 0.01).At(0, 0.13, -0.37);
+
+    /// <summary>The strongbox's lid, 1.24 by 0.1 by 0.74 m about its middle.</summary>
+    static Shape Lid =>
+        Block(Slate.Shade(0.85), 1.24, 0.1, 0.74, 0.02)
+        + Shape.Many(3, i => Box(Iron, 0.06, 0.12, 0.76).At(-0.45 + 0.45 * i, 0, 0));
+
+    /// <summary>A bell that hangs from its origin, 0.6 m across at the mouth.</summary>
+    static Shape Bell =>
+        Column(Brass, 12, (-0.62, 0.3), (-0.58, 0.31), (-0.52, 0.27), (-0.3, 0.2), (-0.12, 0.18), (-0.04, 0.12),
+            (0, 0.05))
+        + Column(Brass.Shade(0.6), 12, (-0.62, 0.27), (-0.6, 0.25)) + Ball(Iron, 0.06, 6).At(0, -0.6, 0);
+
+    /// <summary>A plank crate a metre on each side about its middle, battened at every edge.</summary>
+    static Shape Crate =>
+        Box(Oak, 0.92, 0.92, 0.92).Mottled(0.06) + Shape.Many(4, side => Battens.Turned(yaw: 90 * side));
+
+    static Shape Battens => Box(DarkOak, 1, 0.12, 0.12).At(0, -0.44, 0.44).Repeated(2, y: 0.88)
+        + Box(DarkOak, 0.122, 1.002, 0.122).At(0.44, 0, 0.44)
+        + Box(DarkOak.Shade(1.15), 0.11, 1.15, 0.05).Turned(roll: 45).At(0, 0, 0.47);
+
+    /// <summary>A riveted steel funnel about its middle, 0.9 m across and 1.2 m high, its spout down.</summary>
+    static Shape Hopper =>
+        Column(Steel, 10, (-0.6, 0.16), (-0.3, 0.16), (0.25, 0.45), (0.6, 0.45)).Mottled(0.05)
+        + Column(Iron, 10, (0.5, 0.47), (0.6, 0.47)) + Column(Iron, 10, (-0.6, 0.18), (-0.5, 0.18));
+
+    /// <summary>
+    /// A bin 2.4 m square of steel sheets in a timber frame: the back and sides 0.9 m high, the front 0.6 m.
+    /// </summary>
+    static Shape Bin =>
+        Box(Iron, 2.4, 0.2, 2.4).At(0, 0.1, 0).Topped(Iron.Shade(0.8))
+        + Box(Slate, 2.4, 0.8, 0.1).At(0, 0.5, 1.15) + Box(Slate, 0.1, 0.8, 2.4).At(-1.15, 0.5, 0)
+        + Box(Slate, 0.1, 0.8, 2.4).At(1.15, 0.5, 0) + Box(Slate, 2.4, 0.5, 0.1).At(0, 0.35, -1.15)
+        + Shape.Many(4, i => Box(Timber, 0.16, i < 2 ? 0.95 : 0.65, 0.16)
+            .At(i % 2 == 0 ? -1.18 : 1.18, i < 2 ? 0.475 : 0.325, i < 2 ? 1.18 : -1.18))
+        + Box(Timber, 2.5, 0.08, 0.14).At(0, 0.92, 1.18) + Box(Timber, 2.5, 0.08, 0.14).At(0, 0.62, -1.18);
+
+    /// <summary>A stone basin 1.8 m across and 0.8 m high about its middle, full to the brim.</summary>
+    static Shape Basin =>
+        Column(Chalk, 14, (-0.4, 0.82), (0.3, 0.9), (0.4, 0.9), (0.401, 0.78)).Mottled(0.05)
+        + Column(Ice, 14, (0.402, 0.78), (0.404, 0.78));
+
+    /// <summary>A table of planks on square legs, about its middle, with a rail beneath the top.</summary>
+    static Shape Table(double width, double height, double depth, Coat wood)
+    {
+        int planks = (int)Math.Round(depth / 0.35);
+        double plank = depth / planks;
+        Shape top = Shape.Many(planks, i => Box(wood.Shade(0.94 + 0.12 * Grain.At(V(i, 1, 2))), width, 0.1, plank - 0.02)
+            .At(0, height / 2 - 0.05, -depth / 2 + plank * (i + 0.5)));
+        Shape legs = Shape.Many(4, i => Box(wood.Shade(0.7), 0.16, height - 0.1, 0.16)
+            .At((i % 2 == 0 ? -1 : 1) * (width / 2 - 0.2), -0.05, (i < 2 ? -1 : 1) * (depth / 2 - 0.2)));
+        Shape rails = Box(wood.Shade(0.78), width - 0.4, 0.16, depth - 0.5).At(0, height / 2 - 0.18, 0);
+        return top + legs + rails;
+    }
+
+    /// <summary>A wall of brick courses about its middle, 0.3 m thick, its face to the front, on a timber sill.</summary>
+    static Shape Wall(int width, int height, Coat brick)
+    {
+        Shape mortar = Box(Chalk.Shade(0.75), width, height, 0.28);
+        Shape bricks = Shape.Many(height * 4, course => Shape.Many(width * 2 + course % 2, i =>
+        {
+            double x = -width / 2.0 + (i - course % 2 * 0.5) * 0.5;
+            double from = Math.Max(x, -width / 2.0), to = Math.Min(x + 0.5, width / 2.0);
+            Vector3 centre = V((from + to) / 2, -height / 2.0 + (course + 0.5) * 0.25, -0.01);
+            return Box(brick.Shade(0.92 + 0.12 * Grain.At(centre * 3)), to - from - 0.03, 0.22, 0.28).At(centre);
+        })).Where(face => face.Normal.Z < -0.5f || face.Normal.Y > 0.5f || face.Normal.X != 0);
+        return mortar + bricks + Box(Timber, width, 0.2, 0.34).At(0, 0.1 - height / 2.0, 0);
+    }
+
+    /// <summary>Boards 0.4 m wide and 4 m long, laid along Z with their joints staggered, over 40 m square.</summary>
+    static Shape Floorboards => Shape.Many(100, row => Shape.Many(11, board =>
+    {
+        double x = -19.8 + 0.4 * row, start = -20 + 4 * board - row % 4;
+        double from = Math.Max(start, -20), to = Math.Min(start + 4, 20);
+        Vector3 centre = V(x, -0.03, (from + to) / 2);
+        return to - from < 0.1 ? Shape.Empty
+            : Box(Oak.Shade(0.84 + 0.12 * Grain.At(centre * 2)), 0.38, 0.06, to - from - 0.02).At(centre).Where(
+                face => face.Normal.Y > 0.5f);
+    }));
+
+    /// <summary>A box camera 0.5 by 0.4 by 0.7 m about its middle, its lens to the front (+Z).</summary>
+    static Shape Camera =>
+        Block(Charcoal, 0.5, 0.4, 0.7, 0.03) + Box(Gunmetal, 0.3, 0.12, 0.4).At(0, 0.26, -0.05)
+        + Lathe(Gunmetal, 10, (0.35, 0.14), (0.47, 0.14)) + Lathe(Pane, 10, (0.47, 0.11), (0.48, 0.11))
+        + Ball(RedLamp, 0.025, 6).At(0.18, 0.13, 0.35);
+
+    /// <summary>A music box 0.9 by 0.4 by 0.7 m about its middle, with a crank on its right.</summary>
+    static Shape MusicBox =>
+        Block(Wine, 0.9, 0.36, 0.7, 0.03).At(0, -0.02, 0) + Block(Wine.Shade(0.8), 0.94, 0.06, 0.74, 0.02).At(0, 0.18, 0)
+        + Box(Brass, 0.92, 0.04, 0.72).At(0, -0.14, 0) + Column(Brass, 8, (0.2, 0.12), (0.24, 0.1))
+        + Rod(Brass, 0.02, V(0.45, 0, 0), V(0.6, 0, 0)) + Box(Brass, 0.03, 0.15, 0.03).At(0.6, -0.07, 0);
+
+    /// <summary>A dancer 0.5 m high about her middle, on her toes, her arms up.</summary>
+    static Shape Dancer =>
+        Column(Plaster, 8, (-0.25, 0.01), (-0.12, 0.025), (-0.02, 0.03)).At(0.02, 0, 0)
+        + Column(Plaster.Blend(Crimson, 0.3), 10, (-0.06, 0.16), (0.0, 0.05), (0.08, 0.045), (0.12, 0.03))
+        + Ball(Plaster, 0.045, 8).At(0, 0.17, 0) + Rod(Plaster, 0.012, V(0.03, 0.11, 0), V(0.08, 0.24, 0))
+        + Rod(Plaster, 0.012, V(-0.03, 0.11, 0), V(-0.06, 0.24, 0));
+
+    /// <summary>The dummy's post, 1.1 m high, on a cross of feet.</summary>
+    static Shape Post =>
+        Box(DarkOak, 0.12, 1.1, 0.12).At(0, 0.55, 0)
+        + Box(DarkOak.Shade(0.85), 0.9, 0.1, 0.14).At(0, 0.05, 0) + Box(DarkOak.Shade(0.85), 0.14, 0.1, 0.9).At(0, 0.05, 0);
+
+    /// <summary>A bundle of straw 0.75 m across and a metre high about its middle, tied with three ropes.</summary>
+    static Shape Straw =>
+        Column(Wheat, 10, (-0.5, 0.3), (-0.42, 0.36), (0.38, 0.37), (0.5, 0.31)).Mottled(0.12)
+        + Shape.Many(3, i => Column(Umber, 10, (-0.34 + 0.32 * i, 0.375), (-0.3 + 0.32 * i, 0.375)));
+
+    /// <summary>A sack head 0.5 m across about its middle, with a stitched face to the front (-Z) and a tie.</summary>
+    static Shape Sack =>
+        Ball(Khaki, 0.25, 8).Scaled(1, 1.05, 1).Mottled(0.08)
+        + Shape.Many(2, i => Box(Soot, 0.06, 0.02, 0.02).Turned(roll: 45).At(i == 0 ? -0.08 : 0.08, 0.05, -0.245)
+            + Box(Soot, 0.06, 0.02, 0.02).Turned(roll: -45).At(i == 0 ? -0.08 : 0.08, 0.05, -0.245))
+        + Box(Soot, 0.16, 0.02, 0.02).At(0, -0.08, -0.235) + Column(Umber, 8, (-0.27, 0.09), (-0.22, 0.1));
+
+    /// <summary>A pole 1.6 m long about its middle, with straw bound on both ends.</summary>
+    static Shape Crossbar =>
+        Box(DarkOak, 1.5, 0.1, 0.1)
+        + Shape.Many(2, i => Lathe(Wheat, 8, (0, 0.09), (0.16, 0.11), (0.2, 0.05)).Turned(yaw: i == 0 ? 90 : -90)
+            .At(i == 0 ? 0.64 : -0.64, 0, 0).Mottled(0.1));
+
+    /// <summary>A breastplate 0.7 m square about its middle, ridged down the front (-Z), on two straps.</summary>
+    static Shape Plate =>
+        Block(Steel, 0.66, 0.7, 0.06, 0.02).Mottled(0.04)
+        + Prism(Steel.Shade(1.1), 0.7, (-0.03, -0.1), (-0.06, 0), (-0.03, 0.1)).Turned(roll: 90)
+        + Shape.Many(2, i => Box(Umber, 0.06, 0.72, 0.02).At(i == 0 ? -0.22 : 0.22, 0, 0.035));
+
+    /// <summary>
+    /// A leather gauntlet for a right hand, laid along +X from the wrist at its origin, with a flared iron-studded cuff.
+    /// </summary>
+    static Shape Gauntlet =>
+        Lathe(Umber, 8, (-0.02, 0.05), (0.06, 0.05), (0.1, 0.064), (0.12, 0.04)).Turned(yaw: 90).Mottled(0.08)
+        + Lathe(DarkOak, 8, (-0.12, 0.075), (-0.03, 0.06), (-0.02, 0.05)).Turned(yaw: 90)
+        + Shape.Many(4, i => Ball(Iron, 0.012, 4).At(-0.07, Math.Sin(i * Math.PI / 2) * 0.07, Math.Cos(i * Math.PI / 2) * 0.07));
+
+    /// <summary>A cloth bundle tied at the neck, 0.3 m across, about its middle.</summary>
+    static Shape Bundle =>
+        Ball(Canvas.Shade(0.9), 0.15, 8).Scaled(1, 0.8, 1).At(0, -0.03, 0).Mottled(0.1)
+        + Column(Umber, 6, (0.08, 0.05), (0.1, 0.04)) + Column(Canvas.Shade(0.85), 6, (0.1, 0.04), (0.15, 0.07))
+        + Column(Canvas.Shade(0.85), 6, (0.15, 0.07), (0.152, 0.07));
+
+    /// <summary>A footbridge of planks 1.3 by 4 m about the middle of its deck, with a rail on posts either side.</summary>
+    static Shape Bridge =>
+        Shape.Many(13, i => Box(Oak.Shade(0.85 + 0.15 * Grain.At(V(i, 0, 1))), 1.3, 0.08, 0.28).At(0, 0, -1.86 + 0.31 * i))
+        + Shape.Many(2, side => Box(DarkOak, 0.12, 0.16, 4).At(side == 0 ? -0.6 : 0.6, -0.1, 0)
+            + Box(DarkOak, 0.06, 0.06, 4).At(side == 0 ? -0.62 : 0.62, 0.45, 0)
+            + Shape.Many(5, post => Box(DarkOak, 0.08, 0.5, 0.08).At(side == 0 ? -0.62 : 0.62, 0.2, -1.9 + 0.95 * post)));
+
+    /// <summary>A ship's wheel a metre across about its hub, its face to the front (-Z), eight spokes with handles.</summary>
+    static Shape Wheel =>
+        Shape.Many(16, i => Box(Oak, 0.2, 0.07, 0.07).At(0, 0.42, 0).Turned(roll: 22.5 * i))
+        + Lathe(Brass, 10, (-0.08, 0.1), (0.06, 0.1)) + Lathe(Brass.Shade(0.8), 10, (-0.09, 0.05), (-0.08, 0.05))
+        + Shape.Many(8, i => (Box(DarkOak, 0.05, 0.42, 0.05).At(0, 0.24, 0)
+            + Column(DarkOak, 6, (0.45, 0.03), (0.52, 0.035), (0.58, 0.02))).Turned(roll: 45 * i + 22.5));
+
+    /// <summary>A gauge face a metre across about its middle, lying flat, with twelve marks and a brass rim.</summary>
+    static Shape Dial =>
+        Column(Ivory, 16, (-0.05, 0.5), (0.05, 0.5)) + Column(Brass, 16, (-0.06, 0.52), (0.06, 0.52)).Where(
+            face => Math.Abs(face.Normal.Y) < 0.5f)
+        + Shape.Many(12, i => Box(Soot, 0.03, 0.01, i % 3 == 0 ? 0.12 : 0.07).At(0, 0.052, i % 3 == 0 ? 0.38 : 0.4)
+            .Turned(yaw: 30 * i));
+
+    /// <summary>The press's iron base and column, the column 0.4 m behind the base's middle.</summary>
+    static Shape Press =>
+        Block(Gunmetal, 1.2, 0.2, 1, 0.03).At(0, 0.1, 0) + Block(Iron, 0.9, 0.04, 0.7, 0.01).At(0, 0.22, -0.05)
+        + Box(Gunmetal, 0.22, 2, 0.22).At(0, 1, 0.4) + Box(Gunmetal, 0.24, 0.2, 0.7).At(0, 1.95, 0.15)
+        + Rod(Steel, 0.04, V(0, 1.85, 0), V(0, 1.55, 0));
+
+    /// <summary>The press's ram, 0.7 by 0.5 by 0.6 m about its middle.</summary>
+    static Shape Ram => Block(Steel, 0.7, 0.5, 0.6, 0.04) + Box(Gunmetal, 0.72, 0.06, 0.62).At(0, -0.2, 0);
+}
