@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Kiln.Core.Hooks;
 
 namespace Kiln.Tests;
@@ -14,6 +15,21 @@ public class SampleTests
         using TestWorld world = TestWorld.OfSample(name);
         world.Run(10);
         Assert.NotEmpty(Scenes.Active.Roots);
+    }
+
+    [Theory]
+    [MemberData(nameof(Samples))]
+    public void TheDotsBetweenKeysStandWithTheSameBlanksOnEitherSide(string name)
+    {
+        using TestWorld world = TestWorld.OfSample(name);
+        world.Run(1);
+        string[] uneven =
+        [
+            .. Scenes.Active.Roots.SelectMany(root => root.GetAllInChildren<Label>(includeInactive: true))
+                .Select(label => label.text)
+                .Where(text => Regex.Matches(text, "( *)·( *)").Any(dot => dot.Groups[1].Length != dot.Groups[2].Length)),
+        ];
+        Assert.Empty(uneven);
     }
 
     [Theory]
