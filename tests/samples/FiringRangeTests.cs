@@ -97,6 +97,23 @@ public class FiringRangeTests
         Assert.True(nearest > 0.4f, $"The view came within {nearest} m of the tank's hull");
     }
 
+    [Fact]
+    public void AWalkerWhoGoesDownPastTheDesertsRimIsPutBackAtTheStart()
+    {
+        using TestWorld world = TestWorld.OfSample("firing-range");
+        world.Tap(Key.C);
+        Transform walker = world.Find("Walker").Transform;
+        Vector3 start = walker.Position;
+        walker.Position = new Vector3(9000, 40, 0);
+        world.Feed.Motion = new Vector2(0, -500);
+        world.Step();
+        world.Feed.Motion = Vector2.Zero;
+
+        world.Hold(6, Key.W);
+        Assert.InRange(Vector3.Distance(walker.Position, start), 0, 8);
+        Assert.InRange(walker.Position.Y, 0, 4);
+    }
+
     static bool SightShown(TestWorld world) =>
         Interface.Drawn.OfType<Panel>().Any(panel => panel.sprite?.texture?.Name == "sight");
 }
