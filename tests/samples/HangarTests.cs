@@ -126,12 +126,17 @@ public class HangarTests
         else Assert.True(MathF.Abs(turned) < 5 && helicopter.CurrentHp < hitPoints, $"turned {turned}");
     }
 
-    [Fact]
-    public void RSendsItAtTheRidgeByItselfUntilItsRaysTurnItAwayAndAKeyTakesItBack()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(25)]
+    public void RSendsItAtTheRidgeByItselfUntilItsRaysTurnItAwayAndAKeyTakesItBack(double climbFirst)
     {
         using TestWorld world = TestWorld.OfSample("hangar");
         Vantor helicopter = world.Find<Vantor>("Helicopter");
         Autopilot autopilot = world.Find<Autopilot>("Keys");
+        // Sent from some 100 m up, well over the ridge, it must first come down to be turned.
+        if (climbFirst > 0) world.Hold(9, Key.LeftShift);
+        world.Run(Math.Max(climbFirst - 9, 0));
         world.Tap(Key.R);
         Assert.True(world.RunUntil(() => helicopter.Transform.Position.Z > 150, 30), $"at {helicopter.Transform.Position}");
         Assert.True(autopilot.IsFlying);

@@ -1,7 +1,7 @@
 using Button = Kiln.Platform.Key;
 
 /// <summary>
-/// Flies a hand-flown helicopter by itself, as a pilot would with the stick held forward: up to a height, round to
+/// Flies a hand-flown helicopter by itself, as a pilot would with the stick held forward: to a height, round to
 /// face a place, and on straight ahead, so that what the aircraft does by itself on the way can be watched, such as
 /// its rays turning it from high ground. It lets go once it has been turned off its course or has passed the place,
 /// or when the pilot takes the controls.
@@ -13,6 +13,9 @@ public class Autopilot : Component
 
     /// <summary>A turn this far off the course, in degrees, is what there was to see.</summary>
     const float TurnedAway = 25;
+
+    /// <summary>Metres above its height that it holds rather than sinks.</summary>
+    const float Slack = 10;
 
     public Key key = Key.R;
     public Vantor? aircraft;
@@ -49,7 +52,7 @@ public class Autopilot : Component
 
     void Fly(Vantor flown, float heading)
     {
-        flown.AirInfo.EngineForce = flown.AirInfo.height < height ? 34 : 30;
+        flown.AirInfo.EngineForce = RotorFor(flown.AirInfo.height);
         if (!isLinedUp) LineUp(flown.Transform, heading);
         else if (flown.Get<RigidBody>() is { } body)
         {
@@ -58,6 +61,12 @@ public class Autopilot : Component
             body.Push(flown.Transform.Forward * push, PushMode.Impulse);
         }
     }
+
+    /// <summary>
+    /// More rotor than the 30 that holds a height while below it, less while well above, so that it meets the high
+    /// ground at its height from wherever it was sent, rather than passing over it.
+    /// </summary>
+    float RotorFor(float above) => above < height ? 34 : above > height + Slack ? 26 : 30;
 
     void LineUp(Transform flown, float heading)
     {
