@@ -11,7 +11,7 @@ sealed class FiringRangeModels() : SampleRecipe("firing-range")
 {
     static readonly Coat Paint = new("#56693f"), Dark = new("#3d4a2e");
 
-    protected override IEnumerable<(string Name, Shape Shape)> Models => 
+    protected override IEnumerable<(string Name, Shape Shape)> Models =>
         [("car", Car), ("tyre", Tyre), ("dish", Dish), ("mast", Mast), ("wall", Wall)];
 
     /// <summary>Two metres wide and 4.6 m long, bow to +Z; its weapons sit on it as children.</summary>
@@ -44,11 +44,13 @@ sealed class FiringRangeModels() : SampleRecipe("firing-range")
     /// <summary>One corner's leg and the braces that run from it across one face.</summary>
     static Shape Leg =>
         Rod(Paint, 0.05, V(0.5, 0.2, 0.5), V(0.14, 2.3, 0.14))
-        + Rod(Dark, 0.03, V(0.45, 0.5, 0.45), V(-0.24, 1.6, 0.24)) + Rod(Dark, 0.03, V(0.24, 1.6, 0.24), V(-0.45, 0.5, 0.45))
+        + Rod(Dark, 0.03, V(0.45, 0.5, 0.45), V(-0.24, 1.6, 0.24))
+        + Rod(Dark, 0.03, V(0.24, 1.6, 0.24), V(-0.45, 0.5, 0.45))
         + Rod(Dark, 0.03, V(0.24, 1.6, 0.24), V(-0.24, 1.6, 0.24));
 
     /// <summary>Six T-shaped blast panels in a row, 18 m long, 3 m tall and 1.5 m through at their feet.</summary>
-    static Shape Wall => Shape.Many(6, panel => Panel(Concrete.Shade(panel % 2 == 0 ? 1 : 0.93)).At(panel * 3 - 7.5, 0, 0));
+    static Shape Wall =>
+        Shape.Many(6, panel => Panel(Concrete.Shade(panel % 2 == 0 ? 1 : 0.93)).At(panel * 3 - 7.5, 0, 0));
 
     /// <summary>A foot and an upright that narrows upwards, banded in amber, with two lifting eyes on top.</summary>
     static Shape Panel(Coat face) =>

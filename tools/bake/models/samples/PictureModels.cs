@@ -3,13 +3,16 @@ using static Kiln.Tools.Modelling.Solids;
 
 namespace Kiln.Tools.Modelling;
 
-/// <summary>The picture's front row of materials: a painted case, a brass shell and a glass jar, each about its middle.</summary>
+/// <summary>
+/// The picture's front row of materials: a painted case, a brass shell and a glass jar, each about its middle.
+/// </summary>
 sealed class PictureModels() : SampleRecipe("picture")
 {
     /// <summary>Clear enough to see the grass through.</summary>
     static readonly Coat Glass = new("#8fd0e070", Finish.Blur);
 
-    protected override IEnumerable<(string Name, Shape Shape)> Models => [("case", Case), ("shell", Shell), ("jar", Jar)];
+    protected override IEnumerable<(string Name, Shape Shape)> Models =>
+        [("case", Case), ("shell", Shell), ("jar", Jar)];
 
     /// <summary>A metre wide and 0.8 m tall and deep, with a lid, two latches and a handle on top.</summary>
     static Shape Case =>
