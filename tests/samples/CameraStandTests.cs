@@ -124,4 +124,28 @@ public class CameraStandTests
         }
         Assert.InRange(high - low, least, most);
     }
+    [Fact]
+    public void TheAdventureViewKeepsItsDistanceWhileTheFriendWalksBetweenItAndTheHero()
+    {
+        using TestWorld world = TestWorld.OfSample("camera-stand");
+        world.Run(1);
+        Transform eye = world.Find("Eye").Transform, hero = world.Find("Hero").Transform, friend = world.Find("Friend").Transform;
+        world.Feed.Press(Key.W);
+        Assert.True(world.RunUntil(() => hero.Position.Z > 1.7f, 6));
+        world.Feed.Release(Key.W);
+        world.Tap(Key.R);
+        world.Run(1);
+        float nearest = float.MaxValue;
+        bool crossed = false;
+        for (int i = 0; i < 600 && !crossed; i++)
+        {
+            world.Step();
+            nearest = MathF.Min(nearest, Vector3.Distance(eye.Position, hero.Position + new Vector3(0, 1.3f, 0)));
+            crossed = MathF.Abs(friend.Position.X - hero.Position.X) < 0.2f;
+        }
+        world.Run(0.3);
+        nearest = MathF.Min(nearest, Vector3.Distance(eye.Position, hero.Position + new Vector3(0, 1.3f, 0)));
+        Assert.True(crossed);
+        Assert.InRange(nearest, 4.2f, 4.8f);
+    }
 }

@@ -74,6 +74,11 @@ public class CourtyardTests
         world.Run(1);
         Near.Equal(alighted.Flattened, hero.Position.Flattened, within: 0.1f);
         Assert.Null(hero.Parent);
+        // On foot, N leaves you where you stand, though the cart has moved on.
+        world.Run(2);
+        world.Tap(Key.N);
+        world.Run(0.5);
+        Near.Equal(alighted.Flattened, hero.Position.Flattened, within: 0.1f);
 
         world.Tap(Key.B);
         world.Run(0.3);

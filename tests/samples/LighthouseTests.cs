@@ -60,6 +60,7 @@ public class LighthouseTests
 
         world.ClickOn("Out");
         SailUntil(world, "Ship: At sea");
+        Assert.Equal("On the chart at <-5.5, 0>", world.TextOf("Board/Chart"));
     }
 
     /// <summary>Plays until the board names the berth, with no corner of the hull ever in the island, pier or buoy.</summary>

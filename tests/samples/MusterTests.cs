@@ -74,6 +74,23 @@ public class MusterTests
         Assert.Equal(5, world.Find<ListVariables>("Roll").Count);
     }
 
+    [Theory]
+    [InlineData(Key.X)]
+    [InlineData(Key.R)]
+    public void ACaptainTakenOffTheRollCanBeEnlistedAgain(Key off)
+    {
+        using TestWorld world = TestWorld.OfSample("muster");
+        world.Step(2);
+        Enlist(world, "Ada");
+        world.Tap(Key.K);
+        Assert.Equal(Gold, ColourOf(world, "Ada"));
+        world.Tap(off);
+        world.Run(1.5);
+        Assert.Equal(("On the roll: none", Grey), (world.TextOf("Board/Size"), ColourOf(world, "Ada")));
+        Enlist(world, "Ada");
+        Assert.Equal(("On the roll: 1", Blue), (world.TextOf("Board/Size"), ColourOf(world, "Ada")));
+    }
+
     static void Enlist(TestWorld world, string name)
     {
         world.Click(world.PointOf(name));

@@ -59,4 +59,14 @@ public class OptionsTests
         world.Tap(Key.Enter);
         Assert.True(Device.WantsToQuit);
     }
+    [Fact]
+    public void TheLogPanelShowsTheWholeWarningThatNoWebPageOpens()
+    {
+        using TestWorld world = TestWorld.OfSample("options");
+        world.Step(2);
+        Log.Warning("Nothing on this computer opens web pages, so https://example.com/ was not opened");
+        world.Step();
+        LogLines lines = world.Find<LogLines>("LogPanel/Lines");
+        Assert.All(lines.Block.LineWidths, width => Assert.InRange(width * lines.size, 1, lines.Area.Width));
+    }
 }

@@ -3,13 +3,16 @@ using static Kiln.Tools.Modelling.Solids;
 
 namespace Kiln.Tools.Modelling;
 
-/// <summary>The muster's parade ground, its flag, and what a recruit wears over the coat that shows their state.</summary>
+/// <summary>
+/// The muster's parade ground, its flag, a recruit's coat and what they wear with it. The coat is left pale, for its
+/// colour in the scene shows whether they are on the roll.
+/// </summary>
 sealed class MusterModels() : SampleRecipe("muster")
 {
-    static readonly Coat Gravel = new("#a39a86"), Skin = new("#d9a27a"), Boot = new("#2a2624");
+    static readonly Coat Gravel = new("#a39a86"), Skin = new("#d9a27a"), Boot = new("#2a2624"), Pale = new("#eef0f2");
 
     protected override IEnumerable<(string Name, Shape Shape)> Models =>
-        [("parade", Parade), ("flag", Flag), ("kit", Kit)];
+        [("parade", Parade), ("flag", Flag), ("coat", Greatcoat), ("kit", Kit)];
 
     /// <summary>A gravel square from x -1 to 13 with a kerb, grass round it, a barracks behind and trees beyond.</summary>
     static Shape Parade =>
@@ -29,9 +32,19 @@ sealed class MusterModels() : SampleRecipe("muster")
         + Sheet(Crimson, V(0.05, 3.15, 0), V(1.15, 3.2, 0), V(1.15, 3.85, 0), V(0.05, 3.9, 0)).TwoSided()
         + Sheet(Ivory, V(0.3, 3.45, 0.001), V(0.9, 3.47, 0.001), V(0.9, 3.6, 0.001), V(0.3, 3.62, 0.001)).TwoSided();
 
-    /// <summary>Head, cap, belt and boots, about a recruit's middle at 0.9 m.</summary>
+    /// <summary>
+    /// A greatcoat to the knees with its sleeves, and the trousers below it, 1.45 m high about its middle, buttoned on
+    /// the front (-Z).
+    /// </summary>
+    static Shape Greatcoat =>
+        Column(Pale, 10, (-0.4, 0.36), (-0.1, 0.34), (0.3, 0.35), (0.58, 0.33), (0.68, 0.22), (0.72, 0.1))
+        + Shape.Many(2, side => Column(Pale.Shade(0.55), 8, (-0.725, 0.12), (-0.4, 0.13)).At(side * 0.32 - 0.16, 0, 0))
+        + Shape.Many(2, side => Rod(Pale.Shade(0.9), 0.085, V(side * 0.8 - 0.4, 0.58, 0), V(side * 0.9 - 0.45, -0.05, 0), 6))
+        + Shape.Many(3, i => Box(Pale.Shade(0.45), 0.05, 0.05, 0.03).At(0, 0.45 - i * 0.2, -0.35));
+
+    /// <summary>Head, cap, hands, belt and boots, about a recruit's middle at 0.9 m.</summary>
     static Shape Kit =>
-        Ball(Skin, 0.17, 8).At(0, 0.88, 0) + Column(Drab, 8, (0.98, 0.19), (1.1, 0.17), (1.12, 0))
+        Ball(Skin, 0.17, 8).At(0, 0.88, 0) + Shape.Many(2, side => Ball(Skin, 0.07, 6).At(side * 0.9 - 0.45, -0.1, 0)) + Column(Drab, 8, (0.98, 0.19), (1.1, 0.17), (1.12, 0))
         + Box(Soot, 0.3, 0.03, 0.12).At(0, 1.0, -0.17)
         + Column(Umber, 12, (-0.05, 0.375), (0.05, 0.375))
         + Shape.Many(2, side => Box(Boot, 0.22, 0.2, 0.34).At(side * 0.3 - 0.15, -0.8, -0.05));

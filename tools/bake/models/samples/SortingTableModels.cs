@@ -3,14 +3,21 @@ using static Kiln.Tools.Modelling.Solids;
 
 namespace Kiln.Tools.Modelling;
 
-/// <summary>The sorting table, its cloth, jars and parcels, and the workshop's floor, each on its origin.</summary>
+/// <summary>
+/// The sorting table, its cloth, jars, parcels, bolts and lamps, and the workshop's floor, each on its origin. The bolt
+/// and the lamp's bulb are left pale, for the colour that the scene gives them shows what was found.
+/// </summary>
 sealed class SortingTableModels() : SampleRecipe("sorting-table")
 {
     static readonly Coat Oak = new("#8a6440"), Felt = new("#35603e"), Twine = new("#e8d9a8"), Paper = new("#c09060");
     static readonly Coat Glass = new("#8fc0e070", Finish.Glass), Flags = new("#7d7f84");
+    static readonly Coat Pale = new("#f2f4f7"), Bulb = new("#fff6e4");
 
     protected override IEnumerable<(string Name, Shape Shape)> Models =>
-        [("table", Table), ("cloth", Cloth), ("jar", Jar), ("parcel", Parcel), ("floor", Floor)];
+        [
+            ("table", Table), ("cloth", Cloth), ("jar", Jar), ("parcel", Parcel), ("floor", Floor),
+            ("bolt", Bolt), ("bulb", Globe), ("lamp-foot", LampFoot),
+        ];
 
     /// <summary>17 m by 13 m, its top at 0.78 m.</summary>
     static Shape Table =>
@@ -40,4 +47,19 @@ sealed class SortingTableModels() : SampleRecipe("sorting-table")
         Shape.Many(24 * 24, i => Box(Flags.Shade(0.9 + 0.12 * Grain.At(V(i % 24, 0, i / 24))), 1.98, 0.02, 1.98)
             .Where(face => face.Normal.Y > 0.9f).At(i % 24 * 2 - 23, -0.01, i / 24 * 2 - 23))
         + Shape.Many(3, side => Box(Plaster.Shade(0.8), 48, 6, 0.4).At(0, 3, 24).Turned(yaw: 90 * side - 90));
+
+    /// <summary>0.6 m long about its middle, head up: a hexagonal head 0.25 m across, a washer and a threaded shank.</summary>
+    static Shape Bolt =>
+        Column(Pale, 6, (0.19, 0.125), (0.27, 0.125), (0.3, 0.1)) + Column(Pale.Shade(0.85), 12, (0.16, 0.11), (0.19, 0.11))
+        + Column(Pale, 8, (-0.3, 0.045), (0.16, 0.05))
+        + Shape.Many(9, i => Column(Pale.Shade(0.75), 8, (-0.27 + i * 0.035, 0.056), (-0.255 + i * 0.035, 0.056)));
+
+    /// <summary>A pear-shaped bulb 0.3 m across, its middle at the origin and its neck down to 0.12 m below it.</summary>
+    static Shape Globe =>
+        Column(Bulb, 10, (-0.12, 0.05), (-0.08, 0.09), (-0.02, 0.15), (0.08, 0.16), (0.15, 0.12), (0.19, 0.05), (0.2, 0));
+
+    /// <summary>The brass screw cap and the round foot under the bulb, from 0.2 m below its middle.</summary>
+    static Shape LampFoot =>
+        Column(Brass, 10, (-0.2, 0.13), (-0.17, 0.12), (-0.16, 0.06)) + Column(Brass.Shade(0.8), 8, (-0.16, 0.055), (-0.11, 0.055))
+        + Shape.Many(2, i => Column(Brass, 8, (-0.155 + i * 0.025, 0.06), (-0.145 + i * 0.025, 0.06)));
 }
