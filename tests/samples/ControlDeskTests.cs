@@ -37,6 +37,7 @@ public class ControlDeskTests
         world.Run(1);
         Assert.Equal("Open", world.Find("Gate/Hinge").Tag);
         Assert.True(world.Find("Gate/Hinge/Arm").Transform.Position.Y > 2, "the arm stands up");
+        Assert.False(OnScreen.Hides(world.Find("Verdicts"), world.Find("Gate/Hinge/Arm")), "the board hides the open arm");
     }
 
     [Fact]
