@@ -66,6 +66,7 @@ public class WorkshopTests
         world.Tap(Key.A);
         world.Tap(Key.A);
         Assert.Single(world.Find("Lantern").GetAll<Light>());
+        Assert.True(world.Find<Renderer>("Lantern").Material!.emission.R > 0.5f, "the lit lantern glows");
 
         Transform dancer = world.Find("MusicBox/Dancer").Transform;
         Quaternion before = dancer.Rotation;
