@@ -38,6 +38,7 @@ public class ControlDeskTests
         Assert.Equal("Open", world.Find("Gate/Hinge").Tag);
         Assert.True(world.Find("Gate/Hinge/Arm").Transform.Position.Y > 2, "the arm stands up");
         Assert.False(OnScreen.Hides(world.Find("Verdicts"), world.Find("Gate/Hinge/Arm")), "the board hides the open arm");
+        Assert.False(OnScreen.Hides(world.Find("Gate/Card"), world.Find("Gate/Hinge/Arm")), "the gate's card hides the open arm");
     }
 
     [Fact]

@@ -11,6 +11,7 @@ sealed class WaresModels : IRecipe
 {
     static readonly Coat Oak = new("#9a6a3c"), DarkOak = new("#6e4a2a"), Iron = new("#50555d", Finish.Metal);
     static readonly Coat Blade = new("#c8d0dc", Finish.Metal), Amethyst = new("#a868e8", Finish.Glass);
+    static readonly Coat Violet = new("#7040a0");
     static readonly Coat Wicker = new("#c09a58"), Canvas = new("#e8dcc0"), Field = new("#3f78c8");
 
     public string Name => "wares";
@@ -59,6 +60,14 @@ sealed class WaresModels : IRecipe
         Save("workshop", "camera", Camera);
         Save("workshop", "music-box", MusicBox);
         Save("workshop", "dancer", Dancer);
+        Save("workshop", "lamp-foot", LampFoot);
+        Save("workshop", "lamp-shade", LampShade);
+        Save("switch-room", "drum", Drum);
+        Save("switch-room", "shutter", Shutter);
+        Save("switch-room", "lever", Lever);
+        Save("switch-room", "lever-handle", LeverHandle);
+        Save("control-desk", "gate-posts", GatePosts);
+        Save("control-desk", "gate-arm", GateArm);
     }
 
     static void Save(string sample, string name, Shape shape) => GlbWriter.Save(
@@ -321,4 +330,58 @@ sealed class WaresModels : IRecipe
 
     /// <summary>The press's ram, 0.7 by 0.5 by 0.6 m about its middle.</summary>
     static Shape Ram => Block(Steel, 0.7, 0.5, 0.6, 0.04) + Box(Gunmetal, 0.72, 0.06, 0.62).At(0, -0.2, 0);
+
+    /// <summary>A desk lamp's weighted foot, 0.6 m across, standing on its origin, with the stem's collar.</summary>
+    static Shape LampFoot =>
+        Column(Charcoal, 14, (0, 0.3), (0.06, 0.3), (0.1, 0.22), (0.11, 0.06)).Mottled(0.04)
+        + Column(Gunmetal, 8, (0.1, 0.06), (0.18, 0.05));
+
+    /// <summary>
+    /// A desk lamp's head about its pivot: a stem 1 m long down from it and an enamelled shade that opens 0.45 m
+    /// across to the front (+Z), its bulb's place 0.45 m ahead of the pivot and a little below it.
+    /// </summary>
+    static Shape LampShade =>
+        Rod(Charcoal, 0.035, V(0, -1, 0), V(0, 0, 0), 6) + Ball(Gunmetal, 0.07, 8)
+        + Rod(Charcoal, 0.03, V(0, 0, 0), V(0, 0, 0.18), 6)
+        + (Lathe(Crimson, 14, (-0.2, 0.06), (-0.12, 0.12), (0.05, 0.2), (0.12, 0.225))
+            + Lathe(Ivory, 14, (0.119, 0.215), (0.12, 0.215))).Turned(pitch: 60).At(0, -0.1, 0.3);
+
+    /// <summary>A drum 0.9 m across and a metre high about its middle, skinned at both ends and hooped in brass.</summary>
+    static Shape Drum =>
+        Column(Violet, 16, (-0.5, 0.44), (-0.44, 0.45), (0.44, 0.45), (0.5, 0.44)).Mottled(0.05)
+        + Column(Ivory, 16, (0.5, 0.42), (0.505, 0.42)) + Column(Ivory, 16, (-0.505, 0.42), (-0.5, 0.42))
+        + Shape.Many(2, end => Column(Brass, 16, (-0.04, 0.465), (0.04, 0.465)).At(0, end == 0 ? -0.43 : 0.43, 0))
+        + Shape.Many(8, i => Rod(Brass.Shade(0.8), 0.012, Bearing(i * 45, 0.46) + V(0, -0.39, 0),
+            Bearing(i * 45 + 22.5, 0.46) + V(0, 0.39, 0)));
+
+    /// <summary>A roller shutter 1.3 by 1.4 m about its middle, of steel slats in a frame, with a handle at its foot.</summary>
+    static Shape Shutter =>
+        Shape.Many(7, i => Block(Steel.Shade(0.92 + 0.08 * (i % 2)), 1.2, 0.19, 0.12, 0.02).At(0, -0.6 + 0.2 * i, 0))
+        + Shape.Many(2, side => Box(Gunmetal, 0.06, 1.4, 0.2).At(side == 0 ? -0.62 : 0.62, 0, 0))
+        + Box(Gunmetal, 1.3, 0.08, 0.2).At(0, 0.66, 0) + Box(Gunmetal, 1.2, 0.06, 0.16).At(0, -0.67, 0)
+        + Rod(Charcoal, 0.025, V(-0.2, -0.62, -0.12), V(0.2, -0.62, -0.12), 6);
+
+    /// <summary>A lever's housing, 0.7 by 0.25 by 0.5 m about its middle, slotted on top where the lever stands.</summary>
+    static Shape Lever =>
+        Block(Charcoal, 0.7, 0.25, 0.5, 0.03) + Box(Soot, 0.14, 0.02, 0.42).At(0, 0.125, 0)
+        + Shape.Many(4, i => Ball(Steel, 0.025, 4).At(i % 2 == 0 ? -0.28 : 0.28, 0.125, i < 2 ? -0.18 : 0.18));
+
+    /// <summary>A lever's stick, 0.95 m down from the middle of the red knob at its origin to its pivot.</summary>
+    static Shape LeverHandle =>
+        Rod(Steel, 0.04, V(0, -0.95, 0), V(0, -0.05, 0), 8) + Ball(Crimson, 0.11, 10)
+        + Column(Gunmetal, 8, (-0.98, 0.07), (-0.88, 0.06));
+
+    /// <summary>
+    /// A barrier's two posts, 1.5 m apart about their middle: the hinge post on the left with its counterweight
+    /// housing behind the arm's line, 0.1 m before the posts, and the rest on the right with a fork at 0.5 m on that
+    /// line, where the lowered arm lies.
+    /// </summary>
+    static Shape GatePosts =>
+        Box(Charcoal, 0.15, 0.7, 0.15).At(-0.75, 0.35, 0) + Block(Gunmetal, 0.26, 0.3, 0.2, 0.03).At(-0.75, 0.55, 0.05)
+        + Box(Charcoal, 0.1, 0.45, 0.1).At(0.75, 0.225, 0) + Box(Charcoal, 0.1, 0.06, 0.2).At(0.75, 0.42, -0.05)
+        + Shape.Many(2, side => Box(Charcoal, 0.1, 0.14, 0.03).At(0.75, 0.5, side == 0 ? -0.165 : -0.035))
+        + Shape.Many(2, i => Block(Concrete, 0.3, 0.06, 0.3, 0.02).At(i == 0 ? -0.75 : 0.75, 0.03, 0));
+
+    /// <summary>A barrier's arm 1.5 m long about its middle, striped red and white.</summary>
+    static Shape GateArm => Shape.Many(5, i => Box(i % 2 == 0 ? Crimson : Ivory, 0.3, 0.12, 0.08).At(-0.6 + 0.3 * i, 0, 0));
 }
