@@ -62,6 +62,11 @@ sealed class WaresModels : IRecipe
         Save("workshop", "dancer", Dancer);
         Save("workshop", "lamp-foot", LampFoot);
         Save("workshop", "lamp-shade", LampShade);
+        Save("workshop", "vase", Vase);
+        Save("workshop", "lantern-glass", LanternGlass);
+        Save("workshop", "lantern-frame", LanternFrame);
+        Save("switch-room", "beacon", Beacon);
+        Save("switch-room", "safe", Safe);
         Save("switch-room", "drum", Drum);
         Save("switch-room", "shutter", Shutter);
         Save("switch-room", "lever", Lever);
@@ -384,4 +389,36 @@ sealed class WaresModels : IRecipe
 
     /// <summary>A barrier's arm 1.5 m long about its middle, striped red and white.</summary>
     static Shape GateArm => Shape.Many(5, i => Box(i % 2 == 0 ? Crimson : Ivory, 0.3, 0.12, 0.08).At(-0.6 + 0.3 * i, 0, 0));
+
+    /// <summary>
+    /// A vase 0.6 m across and 1.1 m high about its middle, glazed in a pale slip that a scene's paint shows through.
+    /// </summary>
+    static Shape Vase =>
+        Column(Ivory, 14, (-0.55, 0.16), (-0.5, 0.2), (-0.3, 0.3), (-0.05, 0.3), (0.25, 0.17), (0.42, 0.11), (0.5, 0.14),
+            (0.55, 0.15)).Mottled(0.04)
+        + Column(Ivory.Shade(0.8), 14, (0.545, 0.12), (0.55, 0.12));
+
+    /// <summary>A lantern's glass, 0.3 m across and 0.5 m high about its middle, pale so that it shows its light.</summary>
+    static Shape LanternGlass => Column(Plaster, 8, (-0.25, 0.15), (0.25, 0.15));
+
+    /// <summary>
+    /// A lantern's iron frame about the glass's middle: a base and a cap 0.4 m across, four corner bars and a ring.
+    /// </summary>
+    static Shape LanternFrame =>
+        Column(Iron, 8, (-0.35, 0.2), (-0.25, 0.2)) + Column(Iron, 8, (0.25, 0.2), (0.3, 0.2), (0.4, 0.06), (0.42, 0.03))
+        + Shape.Many(4, i => Box(Iron, 0.04, 0.5, 0.04).At(Bearing(45 + 90 * i, 0.17)))
+        + Lathe(Iron, 8, (-0.015, 0.09), (0.015, 0.09)).Turned(yaw: 90).At(0, 0.5, 0);
+
+    /// <summary>A beacon's steel body, 0.6 m across and 0.8 m high about its middle, with a cage above for its lamp.</summary>
+    static Shape Beacon =>
+        Column(Slate, 12, (-0.4, 0.3), (-0.3, 0.3), (-0.25, 0.26), (0.3, 0.26), (0.4, 0.2)).Mottled(0.05)
+        + Column(Gunmetal, 12, (-0.4, 0.31), (-0.34, 0.31))
+        + Shape.Many(6, i => Rod(Steel, 0.015, Bearing(60 * i, 0.2) + V(0, 0.4, 0), Bearing(60 * i, 0.2) + V(0, 0.75, 0)))
+        + Column(Steel, 12, (0.75, 0.22), (0.78, 0.22), (0.8, 0.05));
+
+    /// <summary>A small safe 0.6 m each way about its middle, its door to the front (-Z), with a brass dial.</summary>
+    static Shape Safe =>
+        Block(Gunmetal, 0.6, 0.6, 0.6, 0.03) + Box(Charcoal, 0.48, 0.48, 0.02).At(0, 0, -0.3)
+        + Lathe(Brass, 10, (-0.36, 0.07), (-0.31, 0.07)).At(0.05, 0.05, 0)
+        + Rod(Brass, 0.015, V(0.15, -0.12, -0.32), V(0.15, 0.02, -0.32), 6);
 }
