@@ -61,7 +61,7 @@ public class ControlDeskTests
         Assert.Equal(
             ("C: Shift is not held, so orange", "C: Shift is held, so blue"),
             AloneAndWhileHolding(Key.C, Key.LeftShift, "Verdicts/Shift"));
-        Assert.True(world.Find<Renderer>("Block").Material!.color.B > 0.8f);
+        Assert.True(world.Find<Renderer>("Block/Paint/Look").Material!.color.B > 0.8f);
         Assert.Equal(
             ("V: the left button is up, so red", "V: the left button is down, so green"),
             AloneAndWhileHolding(Key.V, Key.MouseLeft, "Verdicts/Mouse"));

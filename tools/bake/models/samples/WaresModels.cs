@@ -57,6 +57,7 @@ sealed class WaresModels : IRecipe
         Save("armoury", "floor", Floorboards);
         Save("switch-room", "shelf", Table(13, 1.2, 1.4, DarkOak));
         Save("switch-room", "crate", Crate);
+        foreach (string sample in new[] { "switch-room", "control-desk" }) Save(sample, "paintable-crate", PaintableCrate);
         Save("workshop", "camera", Camera);
         Save("workshop", "music-box", MusicBox);
         Save("workshop", "dancer", Dancer);
@@ -178,12 +179,20 @@ sealed class WaresModels : IRecipe
         + Column(Brass.Shade(0.6), 12, (-0.62, 0.27), (-0.6, 0.25)) + Ball(Iron, 0.06, 6).At(0, -0.6, 0);
 
     /// <summary>A plank crate a metre on each side about its middle, battened at every edge.</summary>
-    static Shape Crate =>
-        Box(Oak, 0.92, 0.92, 0.92).Mottled(0.06) + Shape.Many(4, side => Battens.Turned(yaw: 90 * side));
+    static Shape Crate => CrateOf(Oak, DarkOak);
 
-    static Shape Battens => Box(DarkOak, 1, 0.12, 0.12).At(0, -0.44, 0.44).Repeated(2, y: 0.88)
-        + Box(DarkOak, 0.122, 1.002, 0.122).At(0.44, 0, 0.44)
-        + Box(DarkOak.Shade(1.15), 0.11, 1.15, 0.05).Turned(roll: 45).At(0, 0, 0.47);
+    /// <summary>
+    /// A crate as <see cref="Crate"/>, of pale primed boards and grey battens, so that a scene's paint shows on it
+    /// in its own colour.
+    /// </summary>
+    static Shape PaintableCrate => CrateOf(Ivory, Ash);
+
+    static Shape CrateOf(Coat boards, Coat battens) =>
+        Box(boards, 0.92, 0.92, 0.92).Mottled(0.06) + Shape.Many(4, side => Battens(battens).Turned(yaw: 90 * side));
+
+    static Shape Battens(Coat wood) => Box(wood, 1, 0.12, 0.12).At(0, -0.44, 0.44).Repeated(2, y: 0.88)
+        + Box(wood, 0.122, 1.002, 0.122).At(0.44, 0, 0.44)
+        + Box(wood.Shade(1.15), 0.11, 1.15, 0.05).Turned(roll: 45).At(0, 0, 0.47);
 
     /// <summary>A riveted steel funnel about its middle, 0.9 m across and 1.2 m high, its spout down.</summary>
     static Shape Hopper =>
