@@ -37,6 +37,8 @@ public class ControlDeskTests
         world.Run(1);
         Assert.Equal("Open", world.Find("Gate/Hinge").Tag);
         Assert.True(world.Find("Gate/Hinge/Arm").Transform.Position.Y > 2, "the arm stands up");
+        Assert.False(OnScreen.Hides(world.Find("Verdicts"), world.Find("Gate/Hinge/Arm")), "the board hides the open arm");
+        Assert.False(OnScreen.Hides(world.Find("Gate/Card"), world.Find("Gate/Hinge/Arm")), "the gate's card hides the open arm");
     }
 
     [Fact]
@@ -59,7 +61,7 @@ public class ControlDeskTests
         Assert.Equal(
             ("C: Shift is not held, so orange", "C: Shift is held, so blue"),
             AloneAndWhileHolding(Key.C, Key.LeftShift, "Verdicts/Shift"));
-        Assert.True(world.Find<Renderer>("Block").Material!.color.B > 0.8f);
+        Assert.True(world.Find<Renderer>("Block/Paint/Look").Material!.color.B > 0.8f);
         Assert.Equal(
             ("V: the left button is up, so red", "V: the left button is down, so green"),
             AloneAndWhileHolding(Key.V, Key.MouseLeft, "Verdicts/Mouse"));

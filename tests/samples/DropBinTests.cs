@@ -22,6 +22,7 @@ public class DropBinTests
 
         world.Tap(Key.B);
         world.Run(1.2);
+        Assert.Equal("Bin: a crate is in me", world.TextOf("Board/Panel/Bin"));
         world.Tap(Key.K);
         Assert.True(world.RunUntil(() => world.TextOf("Board/Panel/Bin") == "Bin: a crate has left me", 2));
         Assert.NotNull(Crate());

@@ -33,5 +33,19 @@ public class ScriptingSampleTests
         Near.Equal(Quaternion.Identity, world.Find("Crate").Transform.Rotation);
     }
 
+    [Fact]
+    public void EveryPressOfBDropsItsOwnBallThoughTheOneBeforeStillWaits()
+    {
+        using TestWorld world = TestWorld.OfSample("scripting");
+        world.Step(2);
+        for (int press = 0; press < 3; press++)
+        {
+            world.Tap(Key.B);
+            world.Run(0.15);
+        }
+        world.Run(4);
+        Assert.Equal("Score 3", world.TextOf("Score"));
+    }
+
     static bool LampIsLit(TestWorld world) => world.Find<Renderer>("Lamp").Material!.color.R > 1;
 }

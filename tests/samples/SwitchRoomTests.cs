@@ -58,7 +58,7 @@ public class SwitchRoomTests
         world.Hold(1.2, Key.MouseRight);
         world.Step(2);
         Assert.Equal("Green", world.Find("Painted").Tag);
-        Assert.True(world.Find<Renderer>("Painted").Material!.color.G > 0.6f);
+        Assert.True(world.Find<Renderer>("Painted/Look").Material!.color.G > 0.6f);
 
         PointAt(world, "Drum");
         world.Tap(Key.MouseMiddle);

@@ -43,7 +43,7 @@ public class WorkshopTests
         Assert.True(beam.Enabled);
 
         world.Tap(Key.M);
-        Assert.Equal(1, world.Find<Renderer>("Vase").Material!.metallic);
+        Assert.Equal(1, world.Find<Renderer>("Vase/Look").Material!.metallic);
         world.Tap(Key.T);
         Assert.Equal("jet-attacker", world.Find<Renderer>("Easel").Material!.texture!.Name);
         world.Tap(Key.T);
@@ -66,6 +66,7 @@ public class WorkshopTests
         world.Tap(Key.A);
         world.Tap(Key.A);
         Assert.Single(world.Find("Lantern").GetAll<Light>());
+        Assert.True(world.Find<Renderer>("Lantern/Look").Material!.emission.R > 0.5f, "the lit lantern glows");
 
         Transform dancer = world.Find("MusicBox/Dancer").Transform;
         Quaternion before = dancer.Rotation;

@@ -11,6 +11,7 @@ sealed class WaresModels : IRecipe
 {
     static readonly Coat Oak = new("#9a6a3c"), DarkOak = new("#6e4a2a"), Iron = new("#50555d", Finish.Metal);
     static readonly Coat Blade = new("#c8d0dc", Finish.Metal), Amethyst = new("#a868e8", Finish.Glass);
+    static readonly Coat Violet = new("#7040a0");
     static readonly Coat Wicker = new("#c09a58"), Canvas = new("#e8dcc0"), Field = new("#3f78c8");
 
     public string Name => "wares";
@@ -56,9 +57,23 @@ sealed class WaresModels : IRecipe
         Save("armoury", "floor", Floorboards);
         Save("switch-room", "shelf", Table(13, 1.2, 1.4, DarkOak));
         Save("switch-room", "crate", Crate);
+        foreach (string sample in new[] { "switch-room", "control-desk" }) Save(sample, "paintable-crate", PaintableCrate);
         Save("workshop", "camera", Camera);
         Save("workshop", "music-box", MusicBox);
         Save("workshop", "dancer", Dancer);
+        Save("workshop", "lamp-foot", LampFoot);
+        Save("workshop", "lamp-shade", LampShade);
+        Save("workshop", "vase", Vase);
+        Save("workshop", "lantern-glass", LanternGlass);
+        Save("workshop", "lantern-frame", LanternFrame);
+        Save("switch-room", "beacon", Beacon);
+        Save("switch-room", "safe", Safe);
+        Save("switch-room", "drum", Drum);
+        Save("switch-room", "shutter", Shutter);
+        Save("switch-room", "lever", Lever);
+        Save("switch-room", "lever-handle", LeverHandle);
+        Save("control-desk", "gate-posts", GatePosts);
+        Save("control-desk", "gate-arm", GateArm);
     }
 
     static void Save(string sample, string name, Shape shape) => GlbWriter.Save(
@@ -164,12 +179,20 @@ sealed class WaresModels : IRecipe
         + Column(Brass.Shade(0.6), 12, (-0.62, 0.27), (-0.6, 0.25)) + Ball(Iron, 0.06, 6).At(0, -0.6, 0);
 
     /// <summary>A plank crate a metre on each side about its middle, battened at every edge.</summary>
-    static Shape Crate =>
-        Box(Oak, 0.92, 0.92, 0.92).Mottled(0.06) + Shape.Many(4, side => Battens.Turned(yaw: 90 * side));
+    static Shape Crate => CrateOf(Oak, DarkOak);
 
-    static Shape Battens => Box(DarkOak, 1, 0.12, 0.12).At(0, -0.44, 0.44).Repeated(2, y: 0.88)
-        + Box(DarkOak, 0.122, 1.002, 0.122).At(0.44, 0, 0.44)
-        + Box(DarkOak.Shade(1.15), 0.11, 1.15, 0.05).Turned(roll: 45).At(0, 0, 0.47);
+    /// <summary>
+    /// A crate as <see cref="Crate"/>, of pale primed boards and grey battens, so that a scene's paint shows on it
+    /// in its own colour.
+    /// </summary>
+    static Shape PaintableCrate => CrateOf(Ivory, Ash);
+
+    static Shape CrateOf(Coat boards, Coat battens) =>
+        Box(boards, 0.92, 0.92, 0.92).Mottled(0.06) + Shape.Many(4, side => Battens(battens).Turned(yaw: 90 * side));
+
+    static Shape Battens(Coat wood) => Box(wood, 1, 0.12, 0.12).At(0, -0.44, 0.44).Repeated(2, y: 0.88)
+        + Box(wood, 0.122, 1.002, 0.122).At(0.44, 0, 0.44)
+        + Box(wood.Shade(1.15), 0.11, 1.15, 0.05).Turned(roll: 45).At(0, 0, 0.47);
 
     /// <summary>A riveted steel funnel about its middle, 0.9 m across and 1.2 m high, its spout down.</summary>
     static Shape Hopper =>
@@ -321,4 +344,90 @@ sealed class WaresModels : IRecipe
 
     /// <summary>The press's ram, 0.7 by 0.5 by 0.6 m about its middle.</summary>
     static Shape Ram => Block(Steel, 0.7, 0.5, 0.6, 0.04) + Box(Gunmetal, 0.72, 0.06, 0.62).At(0, -0.2, 0);
+
+    /// <summary>A desk lamp's weighted foot, 0.6 m across, standing on its origin, with the stem's collar.</summary>
+    static Shape LampFoot =>
+        Column(Charcoal, 14, (0, 0.3), (0.06, 0.3), (0.1, 0.22), (0.11, 0.06)).Mottled(0.04)
+        + Column(Gunmetal, 8, (0.1, 0.06), (0.18, 0.05));
+
+    /// <summary>
+    /// A desk lamp's head about its pivot: a stem 1 m long down from it and an enamelled shade that opens 0.45 m
+    /// across to the front (+Z), its bulb's place 0.45 m ahead of the pivot and a little below it.
+    /// </summary>
+    static Shape LampShade =>
+        Rod(Charcoal, 0.035, V(0, -1, 0), V(0, 0, 0), 6) + Ball(Gunmetal, 0.07, 8)
+        + Rod(Charcoal, 0.03, V(0, 0, 0), V(0, 0, 0.18), 6)
+        + (Lathe(Crimson, 14, (-0.2, 0.06), (-0.12, 0.12), (0.05, 0.2), (0.12, 0.225))
+            + Lathe(Ivory, 14, (0.119, 0.215), (0.12, 0.215))).Turned(pitch: 60).At(0, -0.1, 0.3);
+
+    /// <summary>A drum 0.9 m across and a metre high about its middle, skinned at both ends and hooped in brass.</summary>
+    static Shape Drum =>
+        Column(Violet, 16, (-0.5, 0.44), (-0.44, 0.45), (0.44, 0.45), (0.5, 0.44)).Mottled(0.05)
+        + Column(Ivory, 16, (0.5, 0.42), (0.505, 0.42)) + Column(Ivory, 16, (-0.505, 0.42), (-0.5, 0.42))
+        + Shape.Many(2, end => Column(Brass, 16, (-0.04, 0.465), (0.04, 0.465)).At(0, end == 0 ? -0.43 : 0.43, 0))
+        + Shape.Many(8, i => Rod(Brass.Shade(0.8), 0.012, Bearing(i * 45, 0.46) + V(0, -0.39, 0),
+            Bearing(i * 45 + 22.5, 0.46) + V(0, 0.39, 0)));
+
+    /// <summary>A roller shutter 1.3 by 1.4 m about its middle, of steel slats in a frame, with a handle at its foot.</summary>
+    static Shape Shutter =>
+        Shape.Many(7, i => Block(Steel.Shade(0.92 + 0.08 * (i % 2)), 1.2, 0.19, 0.12, 0.02).At(0, -0.6 + 0.2 * i, 0))
+        + Shape.Many(2, side => Box(Gunmetal, 0.06, 1.4, 0.2).At(side == 0 ? -0.62 : 0.62, 0, 0))
+        + Box(Gunmetal, 1.3, 0.08, 0.2).At(0, 0.66, 0) + Box(Gunmetal, 1.2, 0.06, 0.16).At(0, -0.67, 0)
+        + Rod(Charcoal, 0.025, V(-0.2, -0.62, -0.12), V(0.2, -0.62, -0.12), 6);
+
+    /// <summary>A lever's housing, 0.7 by 0.25 by 0.5 m about its middle, slotted on top where the lever stands.</summary>
+    static Shape Lever =>
+        Block(Charcoal, 0.7, 0.25, 0.5, 0.03) + Box(Soot, 0.14, 0.02, 0.42).At(0, 0.125, 0)
+        + Shape.Many(4, i => Ball(Steel, 0.025, 4).At(i % 2 == 0 ? -0.28 : 0.28, 0.125, i < 2 ? -0.18 : 0.18));
+
+    /// <summary>A lever's stick, 0.95 m down from the middle of the red knob at its origin to its pivot.</summary>
+    static Shape LeverHandle =>
+        Rod(Steel, 0.04, V(0, -0.95, 0), V(0, -0.05, 0), 8) + Ball(Crimson, 0.11, 10)
+        + Column(Gunmetal, 8, (-0.98, 0.07), (-0.88, 0.06));
+
+    /// <summary>
+    /// A barrier's two posts, 1.5 m apart about their middle: the hinge post on the left with its counterweight
+    /// housing behind the arm's line, 0.1 m before the posts, and the rest on the right with a fork at 0.5 m on that
+    /// line, where the lowered arm lies.
+    /// </summary>
+    static Shape GatePosts =>
+        Box(Charcoal, 0.15, 0.7, 0.15).At(-0.75, 0.35, 0) + Block(Gunmetal, 0.26, 0.3, 0.2, 0.03).At(-0.75, 0.55, 0.05)
+        + Box(Charcoal, 0.1, 0.45, 0.1).At(0.75, 0.225, 0) + Box(Charcoal, 0.1, 0.06, 0.2).At(0.75, 0.42, -0.05)
+        + Shape.Many(2, side => Box(Charcoal, 0.1, 0.14, 0.03).At(0.75, 0.5, side == 0 ? -0.165 : -0.035))
+        + Shape.Many(2, i => Block(Concrete, 0.3, 0.06, 0.3, 0.02).At(i == 0 ? -0.75 : 0.75, 0.03, 0));
+
+    /// <summary>A barrier's arm 1.5 m long about its middle, striped red and white.</summary>
+    static Shape GateArm => Shape.Many(5, i => Box(i % 2 == 0 ? Crimson : Ivory, 0.3, 0.12, 0.08).At(-0.6 + 0.3 * i, 0, 0));
+
+    /// <summary>
+    /// A vase 0.6 m across and 1.1 m high about its middle, glazed in a pale slip that a scene's paint shows through.
+    /// </summary>
+    static Shape Vase =>
+        Column(Ivory, 14, (-0.55, 0.16), (-0.5, 0.2), (-0.3, 0.3), (-0.05, 0.3), (0.25, 0.17), (0.42, 0.11), (0.5, 0.14),
+            (0.55, 0.15)).Mottled(0.04)
+        + Column(Ivory.Shade(0.8), 14, (0.545, 0.12), (0.55, 0.12));
+
+    /// <summary>A lantern's glass, 0.3 m across and 0.5 m high about its middle, pale so that it shows its light.</summary>
+    static Shape LanternGlass => Column(Plaster, 8, (-0.25, 0.15), (0.25, 0.15));
+
+    /// <summary>
+    /// A lantern's iron frame about the glass's middle: a base and a cap 0.4 m across, four corner bars and a ring.
+    /// </summary>
+    static Shape LanternFrame =>
+        Column(Iron, 8, (-0.35, 0.2), (-0.25, 0.2)) + Column(Iron, 8, (0.25, 0.2), (0.3, 0.2), (0.4, 0.06), (0.42, 0.03))
+        + Shape.Many(4, i => Box(Iron, 0.04, 0.5, 0.04).At(Bearing(45 + 90 * i, 0.17)))
+        + Lathe(Iron, 8, (-0.015, 0.09), (0.015, 0.09)).Turned(yaw: 90).At(0, 0.5, 0);
+
+    /// <summary>A beacon's steel body, 0.6 m across and 0.8 m high about its middle, with a cage above for its lamp.</summary>
+    static Shape Beacon =>
+        Column(Slate, 12, (-0.4, 0.3), (-0.3, 0.3), (-0.25, 0.26), (0.3, 0.26), (0.4, 0.2)).Mottled(0.05)
+        + Column(Gunmetal, 12, (-0.4, 0.31), (-0.34, 0.31))
+        + Shape.Many(6, i => Rod(Steel, 0.015, Bearing(60 * i, 0.2) + V(0, 0.4, 0), Bearing(60 * i, 0.2) + V(0, 0.75, 0)))
+        + Column(Steel, 12, (0.75, 0.22), (0.78, 0.22), (0.8, 0.05));
+
+    /// <summary>A small safe 0.6 m each way about its middle, its door to the front (-Z), with a brass dial.</summary>
+    static Shape Safe =>
+        Block(Gunmetal, 0.6, 0.6, 0.6, 0.03) + Box(Charcoal, 0.48, 0.48, 0.02).At(0, 0, -0.3)
+        + Lathe(Brass, 10, (-0.36, 0.07), (-0.31, 0.07)).At(0.05, 0.05, 0)
+        + Rod(Brass, 0.015, V(0.15, -0.12, -0.32), V(0.15, 0.02, -0.32), 6);
 }
