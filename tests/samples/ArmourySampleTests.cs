@@ -59,7 +59,7 @@ public class ArmourySampleTests
     }
 
     [Fact]
-    public void TheLuckyBubbleAndTheBagsLabelKeepClearOfTheOpenBag()
+    public void TheLuckyBubbleTheBagsLabelAndTheLookedAtCardKeepClearOfTheOpenBag()
     {
         using TestWorld world = TestWorld.OfSample("armoury");
         world.Step(2);
@@ -72,6 +72,7 @@ public class ArmourySampleTests
         Assert.Equal("I feel lucky", world.Find<Label>("Bubble").text);
         Assert.Equal(0, OnScreen.Shared(world.Find("Bubble"), window));
         Assert.Equal(0, OnScreen.Shared(world.Shown("Bag/Open"), window));
+        Assert.Equal(0, OnScreen.Shared(world.Shown("Looking"), window));
     }
 
     static int Owned(int uuid) => InventoryManager.Instance.GetInventoryAmountOfItem(uuid);
