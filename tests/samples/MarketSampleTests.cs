@@ -61,20 +61,29 @@ public class MarketSampleTests
     }
 
     [Fact]
-    public void OneWindowOpensAtATimeAndTheStrongboxShutsByItsKeyOrItsWindow()
+    public void OneWindowOpensAtATimeAndTheStrongboxShutsByItsKeyItsWindowOrAClickOnIt()
     {
         using TestWorld world = TestWorld.OfSample("market");
         world.Step(2);
         Quaternion shut = world.Find("Strongbox/Hinge").Transform.Rotation;
-        world.Tap(Key.O);
-        world.Run(0.5);
         world.Click(world.PointOf("Strongbox"));
         world.Run(0.5);
-        Assert.True(ContainerUIManager.IsContainerOpen(), "a click on the window reached the strongbox behind it");
+        SceneObject window = ContainerUIManager.Instance!.Transform.Find("Window")!.SceneObject;
+        Assert.Equal("Strongbox", world.TextOf("Window/Title"));
+        Assert.False(OnScreen.Hides(window, world.Find("Strongbox")));
+        Assert.Equal(0, OnScreen.Shared(window, world.Find("Interface/Purse")));
+        world.Click(world.PointOf("Strongbox"));
+        world.Run(0.5);
+        Assert.Equal((false, 1), (ContainerUIManager.IsContainerOpen(), Owned(Flask)));
+        Near.Equal(shut, world.Find("Strongbox/Hinge").Transform.Rotation);
+
+        world.Tap(Key.O);
+        world.Run(0.5);
 
         world.Tap(Key.M);
         world.Run(0.5);
         Assert.Equal((true, false), (MerchantUIManager.IsMerchantOpen(), ContainerUIManager.IsContainerOpen()));
+        Assert.Equal(0, OnScreen.Shared(MerchantUIManager.Instance!.Transform.Find("Window")!.SceneObject, world.Find("Interface/Purse")));
         Near.Equal(shut, world.Find("Strongbox/Hinge").Transform.Rotation);
 
         world.Tap(Key.O);
