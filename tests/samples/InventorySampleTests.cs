@@ -28,6 +28,7 @@ public class InventorySampleTests
         world.Click(world.PointOf("OakChest"));
         world.Run(0.5);
         Assert.True(ContainerUIManager.IsContainerOpen());
+        Assert.Equal("Oak chest", ContainerUIManager.Instance!.Transform.Find("Window/Title")!.SceneObject.Require<Label>().text);
         world.ClickOn("Interface/Bag");
         world.Run(0.5);
         Assert.Equal((false, true), Open());
