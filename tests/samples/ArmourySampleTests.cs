@@ -50,6 +50,9 @@ public class ArmourySampleTests
         Assert.Equal(1, Owned(Tonic));
         Assert.NotNull(world.Find("Bundle"));
         Assert.True(Vector3.Distance(world.Find("KiteShield").Transform.Position, world.Find("Stand").Transform.Position) < 1);
+        world.Tap(Key.T);
+        world.Run(0.5);
+        Assert.Single(Scenes.Objects(), thing => thing.Name == "KiteShield");
 
         world.Tap(Key.I);
         Assert.True(world.Find("Bag/Open").IsActive);
