@@ -50,6 +50,9 @@ public class ArmourySampleTests
         Assert.Equal(1, Owned(Tonic));
         Assert.NotNull(world.Find("Bundle"));
         Assert.True(Vector3.Distance(world.Find("KiteShield").Transform.Position, world.Find("Stand").Transform.Position) < 1);
+        world.Tap(Key.T);
+        world.Run(0.5);
+        Assert.Single(Scenes.Objects(), thing => thing.Name == "KiteShield");
 
         world.Tap(Key.I);
         Assert.True(world.Find("Bag/Open").IsActive);
@@ -59,7 +62,7 @@ public class ArmourySampleTests
     }
 
     [Fact]
-    public void TheLuckyBubbleAndTheBagsLabelKeepClearOfTheOpenBag()
+    public void TheLuckyBubbleTheBagsLabelAndTheLookedAtCardKeepClearOfTheOpenBag()
     {
         using TestWorld world = TestWorld.OfSample("armoury");
         world.Step(2);
@@ -72,6 +75,7 @@ public class ArmourySampleTests
         Assert.Equal("I feel lucky", world.Find<Label>("Bubble").text);
         Assert.Equal(0, OnScreen.Shared(world.Find("Bubble"), window));
         Assert.Equal(0, OnScreen.Shared(world.Shown("Bag/Open"), window));
+        Assert.Equal(0, OnScreen.Shared(world.Shown("Looking"), window));
     }
 
     static int Owned(int uuid) => InventoryManager.Instance.GetInventoryAmountOfItem(uuid);

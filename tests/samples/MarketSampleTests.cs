@@ -61,20 +61,35 @@ public class MarketSampleTests
     }
 
     [Fact]
-    public void OneWindowOpensAtATimeAndTheStrongboxShutsByItsKeyOrItsWindow()
+    public void OneWindowOpensAtATimeAndTheStrongboxShutsByItsKeyItsWindowOrAClickOnIt()
     {
         using TestWorld world = TestWorld.OfSample("market");
         world.Step(2);
         Quaternion shut = world.Find("Strongbox/Hinge").Transform.Rotation;
-        world.Tap(Key.O);
-        world.Run(0.5);
+        Assert.False(OnScreen.Hides(world.Shown("Interface/Purse"), world.Find("Stall")));
         world.Click(world.PointOf("Strongbox"));
         world.Run(0.5);
-        Assert.True(ContainerUIManager.IsContainerOpen(), "a click on the window reached the strongbox behind it");
+        SceneObject window = ContainerUIManager.Instance!.Transform.Find("Window")!.SceneObject;
+        Assert.Equal("Strongbox", world.TextOf("Window/Title"));
+        Assert.False(CoversAnything(world, window));
+        world.Click(world.PointOf("Strongbox"));
+        world.Run(0.5);
+        Assert.Equal((false, 1), (ContainerUIManager.IsContainerOpen(), Owned(Flask)));
+        Near.Equal(shut, world.Find("Strongbox/Hinge").Transform.Rotation);
+
+        world.Tap(Key.O);
+        world.Run(0.5);
 
         world.Tap(Key.M);
         world.Run(0.5);
         Assert.Equal((true, false), (MerchantUIManager.IsMerchantOpen(), ContainerUIManager.IsContainerOpen()));
+        Assert.False(CoversAnything(world, MerchantUIManager.Instance!.Transform.Find("Window")!.SceneObject));
+        string coin = world.TextOf("Purse/Figures/Coin");
+        world.Click(world.PointOf("Stall/Awning"));
+        world.Run(0.5);
+        Assert.Equal((false, coin), (MerchantUIManager.IsMerchantOpen(), world.TextOf("Purse/Figures/Coin")));
+        world.Tap(Key.M);
+        world.Run(0.5);
         Near.Equal(shut, world.Find("Strongbox/Hinge").Transform.Rotation);
 
         world.Tap(Key.O);
@@ -91,6 +106,11 @@ public class MarketSampleTests
         Assert.False(ContainerUIManager.IsContainerOpen());
         Near.Equal(shut, world.Find("Strongbox/Hinge").Transform.Rotation);
     }
+
+    /// <summary>Whether a window lies over the purse or over anything that a click works.</summary>
+    static bool CoversAnything(TestWorld world, SceneObject window) =>
+        OnScreen.Shared(window, world.Find("Interface/Purse")) > 0
+        || new[] { "Stall/Awning", "Stall/Basket", "Bench", "Strongbox" }.Any(thing => OnScreen.Hides(window, world.Find(thing)));
 
     static int Owned(int uuid) => InventoryManager.Instance.GetInventoryAmountOfItem(uuid);
 }
