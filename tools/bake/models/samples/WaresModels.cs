@@ -14,6 +14,9 @@ sealed class WaresModels : IRecipe
     static readonly Coat Violet = new("#7040a0");
     static readonly Coat Wicker = new("#c09a58"), Canvas = new("#e8dcc0"), Field = new("#3f78c8");
 
+    // White, so that the colour a scene gives a globe's renderer is the colour it glows.
+    static readonly Coat Milk = new("#ffffff");
+
     public string Name => "wares";
 
     public void Bake()
@@ -74,6 +77,15 @@ sealed class WaresModels : IRecipe
         Save("switch-room", "lever-handle", LeverHandle);
         Save("control-desk", "gate-posts", GatePosts);
         Save("control-desk", "gate-arm", GateArm);
+        foreach (string sample in new[] { "switch-room", "scripting" }) Save(sample, "globe", Globe(0.45));
+        Save("switch-room", "globe-seat", GlobeSeat(0.45, 0.6, 0.03));
+        Save("scripting", "globe-post", GlobeSeat(0.45, 2.6, 0.07));
+        Save("control-desk", "globe", Globe(0.35));
+        Save("control-desk", "globe-seat", GlobeSeat(0.35, 0.35, 0.03));
+        Save("control-desk", "signal", Globe(0.25).Scaled(1, 1.6, 1));
+        Save("control-desk", "signal-seat", SignalSeat);
+        Save("drop-bin", "globe", Globe(0.2));
+        Save("drop-bin", "globe-seat", GlobeSeat(0.2, 0.24, 0.02));
     }
 
     static void Save(string sample, string name, Shape shape) => GlbWriter.Save(
@@ -430,4 +442,33 @@ sealed class WaresModels : IRecipe
         Block(Gunmetal, 0.6, 0.6, 0.6, 0.03) + Box(Charcoal, 0.48, 0.48, 0.02).At(0, 0, -0.3)
         + Lathe(Brass, 10, (-0.36, 0.07), (-0.31, 0.07)).At(0.05, 0.05, 0)
         + Rod(Brass, 0.015, V(0.15, -0.12, -0.32), V(0.15, 0.02, -0.32), 6);
+
+    /// <summary>A lamp's glass globe of the given radius about its middle.</summary>
+    static Shape Globe(double radius) => Ball(Milk, radius, 12);
+
+    /// <summary>
+    /// What holds a globe of the given radius about the globe's middle: a brass collar and four wires over it to a
+    /// finial on top, and an iron stem of the given radius down to a foot the given drop below the middle.
+    /// </summary>
+    static Shape GlobeSeat(double radius, double drop, double stem) =>
+        GlobeCage(radius) + GlobeStem(-0.85 * radius, drop, stem, radius);
+
+    /// <summary>The signal's cage and stem, for its globe 0.5 m across and 0.8 m high, its foot 0.4 m down.</summary>
+    static Shape SignalSeat => GlobeCage(0.25).Scaled(1, 1.6, 1) + GlobeStem(-0.85 * 0.4, 0.4, 0.03, 0.25);
+
+    static Shape GlobeCage(double radius)
+    {
+        double wire = radius * 1.03;
+        Vector3 Along(double bearing, double degrees) => Bearing(bearing, wire * Math.Cos(degrees * Math.PI / 180))
+            + V(0, wire * Math.Sin(degrees * Math.PI / 180), 0);
+        Shape wires = Shape.Many(4, side => Shape.Many(5, step => Rod(Brass.Shade(0.85), Math.Max(0.008, radius * 0.03),
+            Along(45 + 90 * side, -35 + 25 * step), Along(45 + 90 * side, -10 + 25 * step), 4)));
+        return Column(Brass, 14, (-0.85 * radius, 0.5 * radius), (-0.62 * radius, 0.8 * radius), (-0.5 * radius, 0.88 * radius))
+            + Column(Brass.Shade(0.8), 14, (-0.5 * radius, 0.88 * radius), (-0.45 * radius, 0.88 * radius))
+            + wires + Column(Brass, 8, (0.96 * radius, 0.22 * radius), (1.08 * radius, 0.12 * radius), (1.16 * radius, 0.02));
+    }
+
+    static Shape GlobeStem(double top, double drop, double stem, double radius) =>
+        Column(Iron, 8, (-drop + 0.04, stem), (top, stem))
+        + Column(Iron.Shade(0.85), 12, (-drop, 0.6 * radius), (-drop + 0.03, 0.6 * radius), (-drop + 0.05, 0.35 * radius));
 }
