@@ -16,6 +16,7 @@ sealed class WaresModels : IRecipe
 
     // White, so that the colour a scene gives a globe's renderer is the colour it glows.
     static readonly Coat Milk = new("#ffffff");
+    static readonly Coat Marble = new("#c8c0b0"), Teal = new("#2f6f70"), Marigold = new("#ffd040");
 
     public string Name => "wares";
 
@@ -86,6 +87,17 @@ sealed class WaresModels : IRecipe
         Save("control-desk", "signal-seat", SignalSeat);
         Save("drop-bin", "globe", Globe(0.2));
         Save("drop-bin", "globe-seat", GlobeSeat(0.2, 0.24, 0.02));
+        Save("switch-room", "orb", Globe(0.4));
+        Save("switch-room", "orb-stand", OrbStand);
+        Save("switch-room", "pin", Pin);
+        Save("switch-room", "pad", Pad);
+        Save("workshop", "easel", Easel);
+        Save("market", "globe", Globe(0.08));
+        Save("market", "globe-seat", GlobeSeat(0.08, 0.95, 0.015));
+        Save("market", "lantern-globe", Globe(0.125));
+        Save("market", "lantern-hood", LanternHood);
+        Save("market", "mortar", Mortar);
+        Save("market", "kettle", Kettle);
     }
 
     static void Save(string sample, string name, Shape shape) => GlbWriter.Save(
@@ -471,4 +483,51 @@ sealed class WaresModels : IRecipe
     static Shape GlobeStem(double top, double drop, double stem, double radius) =>
         Column(Iron, 8, (-drop + 0.04, stem), (top, stem))
         + Column(Iron.Shade(0.85), 12, (-drop, 0.6 * radius), (-drop + 0.03, 0.6 * radius), (-drop + 0.05, 0.35 * radius));
+
+    /// <summary>A brass cup on a stem under an orb 0.8 m across, about the orb's middle, its foot 0.55 m down.</summary>
+    static Shape OrbStand =>
+        Column(Brass, 14, (-0.42, 0.12), (-0.36, 0.24), (-0.26, 0.3), (-0.24, 0.3)) + GlobeStem(-0.42, 0.55, 0.04, 0.4);
+
+    /// <summary>A marker pin 0.5 m high standing on its point at the origin, with a round yellow head.</summary>
+    static Shape Pin =>
+        Column(Steel, 6, (0, 0.004), (0.12, 0.02)) + Column(Marigold.Shade(0.8), 8, (0.12, 0.03), (0.36, 0.03))
+        + Column(Marigold.Shade(0.9), 8, (0.33, 0.05), (0.36, 0.06)) + Ball(Marigold, 0.09, 10).At(0, 0.42, 0);
+
+    /// <summary>A rubber mat 2 m square and 0.1 m thick about its middle, rimmed and ringed with a target.</summary>
+    static Shape Pad =>
+        Block(Teal, 2, 0.1, 2, 0.02)
+        + Shape.Many(4, side => Box(Teal.Shade(1.35), 1.9, 0.01, 0.06).At(0, 0.052, -0.9).Turned(yaw: 90 * side))
+        + Column(Teal.Shade(1.35), 20, (0.05, 0.5), (0.054, 0.5)) + Column(Teal, 20, (0.054, 0.44), (0.057, 0.44))
+        + Column(Teal.Shade(1.35), 16, (0.057, 0.06), (0.06, 0.06));
+
+    /// <summary>
+    /// An easel about the middle of the board it holds, 1.4 by 1 m, facing the front (-Z): a frame round the board,
+    /// a ledge beneath it, two front legs and a back one down to a bench 0.95 m below.
+    /// </summary>
+    static Shape Easel =>
+        Box(DarkOak, 1.5, 0.06, 0.08).At(0, 0.53, 0) + Box(DarkOak, 1.5, 0.06, 0.08).At(0, -0.53, 0)
+        + Shape.Many(2, side => Box(DarkOak, 0.06, 1.12, 0.08).At(side == 0 ? -0.73 : 0.73, 0, 0))
+        + Box(Oak, 1.5, 0.05, 0.16).At(0, -0.58, -0.05)
+        + Shape.Many(2, side => Rod(Oak, 0.03, V(side == 0 ? -0.35 : 0.35, 0.75, 0.06),
+            V(side == 0 ? -0.6 : 0.6, -0.95, 0.06), 6))
+        + Rod(Oak, 0.03, V(0, 0.6, 0.08), V(0, -0.95, 0.55), 6);
+
+    /// <summary>The stall lantern's cage with an iron hood above it and the rod it hangs by, about the globe's middle.</summary>
+    static Shape LanternHood =>
+        GlobeCage(0.125) + Column(Iron, 10, (0.09, 0.1), (0.13, 0.15), (0.17, 0.05))
+        + Rod(Iron, 0.01, V(0, 0.17, 0), V(0, 0.45, 0), 4);
+
+    /// <summary>A stone mortar 0.36 m across and 0.3 m high about its middle, with a wooden pestle leant in it.</summary>
+    static Shape Mortar =>
+        Column(Marble, 10, (-0.15, 0.13), (-0.1, 0.18), (0.12, 0.18), (0.15, 0.17)).Mottled(0.06)
+        + Column(Rock.Shade(0.7), 10, (0.15, 0.14), (0.152, 0.14))
+        + Rod(Oak, 0.03, V(0, 0.1, 0), V(0.12, 0.32, 0.05), 6) + Ball(Oak, 0.045, 6).At(0.12, 0.32, 0.05);
+
+    /// <summary>An iron kettle 0.4 m across about its middle, its spout to the right (+X) and its bail across.</summary>
+    static Shape Kettle =>
+        Column(Gunmetal, 12, (-0.2, 0.12), (-0.17, 0.19), (-0.02, 0.2), (0.1, 0.16), (0.14, 0.09)).Mottled(0.04)
+        + Column(Gunmetal.Shade(0.8), 12, (0.14, 0.09), (0.16, 0.08), (0.18, 0.02)) + Ball(Soot, 0.025, 6).At(0, 0.19, 0)
+        + Rod(Gunmetal, 0.025, V(0.15, -0.06, 0), V(0.3, 0.08, 0), 6)
+        + Rod(Soot, 0.012, V(0, 0.1, -0.15), V(0, 0.26, -0.09), 4) + Rod(Soot, 0.012, V(0, 0.26, -0.09), V(0, 0.26, 0.09), 4)
+        + Rod(Soot, 0.012, V(0, 0.26, 0.09), V(0, 0.1, 0.15), 4);
 }
