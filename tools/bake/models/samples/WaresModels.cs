@@ -515,7 +515,7 @@ sealed class WaresModels : IRecipe
     /// <summary>The stall lantern's cage with an iron hood above it and the rod it hangs by, about the globe's middle.</summary>
     static Shape LanternHood =>
         GlobeCage(0.125) + Column(Iron, 10, (0.09, 0.1), (0.13, 0.15), (0.17, 0.05))
-        + Rod(Iron, 0.01, V(0, 0.17, 0), V(0, 0.45, 0), 4);
+        + Rod(Iron, 0.01, V(0, 0.17, 0), V(0, 0.6, 0), 4);
 
     /// <summary>A stone mortar 0.36 m across and 0.3 m high about its middle, with a wooden pestle leant in it.</summary>
     static Shape Mortar =>
