@@ -475,16 +475,22 @@ sealed class WaresModels : IRecipe
             + V(0, wire * Math.Sin(degrees * Math.PI / 180), 0);
         Shape wires = Shape.Many(4, side => Shape.Many(5, step => Rod(Brass.Shade(0.85), Math.Max(0.008, radius * 0.03),
             Along(45 + 90 * side, -35 + 25 * step), Along(45 + 90 * side, -10 + 25 * step), 4)));
-        return Column(Brass, 14, (-0.85 * radius, 0.5 * radius), (-0.62 * radius, 0.8 * radius), (-0.5 * radius, 0.88 * radius))
-            + Column(Brass.Shade(0.8), 14, (-0.5 * radius, 0.88 * radius), (-0.45 * radius, 0.88 * radius))
-            + wires + Column(Brass, 8, (0.96 * radius, 0.22 * radius), (1.08 * radius, 0.12 * radius), (1.16 * radius, 0.02));
+        Shape collar = Column(Brass, 14, (-0.85 * radius, 0.5 * radius), (-0.62 * radius, 0.8 * radius),
+                (-0.5 * radius, 0.88 * radius))
+            + Column(Brass.Shade(0.8), 14, (-0.5 * radius, 0.88 * radius), (-0.45 * radius, 0.88 * radius));
+        Shape finial = Column(Brass, 8, (0.96 * radius, 0.22 * radius), (1.08 * radius, 0.12 * radius),
+            (1.16 * radius, 0.02));
+        return collar + wires + finial;
     }
 
     static Shape GlobeStem(double top, double drop, double stem, double radius) =>
         Column(Iron, 8, (-drop + 0.04, stem), (top, stem))
-        + Column(Iron.Shade(0.85), 12, (-drop, 0.6 * radius), (-drop + 0.03, 0.6 * radius), (-drop + 0.05, 0.35 * radius));
+        + Column(Iron.Shade(0.85), 12, (-drop, 0.6 * radius), (-drop + 0.03, 0.6 * radius),
+            (-drop + 0.05, 0.35 * radius));
 
-    /// <summary>A brass cup on a stem under an orb 0.8 m across, about the orb's middle, its foot 0.55 m down.</summary>
+    /// <summary>
+    /// A brass cup on a stem under an orb 0.8 m across, about the orb's middle, its foot 0.55 m down.
+    /// </summary>
     static Shape OrbStand =>
         Column(Brass, 14, (-0.42, 0.12), (-0.36, 0.24), (-0.26, 0.3), (-0.24, 0.3)) + GlobeStem(-0.42, 0.55, 0.04, 0.4);
 
@@ -512,22 +518,30 @@ sealed class WaresModels : IRecipe
             V(side == 0 ? -0.6 : 0.6, -0.95, 0.06), 6))
         + Rod(Oak, 0.03, V(0, 0.6, 0.08), V(0, -0.95, 0.55), 6);
 
-    /// <summary>The stall lantern's cage with an iron hood above it and the rod it hangs by, about the globe's middle.</summary>
+    /// <summary>
+    /// The stall lantern's cage with an iron hood above it and the rod it hangs by, about the globe's middle.
+    /// </summary>
     static Shape LanternHood =>
         GlobeCage(0.125) + Column(Iron, 10, (0.09, 0.1), (0.13, 0.15), (0.17, 0.05))
         + Rod(Iron, 0.01, V(0, 0.17, 0), V(0, 0.6, 0), 4);
 
-    /// <summary>A stone mortar 0.36 m across and 0.3 m high about its middle, with a wooden pestle leant in it.</summary>
+    /// <summary>
+    /// A stone mortar 0.36 m across and 0.3 m high about its middle, with a wooden pestle leant in it.
+    /// </summary>
     static Shape Mortar =>
         Column(Marble, 10, (-0.15, 0.13), (-0.1, 0.18), (0.12, 0.18), (0.15, 0.17)).Mottled(0.06)
         + Column(Rock.Shade(0.7), 10, (0.15, 0.14), (0.152, 0.14))
         + Rod(Oak, 0.03, V(0, 0.1, 0), V(0.12, 0.32, 0.05), 6) + Ball(Oak, 0.045, 6).At(0.12, 0.32, 0.05);
 
-    /// <summary>An iron kettle 0.4 m across about its middle, its spout to the right (+X) and its bail across.</summary>
+    /// <summary>
+    /// An iron kettle 0.4 m across about its middle, its spout to the right (+X) and its bail across.
+    /// </summary>
     static Shape Kettle =>
         Column(Gunmetal, 12, (-0.2, 0.12), (-0.17, 0.19), (-0.02, 0.2), (0.1, 0.16), (0.14, 0.09)).Mottled(0.04)
-        + Column(Gunmetal.Shade(0.8), 12, (0.14, 0.09), (0.16, 0.08), (0.18, 0.02)) + Ball(Soot, 0.025, 6).At(0, 0.19, 0)
+        + Column(Gunmetal.Shade(0.8), 12, (0.14, 0.09), (0.16, 0.08), (0.18, 0.02))
+        + Ball(Soot, 0.025, 6).At(0, 0.19, 0)
         + Rod(Gunmetal, 0.025, V(0.15, -0.06, 0), V(0.3, 0.08, 0), 6)
-        + Rod(Soot, 0.012, V(0, 0.1, -0.15), V(0, 0.26, -0.09), 4) + Rod(Soot, 0.012, V(0, 0.26, -0.09), V(0, 0.26, 0.09), 4)
+        + Rod(Soot, 0.012, V(0, 0.1, -0.15), V(0, 0.26, -0.09), 4)
+        + Rod(Soot, 0.012, V(0, 0.26, -0.09), V(0, 0.26, 0.09), 4)
         + Rod(Soot, 0.012, V(0, 0.26, 0.09), V(0, 0.1, 0.15), 4);
 }
