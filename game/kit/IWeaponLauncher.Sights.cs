@@ -2,6 +2,9 @@ public partial class IWeaponLauncher
 {
     Vector3 crosshairPos;
 
+    /// <summary>The frame that last drew the crosshair.</summary>
+    int crosshairFrame = -1;
+
     public void DrawTargetLockon(Transform aimed, bool locked)
     {
         if (!ShowHUD || !CurrentCamera.Exists()
@@ -15,7 +18,11 @@ public partial class IWeaponLauncher
     public void DrawCrosshair()
     {
         if (!ShowCrosshair || !CurrentCamera.Exists() || CurrentCamera.SceneObject.Tag != SceneCamera.MainTag) return;
-        crosshairPos += (CurrentCamera.WorldToScreen(AimPoint) - crosshairPos) / 5;
+        Vector3 aimed = CurrentCamera.WorldToScreen(AimPoint);
+        // A sight that was hidden shows up where it aims, rather than sliding in from where it last stood or from the
+        // screen's corner; once shown, it trails the aim by a fifth a frame.
+        crosshairPos = crosshairFrame == Clock.Frame - 1 ? crosshairPos + (aimed - crosshairPos) / 5 : aimed;
+        crosshairFrame = Clock.Frame;
         if (CrosshairTexture != null) Overlay.Texture(CrosshairTexture, crosshairPos.AsVector2());
     }
 

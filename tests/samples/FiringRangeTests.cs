@@ -114,6 +114,26 @@ public class FiringRangeTests
         Assert.InRange(walker.Position.Y, 0, 4);
     }
 
+    [Fact]
+    public void TheGunsSightShowsUpWhereItAimsRatherThanSlidingInFromTheCorner()
+    {
+        using TestWorld world = TestWorld.OfSample("firing-range");
+        world.Run(0.5);
+        IWeaponLauncher gun = world.Find<IWeaponLauncher>("Gun");
+        for (int round = 0; round < 2; round++)
+        {
+            world.Tap(Key.Q);
+            Vector2 aimed = SceneCamera.Main!.WorldToScreen(gun.AimPoint).AsVector2();
+            Assert.InRange(Vector2.Distance(Sight(world).Box.ScreenRect.Centre, aimed), 0, 3);
+            // Turned away while the other weapon is chosen, so that the sight last stood elsewhere.
+            world.Tap(Key.Q);
+            world.Hold(1, Key.D, Key.W);
+        }
+    }
+
+    static Panel Sight(TestWorld world) =>
+        Interface.Drawn.OfType<Panel>().Single(panel => panel.sprite?.texture?.Name == "sight");
+
     static bool SightShown(TestWorld world) =>
         Interface.Drawn.OfType<Panel>().Any(panel => panel.sprite?.texture?.Name == "sight");
 }
