@@ -107,6 +107,22 @@ public class MarketSampleTests
         Near.Equal(shut, world.Find("Strongbox/Hinge").Transform.Rotation);
     }
 
+    [Theory]
+    [InlineData(Key.O, Key.O)]
+    [InlineData(Key.O, Key.M)]
+    public void TheLidEndsShutWhenTheBoxIsShutWhileItStillSwingsOpen(Key open, Key shutter)
+    {
+        using TestWorld world = TestWorld.OfSample("market");
+        world.Step(2);
+        Quaternion shut = world.Find("Strongbox/Hinge").Transform.Rotation;
+        world.Tap(open);
+        world.Step(4);
+        world.Tap(shutter);
+        world.Run(1);
+        Assert.False(ContainerUIManager.IsContainerOpen());
+        Near.Equal(shut, world.Find("Strongbox/Hinge").Transform.Rotation);
+    }
+
     /// <summary>Whether a window lies over the purse or over anything that a click works.</summary>
     static bool CoversAnything(TestWorld world, SceneObject window) =>
         OnScreen.Shared(window, world.Find("Interface/Purse")) > 0
