@@ -12,6 +12,12 @@ public class MarketSampleTests
         using TestWorld world = TestWorld.OfSample("market");
         world.Step(2);
         Assert.Equal("30", world.TextOf("Purse/Figures/Coin"));
+        world.Click(world.PointOf("Bench"));
+        world.Run(0.3);
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        Rect bubble = world.Find("Bubble").Require<Box>().ScreenRect;
+        Assert.True(window.Contains(bubble.Min) && window.Contains(bubble.Max), $"The bench's answer lies at {bubble}");
+        world.Run(1.5);
         foreach (int _ in Enumerable.Range(0, 8)) world.Click(world.PointOf("Stall/Basket"));
         Assert.Equal((6, "0"), (Owned(Herb), world.TextOf("Purse/Figures/Coin")));
 
