@@ -77,7 +77,31 @@ public class TrainingSampleTests
         world.Run(0.5);
         SceneObject[] bubbles = [.. Scenes.Objects().Where(item => item.Name == "Bubble")];
         Assert.NotEmpty(bubbles);
-        Assert.All(bubbles, bubble => Assert.Equal(0, OnScreen.Shared(bubble, world.Find("Board"))));
+        Assert.All(bubbles, bubble => Assert.Equal(0,
+            OnScreen.Shared(bubble, world.Find("Board")) + OnScreen.Shared(bubble, world.Find("Interface/Straw"))));
+    }
+
+    [Fact]
+    public void AFourthFuryIsRefusedRatherThanEndingTheOldestAndFuryAndStrengthSayItApart()
+    {
+        using TestWorld world = TestWorld.OfSample("training");
+        world.Step(2);
+        world.Tap(Key.F);
+        world.Run(0.3);
+        SceneObject[] bubbles = [.. Scenes.Objects().Where(item => item.Name == "Bubble")];
+        Assert.Equal(["Fury!", "Stronger"], bubbles.Select(bubble => bubble.Get<Label>()!.text).Order());
+        Assert.Equal(0, OnScreen.Shared(bubbles[0], bubbles[1]));
+
+        world.Run(2);
+        foreach (int _ in Enumerable.Range(0, 3)) world.Tap(Key.F);
+        world.Run(0.3);
+        Assert.Equal("25", world.TextOf("Shown/Value"));
+        bubbles = [.. Scenes.Objects().Where(item => item.Name == "Bubble")];
+        string[] said = [.. bubbles.Select(bubble => bubble.Get<Label>()!.text)];
+        Assert.Contains("No fourth fury", said);
+        Assert.DoesNotContain("Weaker", said);
+        Assert.All(bubbles, bubble => Assert.Equal(0,
+            OnScreen.Shared(bubble, world.Find("Board")) + OnScreen.Shared(bubble, world.Find("Interface/Straw"))));
     }
 
     [Fact]
