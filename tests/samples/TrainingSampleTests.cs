@@ -23,7 +23,12 @@ public class TrainingSampleTests
         Assert.Equal($"Straw after the last blow: {straw}", world.TextOf("Straw/Tally"));
 
         foreach (int _ in Enumerable.Range(0, 5)) world.Tap(Key.A);
+        world.Run(1);
         world.Tap(Key.Space);
+        world.Run(0.3);
+        SceneObject glance = world.Find("Dummy/FloatingMessage/Bubble");
+        Assert.Equal("Glanced off the armour", glance.Get<Label>()!.text);
+        Assert.Equal(0, OnScreen.Shared(glance, world.Find("Interface/Straw")) + OnScreen.Shared(glance, world.Find("Interface/LogPanel")));
         world.Run(1);
         Assert.Equal(straw, Straw(world));
 
