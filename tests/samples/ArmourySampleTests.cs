@@ -90,6 +90,20 @@ public class ArmourySampleTests
         Assert.True(OnScreen.Shared(refusal, window) == 0 && shown.Min.X >= 0, $"The refusal lies at {shown}");
     }
 
+    [Fact]
+    public void ATonicDrunkInTheOpenBagIsAnsweredClearOfIt()
+    {
+        using TestWorld world = TestWorld.OfSample("armoury");
+        world.Step(2);
+        world.Tap(Key.I);
+        world.Run(0.5);
+        SceneObject window = InventoryUIManager.Instance!.Transform.Find("Window")!.SceneObject;
+        world.ClickOn(world.Find("Items/List/Content").Transform.Children[0].SceneObject.Require<Box>());
+        world.Run(0.3);
+        Assert.Equal(("Much better!", 2), (world.Find<Label>("Bubble").text, Owned(Tonic)));
+        Assert.Equal(0, OnScreen.Shared(world.Find("Bubble"), window));
+    }
+
     static int Owned(int uuid) => InventoryManager.Instance.GetInventoryAmountOfItem(uuid);
 
     static SceneObject Card(TestWorld world, int index) =>
