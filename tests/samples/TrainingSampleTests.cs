@@ -80,10 +80,9 @@ public class TrainingSampleTests
         world.Step(2);
         world.Tap(key);
         world.Run(0.5);
-        SceneObject[] bubbles = [.. Scenes.Objects().Where(item => item.Name == "Bubble")];
+        SceneObject[] bubbles = Bubbles();
         Assert.NotEmpty(bubbles);
-        Assert.All(bubbles, bubble => Assert.Equal(0,
-            OnScreen.Shared(bubble, world.Find("Board")) + OnScreen.Shared(bubble, world.Find("Interface/Straw"))));
+        Assert.All(bubbles, bubble => Assert.Equal(0, UnderThePanels(world, bubble)));
     }
 
     [Fact]
@@ -93,7 +92,7 @@ public class TrainingSampleTests
         world.Step(2);
         world.Tap(Key.F);
         world.Run(0.3);
-        SceneObject[] bubbles = [.. Scenes.Objects().Where(item => item.Name == "Bubble")];
+        SceneObject[] bubbles = Bubbles();
         Assert.Equal(["Fury!", "Stronger"], bubbles.Select(bubble => bubble.Get<Label>()!.text).Order());
         Assert.Equal(0, OnScreen.Shared(bubbles[0], bubbles[1]));
 
@@ -101,12 +100,11 @@ public class TrainingSampleTests
         foreach (int _ in Enumerable.Range(0, 3)) world.Tap(Key.F);
         world.Run(0.3);
         Assert.Equal("25", world.TextOf("Shown/Value"));
-        bubbles = [.. Scenes.Objects().Where(item => item.Name == "Bubble")];
+        bubbles = Bubbles();
         string[] said = [.. bubbles.Select(bubble => bubble.Get<Label>()!.text)];
         Assert.Contains("No fourth fury", said);
         Assert.DoesNotContain("Weaker", said);
-        Assert.All(bubbles, bubble => Assert.Equal(0,
-            OnScreen.Shared(bubble, world.Find("Board")) + OnScreen.Shared(bubble, world.Find("Interface/Straw"))));
+        Assert.All(bubbles, bubble => Assert.Equal(0, UnderThePanels(world, bubble)));
     }
 
     [Fact]
@@ -154,6 +152,12 @@ public class TrainingSampleTests
         Assert.InRange(Tilt(figure), 0, 0.5f);
         Near.Equal(new Vector3(1.2f, 2.1f, 0.6f), world.Find("Dummy/Figure/Head").Transform.Position, 0.01f);
     }
+
+    static SceneObject[] Bubbles() => [.. Scenes.Objects().Where(item => item.Name == "Bubble")];
+
+    /// <summary>Square pixels of a bubble that the board or the straw's panel would cover.</summary>
+    static float UnderThePanels(TestWorld world, SceneObject bubble) =>
+        OnScreen.Shared(bubble, world.Find("Board")) + OnScreen.Shared(bubble, world.Find("Interface/Straw"));
 
     /// <summary>Degrees between the dummy's up and the world's.</summary>
     static float Tilt(Transform figure) =>
