@@ -72,9 +72,11 @@ public class MarketSampleTests
         using TestWorld world = TestWorld.OfSample("market");
         world.Step(2);
         Quaternion shut = world.Find("Strongbox/Hinge").Transform.Rotation;
+        float lidShut = world.Find("Strongbox/Hinge/Lid").Transform.Position.Y;
         Assert.False(OnScreen.Hides(world.Shown("Interface/Purse"), world.Find("Stall")));
         world.Click(world.PointOf("Strongbox"));
         world.Run(0.5);
+        Assert.True(world.Find("Strongbox/Hinge/Lid").Transform.Position.Y > lidShut + 0.2f, "the lid swings up and back");
         SceneObject window = ContainerUIManager.Instance!.Transform.Find("Window")!.SceneObject;
         Assert.Equal("Strongbox", world.TextOf("Window/Title"));
         Assert.False(CoversAnything(world, window));
