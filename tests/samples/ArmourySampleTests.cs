@@ -61,21 +61,47 @@ public class ArmourySampleTests
         Assert.True(world.Find("Bag/Shut").IsActive);
     }
 
-    [Fact]
-    public void TheLuckyBubbleTheBagsLabelAndTheLookedAtCardKeepClearOfTheOpenBag()
+    [Theory]
+    [InlineData("RackGem", "Charm", "I feel lucky")]
+    [InlineData("RackSword", "Weapon", "Sword at my side")]
+    public void TheKnightsBubblesTheBagsLabelAndTheLookedAtCardKeepClearOfTheOpenBag(string piece, string slot, string said)
     {
         using TestWorld world = TestWorld.OfSample("armoury");
         world.Step(2);
-        world.Click(world.PointOf("RackGem"));
+        world.Click(world.PointOf(piece));
         world.Tap(Key.I);
         world.Run(0.5);
-        world.Drag(Card(world, 1), world.Find("Charm"));
+        world.Drag(Card(world, 1), world.Find(slot));
         world.Run(0.5);
         SceneObject window = InventoryUIManager.Instance!.Transform.Find("Window")!.SceneObject;
-        Assert.Equal("I feel lucky", world.Find<Label>("Bubble").text);
+        Assert.Equal(said, world.Find<Label>("Bubble").text);
         Assert.Equal(0, OnScreen.Shared(world.Find("Bubble"), window));
         Assert.Equal(0, OnScreen.Shared(world.Shown("Bag/Open"), window));
         Assert.Equal(0, OnScreen.Shared(world.Shown("Looking"), window));
+
+        world.Run(1.5);
+        world.Tap(Key.T);
+        world.Run(0.5);
+        world.Tap(Key.T);
+        world.Run(0.3);
+        SceneObject refusal = world.Find("Bubble");
+        Rect shown = refusal.Require<Box>().ScreenRect;
+        Assert.Equal("The stand has one", refusal.Get<Label>()!.text);
+        Assert.True(OnScreen.Shared(refusal, window) == 0 && shown.Min.X >= 0, $"The refusal lies at {shown}");
+    }
+
+    [Fact]
+    public void ATonicDrunkInTheOpenBagIsAnsweredClearOfIt()
+    {
+        using TestWorld world = TestWorld.OfSample("armoury");
+        world.Step(2);
+        world.Tap(Key.I);
+        world.Run(0.5);
+        SceneObject window = InventoryUIManager.Instance!.Transform.Find("Window")!.SceneObject;
+        world.ClickOn(world.Find("Items/List/Content").Transform.Children[0].SceneObject.Require<Box>());
+        world.Run(0.3);
+        Assert.Equal(("Much better!", 2), (world.Find<Label>("Bubble").text, Owned(Tonic)));
+        Assert.Equal(0, OnScreen.Shared(world.Find("Bubble"), window));
     }
 
     static int Owned(int uuid) => InventoryManager.Instance.GetInventoryAmountOfItem(uuid);

@@ -12,6 +12,12 @@ public class MarketSampleTests
         using TestWorld world = TestWorld.OfSample("market");
         world.Step(2);
         Assert.Equal("30", world.TextOf("Purse/Figures/Coin"));
+        world.Click(world.PointOf("Bench"));
+        world.Run(0.3);
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        Rect bubble = world.Find("Bubble").Require<Box>().ScreenRect;
+        Assert.True(window.Contains(bubble.Min) && window.Contains(bubble.Max), $"The bench's answer lies at {bubble}");
+        world.Run(1.5);
         foreach (int _ in Enumerable.Range(0, 8)) world.Click(world.PointOf("Stall/Basket"));
         Assert.Equal((6, "0"), (Owned(Herb), world.TextOf("Purse/Figures/Coin")));
 
@@ -66,9 +72,11 @@ public class MarketSampleTests
         using TestWorld world = TestWorld.OfSample("market");
         world.Step(2);
         Quaternion shut = world.Find("Strongbox/Hinge").Transform.Rotation;
+        float lidShut = world.Find("Strongbox/Hinge/Lid").Transform.Position.Y;
         Assert.False(OnScreen.Hides(world.Shown("Interface/Purse"), world.Find("Stall")));
         world.Click(world.PointOf("Strongbox"));
         world.Run(0.5);
+        Assert.True(world.Find("Strongbox/Hinge/Lid").Transform.Position.Y > lidShut + 0.2f, "the lid swings up and back");
         SceneObject window = ContainerUIManager.Instance!.Transform.Find("Window")!.SceneObject;
         Assert.Equal("Strongbox", world.TextOf("Window/Title"));
         Assert.False(CoversAnything(world, window));
@@ -103,6 +111,22 @@ public class MarketSampleTests
         world.Tap(Key.O);
         world.ClickOn(ContainerUIManager.Instance!.Transform.Find("Window/Close")!.SceneObject.Require<Button>());
         world.Run(0.5);
+        Assert.False(ContainerUIManager.IsContainerOpen());
+        Near.Equal(shut, world.Find("Strongbox/Hinge").Transform.Rotation);
+    }
+
+    [Theory]
+    [InlineData(Key.O, Key.O)]
+    [InlineData(Key.O, Key.M)]
+    public void TheLidEndsShutWhenTheBoxIsShutWhileItStillSwingsOpen(Key open, Key shutter)
+    {
+        using TestWorld world = TestWorld.OfSample("market");
+        world.Step(2);
+        Quaternion shut = world.Find("Strongbox/Hinge").Transform.Rotation;
+        world.Tap(open);
+        world.Step(4);
+        world.Tap(shutter);
+        world.Run(1);
         Assert.False(ContainerUIManager.IsContainerOpen());
         Near.Equal(shut, world.Find("Strongbox/Hinge").Transform.Rotation);
     }

@@ -23,7 +23,12 @@ public class TrainingSampleTests
         Assert.Equal($"Straw after the last blow: {straw}", world.TextOf("Straw/Tally"));
 
         foreach (int _ in Enumerable.Range(0, 5)) world.Tap(Key.A);
+        world.Run(1);
         world.Tap(Key.Space);
+        world.Run(0.3);
+        SceneObject glance = world.Find("Dummy/FloatingMessage/Bubble");
+        Assert.Equal("Glanced off the armour", glance.Get<Label>()!.text);
+        Assert.Equal(0, OnScreen.Shared(glance, world.Find("Interface/Straw")) + OnScreen.Shared(glance, world.Find("Interface/LogPanel")));
         world.Run(1);
         Assert.Equal(straw, Straw(world));
 
@@ -75,9 +80,31 @@ public class TrainingSampleTests
         world.Step(2);
         world.Tap(key);
         world.Run(0.5);
-        SceneObject[] bubbles = [.. Scenes.Objects().Where(item => item.Name == "Bubble")];
+        SceneObject[] bubbles = Bubbles();
         Assert.NotEmpty(bubbles);
-        Assert.All(bubbles, bubble => Assert.Equal(0, OnScreen.Shared(bubble, world.Find("Board"))));
+        Assert.All(bubbles, bubble => Assert.Equal(0, UnderThePanels(world, bubble)));
+    }
+
+    [Fact]
+    public void AFourthFuryIsRefusedRatherThanEndingTheOldestAndFuryAndStrengthSayItApart()
+    {
+        using TestWorld world = TestWorld.OfSample("training");
+        world.Step(2);
+        world.Tap(Key.F);
+        world.Run(0.3);
+        SceneObject[] bubbles = Bubbles();
+        Assert.Equal(["Fury!", "Stronger"], bubbles.Select(bubble => bubble.Get<Label>()!.text).Order());
+        Assert.Equal(0, OnScreen.Shared(bubbles[0], bubbles[1]));
+
+        world.Run(2);
+        foreach (int _ in Enumerable.Range(0, 3)) world.Tap(Key.F);
+        world.Run(0.3);
+        Assert.Equal("25", world.TextOf("Shown/Value"));
+        bubbles = Bubbles();
+        string[] said = [.. bubbles.Select(bubble => bubble.Get<Label>()!.text)];
+        Assert.Contains("No fourth fury", said);
+        Assert.DoesNotContain("Weaker", said);
+        Assert.All(bubbles, bubble => Assert.Equal(0, UnderThePanels(world, bubble)));
     }
 
     [Fact]
@@ -125,6 +152,12 @@ public class TrainingSampleTests
         Assert.InRange(Tilt(figure), 0, 0.5f);
         Near.Equal(new Vector3(1.2f, 2.1f, 0.6f), world.Find("Dummy/Figure/Head").Transform.Position, 0.01f);
     }
+
+    static SceneObject[] Bubbles() => [.. Scenes.Objects().Where(item => item.Name == "Bubble")];
+
+    /// <summary>Square pixels of a bubble that the board or the straw's panel would cover.</summary>
+    static float UnderThePanels(TestWorld world, SceneObject bubble) =>
+        OnScreen.Shared(bubble, world.Find("Board")) + OnScreen.Shared(bubble, world.Find("Interface/Straw"));
 
     /// <summary>Degrees between the dummy's up and the world's.</summary>
     static float Tilt(Transform figure) =>

@@ -45,6 +45,7 @@ sealed class WaresModels : IRecipe
         Save("market", "strongbox", Strongbox);
         Save("market", "lid", Lid);
         Save("market", "bridge", Bridge);
+        Save("market", "stream", Brook.Look);
         Save("control-desk", "bell", Bell);
         Save("control-desk", "wheel", Wheel);
         foreach (string sample in new[] { "control-desk", "workshop" }) Save(sample, "dial", Dial);
@@ -339,12 +340,17 @@ sealed class WaresModels : IRecipe
         + Column(Umber, 6, (0.08, 0.05), (0.1, 0.04)) + Column(Canvas.Shade(0.85), 6, (0.1, 0.04), (0.15, 0.07))
         + Column(Canvas.Shade(0.85), 6, (0.15, 0.07), (0.152, 0.07));
 
-    /// <summary>A footbridge of planks 1.3 by 4 m about the middle of its deck, with a rail on posts either side.</summary>
+    /// <summary>
+    /// A footbridge of planks 1.3 by 4 m about the middle of its deck, with a rail on posts either side, its ends on
+    /// stone footings that reach 0.5 m below the deck.
+    /// </summary>
     static Shape Bridge =>
         Shape.Many(13, i => Box(Oak.Shade(0.85 + 0.15 * Grain.At(V(i, 0, 1))), 1.3, 0.08, 0.28).At(0, 0, -1.86 + 0.31 * i))
         + Shape.Many(2, side => Box(DarkOak, 0.12, 0.16, 4).At(side == 0 ? -0.6 : 0.6, -0.1, 0)
             + Box(DarkOak, 0.06, 0.06, 4).At(side == 0 ? -0.62 : 0.62, 0.45, 0)
-            + Shape.Many(5, post => Box(DarkOak, 0.08, 0.5, 0.08).At(side == 0 ? -0.62 : 0.62, 0.2, -1.9 + 0.95 * post)));
+            + Shape.Many(5, post => Box(DarkOak, 0.08, 0.5, 0.08).At(side == 0 ? -0.62 : 0.62, 0.2, -1.9 + 0.95 * post)))
+        + Shape.Many(2, end => Block(Rock.Blend(Moss, 0.1), 1.5, 0.56, 0.5, 0.04).Mottled(0.08)
+            .At(0, -0.3, end == 0 ? -1.72 : 1.72));
 
     /// <summary>A ship's wheel a metre across about its hub, its face to the front (-Z), eight spokes with handles.</summary>
     static Shape Wheel =>
