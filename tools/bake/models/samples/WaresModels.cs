@@ -98,7 +98,24 @@ sealed class WaresModels : IRecipe
         Save("market", "lantern-hood", LanternHood);
         Save("market", "mortar", Mortar);
         Save("market", "kettle", Kettle);
+        Save("drop-bin", "ring", Ring);
+        Save("drop-bin", "grounds", Green(Rock.Blend(Chalk, 0.6), 12, 10, 9));
+        Save("control-desk", "grounds", Green(Chalk.Shade(0.9), 14, 11, 7));
+        Save("workshop", "grounds", Green(Dirt.Blend(Wheat, 0.3), 14, 11, 8));
     }
+
+    /// <summary>A mat of yellow sand 3 m across and 3 cm high, with a chalk line round it and a spot in its middle.</summary>
+    static Shape Ring =>
+        Column(Wheat.Shade(0.9), 32, (0, 1.5), (0.03, 1.5)).Mottled(0.04)
+        + Shape.Many(32, i => Box(Chalk, 0.27, 0.004, 0.08).At(0, 0.032, 1.36).Turned(yaw: i * 11.25))
+        + Column(Chalk, 12, (0.03, 0.1), (0.034, 0.1));
+
+    /// <summary>
+    /// A paved square of <paramref name="side"/> metres on a lawn, with trees, hills and a house or two round it, for
+    /// the samples that stand in the open without walls.
+    /// </summary>
+    static Shape Green(Coat paving, double side, int slabs, int seed) =>
+        YardModels.Lawn + YardModels.Pavement(paving, side, slabs) + Courts.Round(side, seed);
 
     static void Save(string sample, string name, Shape shape) => GlbWriter.Save(
         new Piece(name, Shape.Empty).With(new Piece("Look", shape)),
