@@ -99,6 +99,16 @@ public class SlowMotionTests
         Assert.Equal(12, Balls().Length);
     }
 
+    [Fact]
+    public void EveryButtonReadsOnOneLineAtTheSizeOfTheOthers()
+    {
+        using TestWorld world = TestWorld.OfSample("slow-motion");
+        world.Step(2);
+        Label[] labels = [.. world.Find("Keys").GetAllInChildren<Label>()];
+        Assert.Equal(9, labels.Length);
+        Assert.All(labels, label => Assert.Equal((1, 17f), (label.Block.LineWidths.Count, label.ShownSize)));
+    }
+
     static SceneObject[] Balls() =>
         [.. Scenes.Objects(includeInactive: true).Where(item => item.Get<PoolObject>() != null && item.Transform.Parent != null)];
 }

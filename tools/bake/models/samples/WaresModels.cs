@@ -102,6 +102,7 @@ sealed class WaresModels : IRecipe
         Save("drop-bin", "grounds", Green(Rock.Blend(Chalk, 0.6), 12, 10, 9));
         Save("control-desk", "grounds", Green(Chalk.Shade(0.9), 14, 11, 7));
         Save("workshop", "grounds", Green(Dirt.Blend(Wheat, 0.3), 14, 11, 8));
+        Save("slow-motion", "grounds", Green(Rock.Blend(Chalk, 0.4), 14, 11, 10, clear: 30));
     }
 
     /// <summary>A mat of yellow sand 3 m across and 3 cm high, with a chalk line round it and a spot in its middle.</summary>
@@ -112,10 +113,11 @@ sealed class WaresModels : IRecipe
 
     /// <summary>
     /// A paved square of <paramref name="side"/> metres on a lawn, with trees, hills and a house or two round it, for
-    /// the samples that stand in the open without walls.
+    /// the samples that stand in the open without walls. Nothing grows within a square of <paramref name="clear"/>
+    /// metres, where the camera may stand.
     /// </summary>
-    static Shape Green(Coat paving, double side, int slabs, int seed) =>
-        YardModels.Lawn + YardModels.Pavement(paving, side, slabs) + Courts.Round(side, seed);
+    static Shape Green(Coat paving, double side, int slabs, int seed, double clear = 0) =>
+        YardModels.Lawn + YardModels.Pavement(paving, side, slabs) + Courts.Round(Math.Max(side, clear), seed);
 
     static void Save(string sample, string name, Shape shape) => GlbWriter.Save(
         new Piece(name, Shape.Empty).With(new Piece("Look", shape)),
