@@ -102,6 +102,7 @@ sealed class WaresModels : IRecipe
         Save("drop-bin", "grounds", Green(Rock.Blend(Chalk, 0.6), 12, 10, 9));
         Save("control-desk", "grounds", Green(Chalk.Shade(0.9), 14, 11, 7));
         Save("workshop", "grounds", Green(Dirt.Blend(Wheat, 0.3), 14, 11, 8));
+        Save("switch-room", "grounds", Green(Rock.Blend(Chalk, 0.5), 16, 13, 11));
         Save("slow-motion", "grounds", Green(Rock.Blend(Chalk, 0.4), 14, 11, 10, clear: 30));
     }
 
