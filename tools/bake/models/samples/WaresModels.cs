@@ -92,6 +92,7 @@ sealed class WaresModels : IRecipe
         Save("switch-room", "pin", Pin);
         Save("switch-room", "pad", Pad);
         Save("workshop", "easel", Easel);
+        Save("workshop", "easel-board", EaselBoard);
         Save("market", "globe", Globe(0.08));
         Save("market", "globe-seat", GlobeSeat(0.08, 0.95, 0.015));
         Save("market", "lantern-globe", Globe(0.125));
@@ -537,6 +538,14 @@ sealed class WaresModels : IRecipe
         + Shape.Many(2, side => Rod(Oak, 0.03, V(side == 0 ? -0.35 : 0.35, 0.75, 0.06),
             V(side == 0 ? -0.6 : 0.6, -0.95, 0.06), 6))
         + Rod(Oak, 0.03, V(0, 0.6, 0.08), V(0, -0.95, 0.55), 6);
+
+    /// <summary>
+    /// The board that the easel holds, 1.4 by 1 m and 5 cm thick, just behind its origin, where the picture is hung on
+    /// its face: a primed front, bare edges and a back braced with two battens.
+    /// </summary>
+    static Shape EaselBoard =>
+        Box(Canvas, 1.4, 1, 0.01).At(0, 0, 0.009) + Box(Oak.Shade(1.1), 1.4, 1, 0.04).At(0, 0, 0.034)
+        + Shape.Many(2, side => Box(Oak.Shade(0.85), 1.3, 0.08, 0.03).At(0, side == 0 ? -0.3 : 0.3, 0.068));
 
     /// <summary>
     /// The stall lantern's cage with an iron hood above it and the rod it hangs by, about the globe's middle.
