@@ -104,6 +104,7 @@ sealed class WaresModels : IRecipe
         Save("control-desk", "grounds", Green(Chalk.Shade(0.9), 14, 11, 7));
         Save("workshop", "grounds", Green(Dirt.Blend(Wheat, 0.3), 14, 11, 8));
         Save("switch-room", "grounds", Green(Rock.Blend(Chalk, 0.5), 16, 13, 11));
+        Save("scripting", "grounds", Green(Dirt.Blend(Sand, 0.4), 12, 10, 12, clear: 24));
         Save("slow-motion", "grounds", Green(Rock.Blend(Chalk, 0.4), 14, 11, 10, clear: 30));
     }
 
