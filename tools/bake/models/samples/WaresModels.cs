@@ -100,6 +100,8 @@ sealed class WaresModels : IRecipe
         Save("market", "mortar", Mortar);
         Save("market", "kettle", Kettle);
         Save("drop-bin", "ring", Ring);
+        Save("drop-bin", "hopper-mast", HopperMast(3.9, 1.6, 0.8));
+        Save("scripting", "hopper-mast", HopperMast(5, 2.1, 0.66));
         Save("drop-bin", "grounds", Green(Rock.Blend(Chalk, 0.6), 12, 10, 9));
         Save("control-desk", "grounds", Green(Chalk.Shade(0.9), 14, 11, 7));
         Save("workshop", "grounds", Green(Dirt.Blend(Wheat, 0.3), 14, 11, 8));
@@ -244,6 +246,22 @@ sealed class WaresModels : IRecipe
     static Shape Hopper =>
         Column(Steel, 10, (-0.6, 0.16), (-0.3, 0.16), (0.25, 0.45), (0.6, 0.45)).Mottled(0.05)
         + Column(Iron, 10, (0.5, 0.47), (0.6, 0.47)) + Column(Iron, 10, (-0.6, 0.18), (-0.5, 0.18));
+
+    /// <summary>
+    /// The timber mast that holds a hopper up, about the hopper's middle: it stands on a stone foot
+    /// <paramref name="drop"/> m below and <paramref name="back"/> m behind, and its braced iron arm reaches over to two
+    /// hangers on the rim, <paramref name="rim"/> m above the middle.
+    /// </summary>
+    static Shape HopperMast(double drop, double back, double rim)
+    {
+        double top = rim + 0.25;
+        return Box(Rock, 0.5, 0.12, 0.5).At(0, 0.06 - drop, back)
+            + Box(DarkOak, 0.16, drop + top + 0.08, 0.16).At(0, (top + 0.08 - drop) / 2, back)
+            + Box(Iron, 0.08, 0.1, back + 0.08).At(0, top, back / 2)
+            + Rod(Iron, 0.025, V(0, top - 0.7, back), V(0, top, back - 0.7), 6)
+            + Shape.Many(2, side => Rod(Iron, 0.012, V(0, top, 0), V(side == 0 ? -0.45 : 0.45, rim, 0), 4))
+            + Column(Iron, 12, (rim - 0.03, 0.48), (rim + 0.03, 0.48));
+    }
 
     /// <summary>
     /// A bin 2.4 m square of steel sheets in a timber frame: the back and sides 0.9 m high, the front 0.6 m.
