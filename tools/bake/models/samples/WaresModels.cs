@@ -102,6 +102,7 @@ sealed class WaresModels : IRecipe
         Save("drop-bin", "ring", Ring);
         Save("drop-bin", "hopper-mast", HopperMast(3.9, 1.6, 0.8));
         Save("scripting", "hopper-mast", HopperMast(5, 2.1, 0.66));
+        Save("slow-motion", "hopper-mast", HopperMast(6.6, 1.7, 0.6));
         Save("drop-bin", "grounds", Green(Rock.Blend(Chalk, 0.6), 12, 10, 9));
         Save("control-desk", "grounds", Green(Chalk.Shade(0.9), 14, 11, 7));
         Save("workshop", "grounds", Green(Dirt.Blend(Wheat, 0.3), 14, 11, 8));
