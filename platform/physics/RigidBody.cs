@@ -23,7 +23,10 @@ public sealed partial class RigidBody : Component
     [Authored]
     public bool Gravity { get; set => field = Woken(field, value); } = true;
 
-    /// <summary>A kinematic body is moved only by its transform. It pushes others, and nothing pushes it.</summary>
+    /// <summary>
+    /// A kinematic body is moved only by its transform. It pushes others, and nothing pushes it. It keeps no speed of
+    /// its own, so that when it is let go it starts from rest rather than flying on as it flew before.
+    /// </summary>
     [Authored]
     public bool Kinematic
     {
@@ -32,6 +35,7 @@ public sealed partial class RigidBody : Component
         {
             if (field == value) return;
             field = value;
+            if (value) Halt();
             if (IsRunning) ChangeMotion();
         }
     }

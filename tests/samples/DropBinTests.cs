@@ -60,15 +60,20 @@ public class DropBinTests
     }
 
     [Fact]
-    public void ReturningAFrozenBallFreesItAndTheBoardAndItsColourSaySo()
+    public void ReturningABallFrozenMidRollFreesItAtRestAndTheBoardAndItsColourSaySo()
     {
         using TestWorld world = TestWorld.OfSample("drop-bin");
         world.Run(2);
         Color free = world.Find<Renderer>("Ball").Material!.color;
+        world.Tap(Key.P);
+        world.Run(0.3);
         world.Tap(Key.F);
         world.Tap(Key.R);
         Assert.Equal("R: the ball was frozen, and comes back free", world.TextOf("Board/Panel/Still"));
         Assert.Equal((false, free), (world.Find<RigidBody>("Ball").Kinematic, world.Find<Renderer>("Ball").Material!.color));
+        world.Run(2);
+        Assert.Equal("Ring: the ball is back in me", world.TextOf("Board/Panel/Rolled"));
+        Near.Equal(new Vector3(3, 0.4f, 0), world.Find("Ball").Transform.Position, 0.05f);
         world.Tap(Key.F);
         Assert.Equal("F: the ball was free, so it is frozen", world.TextOf("Board/Panel/Still"));
     }

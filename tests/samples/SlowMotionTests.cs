@@ -85,6 +85,30 @@ public class SlowMotionTests
         Assert.Equal((false, 1f), (InventoryUIManager.IsInventoryOpen(), Clock.Scale));
     }
 
+    [Theory]
+    [InlineData("SD")]
+    [InlineData("SDSD")]
+    public void StoppingAndStartingTheChuteAtOnceLeavesOneDropper(string keys)
+    {
+        using TestWorld world = TestWorld.OfSample("slow-motion");
+        world.Run(3);
+        foreach (char key in keys) world.Tap(key == 'S' ? Key.S : Key.D);
+        float before = Scripted.Global<float>("Drops");
+        world.Run(4);
+        Assert.InRange(Scripted.Global<float>("Drops") - before, 7, 11);
+        Assert.Equal(12, Balls().Length);
+    }
+
+    [Fact]
+    public void EveryButtonReadsOnOneLineAtTheSizeOfTheOthers()
+    {
+        using TestWorld world = TestWorld.OfSample("slow-motion");
+        world.Step(2);
+        Label[] labels = [.. world.Find("Keys").GetAllInChildren<Label>()];
+        Assert.Equal(9, labels.Length);
+        Assert.All(labels, label => Assert.Equal((1, 17f), (label.Block.LineWidths.Count, label.ShownSize)));
+    }
+
     static SceneObject[] Balls() =>
         [.. Scenes.Objects(includeInactive: true).Where(item => item.Get<PoolObject>() != null && item.Transform.Parent != null)];
 }

@@ -16,7 +16,10 @@ public class IActionsList : Component
     public bool isExecuting;
 
     ActionCoroutine? actionCoroutine;
-    bool cancelExecution;
+
+    // Runs are numbered as they start. A cancel ends every run under way, and none that starts after it, so a list
+    // started again at once does not revive the run that was cancelled while it waited out its step.
+    int runsStarted, runsCancelled, runsUnderWay;
 
     /// <summary>
     /// What runs this list, if anything does. The object's other <see cref="Actions"/> may belong to its steps.
@@ -35,8 +38,9 @@ public class IActionsList : Component
     /// <summary>A run that has not been started. A step that fails ends it, callback included.</summary>
     public IEnumerator ExecuteCoroutine(SceneObject? target, Action? callback, params object[] parameters)
     {
-        (cancelExecution, isExecuting) = (false, true);
-        for (int i = 0; i < actions.Length && !cancelExecution; i++)
+        int run = ++runsStarted;
+        (runsUnderWay, isExecuting) = (runsUnderWay + 1, true);
+        for (int i = 0; i < actions.Length && run > runsCancelled; i++)
         {
             if (actions[i].OrNull() is not { } step) continue;
             executingIndex = i;
@@ -48,7 +52,8 @@ public class IActionsList : Component
             // Widened, so that the largest jump ends the run instead of wrapping round to a restart.
             i = (int)long.Clamp((long)i + awaited.Jump, -1, actions.Length);
         }
-        (executingIndex, isExecuting) = (-1, false);
+        isExecuting = --runsUnderWay > 0;
+        if (!isExecuting) executingIndex = -1;
         callback?.Invoke();
     }
 
@@ -60,13 +65,16 @@ public class IActionsList : Component
     }
 
     /// <summary>Lets the running step finish, and starts no other.</summary>
-    public void Cancel() => cancelExecution |= isExecuting;
+    public void Cancel()
+    {
+        if (isExecuting) runsCancelled = runsStarted;
+    }
 
     /// <summary>Cancels the run, and asks the running step to end early.</summary>
     public void Stop()
     {
         if (!isExecuting) return;
-        cancelExecution = true;
+        runsCancelled = runsStarted;
         actions.ElementAtOrDefault(executingIndex).OrNull()?.Stop();
         executingIndex = 0;
     }

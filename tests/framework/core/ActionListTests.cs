@@ -76,6 +76,19 @@ public class ActionListTests
     }
 
     [Fact]
+    public void ACancelledRunEndsThoughTheListIsStartedAgainBeforeItsStepIsDone()
+    {
+        using TestWorld world = Scripted.Run(
+            "ActionActions: other, ActionCancelActions: other, ActionActions: other",
+            $"- {{ name: Other, components: [Actions as other: [ActionWait: 1, {A}]] }}");
+        world.Run(0.5);
+        Assert.True(world.Find<IActionsList>("Other").isExecuting);
+        world.Run(1);
+        Assert.Equal("a", world.Said());
+        Assert.False(world.Find<IActionsList>("Other").isExecuting);
+    }
+
+    [Fact]
     public void StoppingAListStopsTheOneThatItWaitsFor()
     {
         using TestWorld world = Scripted.Run(

@@ -89,6 +89,25 @@ public class RigidBodyTests
     }
 
     [Fact]
+    public void AFrozenBodyLosesItsSpeedSoThatOnceFreedItStartsFromRest()
+    {
+        using TestWorld world = new TestWorld().Load(Floor + """
+            - { name: Ball, position: [0, 0.4, 0], components: [SphereCollider: { radius: 0.4 }, RigidBody] }
+            """);
+        RigidBody ball = world.Find<RigidBody>("Ball");
+        world.Run(1);
+        ball.Push(Vector3.Right * 3, PushMode.Impulse);
+        world.Run(0.3);
+        ball.Kinematic = true;
+        world.Run(0.5);
+        Vector3 frozen = ball.Transform.Position;
+
+        ball.Kinematic = false;
+        world.Run(1);
+        Near.Equal(frozen, ball.Transform.Position, 0.05f);
+    }
+
+    [Fact]
     public void PointsNameTheirOwnColliderAndAReparentedColliderLeavesItsBody()
     {
         using TestWorld world = new TestWorld().Load(Floor + """

@@ -93,13 +93,38 @@ sealed class WaresModels : IRecipe
         Save("switch-room", "pin", Pin);
         Save("switch-room", "pad", Pad);
         Save("workshop", "easel", Easel);
+        Save("workshop", "easel-board", EaselBoard);
         Save("market", "globe", Globe(0.08));
         Save("market", "globe-seat", GlobeSeat(0.08, 0.95, 0.015));
         Save("market", "lantern-globe", Globe(0.125));
         Save("market", "lantern-hood", LanternHood);
         Save("market", "mortar", Mortar);
         Save("market", "kettle", Kettle);
+        Save("drop-bin", "ring", Ring);
+        Save("drop-bin", "hopper-mast", HopperMast(3.9, 1.6, 0.8));
+        Save("scripting", "hopper-mast", HopperMast(5, 2.1, 0.66));
+        Save("slow-motion", "hopper-mast", HopperMast(6.6, 1.7, 0.6));
+        Save("drop-bin", "grounds", Green(Rock.Blend(Chalk, 0.6), 12, 10, 9));
+        Save("control-desk", "grounds", Green(Chalk.Shade(0.9), 14, 11, 7));
+        Save("workshop", "grounds", Green(Dirt.Blend(Wheat, 0.3), 14, 11, 8));
+        Save("switch-room", "grounds", Green(Rock.Blend(Chalk, 0.5), 16, 13, 11));
+        Save("scripting", "grounds", Green(Dirt.Blend(Sand, 0.4), 12, 10, 12, clear: 24));
+        Save("slow-motion", "grounds", Green(Rock.Blend(Chalk, 0.4), 14, 11, 10, clear: 30));
     }
+
+    /// <summary>A mat of yellow sand 3 m across and 3 cm high, with a chalk line round it and a spot in its middle.</summary>
+    static Shape Ring =>
+        Column(Wheat.Shade(0.9), 32, (0, 1.5), (0.03, 1.5)).Mottled(0.04)
+        + Shape.Many(32, i => Box(Chalk, 0.27, 0.004, 0.08).At(0, 0.032, 1.36).Turned(yaw: i * 11.25))
+        + Column(Chalk, 12, (0.03, 0.1), (0.034, 0.1));
+
+    /// <summary>
+    /// A paved square of <paramref name="side"/> metres on a lawn, with trees, hills and a house or two round it, for
+    /// the samples that stand in the open without walls. Nothing grows within a square of <paramref name="clear"/>
+    /// metres, where the camera may stand.
+    /// </summary>
+    static Shape Green(Coat paving, double side, int slabs, int seed, double clear = 0) =>
+        YardModels.Lawn + YardModels.Pavement(paving, side, slabs) + Courts.Round(Math.Max(side, clear), seed);
 
     static void Save(string sample, string name, Shape shape) => GlbWriter.Save(
         new Piece(name, Shape.Empty).With(new Piece("Look", shape)),
@@ -223,6 +248,22 @@ sealed class WaresModels : IRecipe
     static Shape Hopper =>
         Column(Steel, 10, (-0.6, 0.16), (-0.3, 0.16), (0.25, 0.45), (0.6, 0.45)).Mottled(0.05)
         + Column(Iron, 10, (0.5, 0.47), (0.6, 0.47)) + Column(Iron, 10, (-0.6, 0.18), (-0.5, 0.18));
+
+    /// <summary>
+    /// The timber mast that holds a hopper up, about the hopper's middle: it stands on a stone foot
+    /// <paramref name="drop"/> m below and <paramref name="back"/> m behind, and its braced iron arm reaches over to two
+    /// hangers on the rim, <paramref name="rim"/> m above the middle.
+    /// </summary>
+    static Shape HopperMast(double drop, double back, double rim)
+    {
+        double top = rim + 0.25;
+        return Box(Rock, 0.5, 0.12, 0.5).At(0, 0.06 - drop, back)
+            + Box(DarkOak, 0.16, drop + top + 0.08, 0.16).At(0, (top + 0.08 - drop) / 2, back)
+            + Box(Iron, 0.08, 0.1, back + 0.08).At(0, top, back / 2)
+            + Rod(Iron, 0.025, V(0, top - 0.7, back), V(0, top, back - 0.7), 6)
+            + Shape.Many(2, side => Rod(Iron, 0.012, V(0, top, 0), V(side == 0 ? -0.45 : 0.45, rim, 0), 4))
+            + Column(Iron, 12, (rim - 0.03, 0.48), (rim + 0.03, 0.48));
+    }
 
     /// <summary>
     /// A bin 2.4 m square of steel sheets in a timber frame: the back and sides 0.9 m high, the front 0.6 m.
@@ -523,6 +564,14 @@ sealed class WaresModels : IRecipe
         + Shape.Many(2, side => Rod(Oak, 0.03, V(side == 0 ? -0.35 : 0.35, 0.75, 0.06),
             V(side == 0 ? -0.6 : 0.6, -0.95, 0.06), 6))
         + Rod(Oak, 0.03, V(0, 0.6, 0.08), V(0, -0.95, 0.55), 6);
+
+    /// <summary>
+    /// The board that the easel holds, 1.4 by 1 m and 5 cm thick, just behind its origin, where the picture is hung on
+    /// its face: a primed front, bare edges and a back braced with two battens.
+    /// </summary>
+    static Shape EaselBoard =>
+        Box(Canvas, 1.4, 1, 0.01).At(0, 0, 0.009) + Box(Oak.Shade(1.1), 1.4, 1, 0.04).At(0, 0, 0.034)
+        + Shape.Many(2, side => Box(Oak.Shade(0.85), 1.3, 0.08, 0.03).At(0, side == 0 ? -0.3 : 0.3, 0.068));
 
     /// <summary>
     /// The stall lantern's cage with an iron hood above it and the rod it hangs by, about the globe's middle.
