@@ -26,6 +26,10 @@ public class StudioTests
         public float HeadOnTheBee() => Over(5, () => Vector3.Dot(Body[HumanBone.Head]!.Forward.Flattened.Normalized,
             (World.Find("Bee").Transform.Position - Body[HumanBone.Head]!.Position).Flattened.Normalized)).Low;
 
+        /// <summary>Whether the bee stays in sight, never under a panel, all through its five-second round.</summary>
+        public bool BeeInSight() =>
+            Over(5, () => World.InClearView(World.Find("Bee").Transform.Position) ? 1 : 0).Low == 1;
+
         public void Press(Key key) => World.Tap(key);
 
         (float Low, float High) Over(double seconds, Func<float> measure)
@@ -72,6 +76,13 @@ public class StudioTests
         Assert.Null(studio.Animator.GetState(CharacterAnimation.Layer.Layer3));
         Assert.True(studio.HandOverHead() < -0.3f);
         Assert.True(studio.FootSwing() < 0.01f);
+    }
+
+    [Fact]
+    public void TheBeeThatTheHeadFollowsIsNeverUnderTheBoard()
+    {
+        using var studio = new Studio();
+        Assert.True(studio.BeeInSight());
     }
 
     [Fact]
