@@ -55,7 +55,11 @@ public class JukeboxTests
     [InlineData(new[] { Key.Digit2, Key.Digit3 }, "The sea fades away")]
     [InlineData(new[] { Key.Digit1, Key.Digit4, Key.Digit3 }, "The sea is not playing")]
     [InlineData(new[] { Key.Digit1, Key.Digit2, Key.Digit4, Key.Digit4 }, "No music is playing")]
-    public void AStopSaysWhatItStopped(Key[] keys, string said)
+    [InlineData(new[] { Key.Digit1, Key.Digit4, Key.X }, "Every sound stops")]
+    [InlineData(new[] { Key.Digit2, Key.X }, "Every sound stops; the music plays on")]
+    [InlineData(new[] { Key.Digit1, Key.Digit1 }, "The menu tune is playing already")]
+    [InlineData(new[] { Key.Digit2, Key.Digit2 }, "The sea is playing already")]
+    public void AKeySaysWhatItDid(Key[] keys, string said)
     {
         using TestWorld world = TestWorld.OfSample("jukebox");
         world.Step(2);
@@ -65,6 +69,7 @@ public class JukeboxTests
             world.Run(0.5);
         }
         Assert.Equal(said, world.TextOf("Said"));
+        Assert.Equal(Playing().Distinct(), Playing());
     }
 
     static SoundSource[] Channels() =>

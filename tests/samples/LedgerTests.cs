@@ -15,11 +15,17 @@ public class LedgerTests
 
         world.Tap(Key.C);
         world.ClickOn("AddCoin");
+        Transform stamp = world.Find("Stamp").Transform;
+        Vector3 rest = stamp.Position;
         world.Tap(Key.O);
         Assert.Equal("Last heard: a save", world.TextOf("Board/Desk/Heard"));
         Assert.Equal("Profile 0 holds a save", world.TextOf("Board/Desk/Saved"));
-        world.Run(0.05);
-        Assert.True(world.Find("Stamp").Transform.Position.Y < 1.5f, "the stamp comes down");
+        float lowestOverThePage = float.MaxValue;
+        for (int frame = 0; frame < 60; frame++, world.Step())
+            if (MathF.Abs(stamp.Position.X - world.Find("Book").Transform.Position.X) < 0.05f)
+                lowestOverThePage = MathF.Min(lowestOverThePage, stamp.Position.Y);
+        Assert.InRange(lowestOverThePage, 1.1f, 1.2f);
+        Assert.Equal(rest, stamp.Position);
 
         world.Tap(Key.C);
         Assert.Equal("Coins 3", world.TextOf("Board/Desk/Count"));

@@ -40,10 +40,14 @@ public class LighthouseTests
         Assert.Equal("calm-flag", world.Find<Renderer>("Flag").Material!.texture!.Name.Split('/')[^1]);
     }
 
-    [Fact]
-    public void TheShipSailsRoundWhatIsInItsWayAndStopsBesideThePierOrTheBuoy()
+    /// <summary>At 30 frames a second the ship's last short move once stood it on its end.</summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    public void TheShipSailsRoundWhatIsInItsWayAndStopsBesideThePierOrTheBuoy(int framesASecond)
     {
         using TestWorld world = TestWorld.OfSample("lighthouse");
+        world.FrameSeconds = 1.0 / framesASecond;
         world.Step(2);
         world.Tap(Key.H);
         world.Run(0.5);
@@ -63,7 +67,10 @@ public class LighthouseTests
         Assert.Equal("On the chart at <-5.5, 0>", world.TextOf("Board/Chart"));
     }
 
-    /// <summary>Plays until the board names the berth, with no corner of the hull ever in the island, pier or buoy.</summary>
+    /// <summary>
+    /// Plays until the board names the berth, with no corner of the hull ever in the island, pier or buoy, the ship
+    /// upright and never out of sight under a panel.
+    /// </summary>
     static void SailUntil(TestWorld world, string berth)
     {
         Vector3 buoy = world.Find("Buoy").Transform.Position;
@@ -80,6 +87,8 @@ public class LighthouseTests
                 Vector3 corner = ship.ToWorldPoint(new Vector3(x, 0, z)).Flattened;
                 Assert.False(IsInSomething(corner), $"The hull's corner at {corner} is in something");
             }
+            Assert.True(world.InClearView(ship.Position), $"The ship at {ship.Position} is out of sight");
+            Assert.True(ship.Up.Y > 0.999f, $"The ship at {ship.Position} lies over, its mast along {ship.Up}");
             return world.TextOf("Board/Berth") == berth;
         }, 15), $"{world.TextOf("Board/Berth")} at {Ship(world).Position}");
     }

@@ -56,6 +56,33 @@ public class MusterTests
         AssertThePointerIsAtTheFlag(world);
     }
 
+    [Fact]
+    public void ThePointerKeepsItsPlaceThroughACountOffAndGoesFromTheFlagToTheFirst()
+    {
+        using TestWorld world = TestWorld.OfSample("muster");
+        world.Step(2);
+        foreach (string name in (string[])["Ada", "Bram", "Cleo", "Dov"]) Enlist(world, name);
+        world.Run(1.5);
+        string PointAfter(Key key)
+        {
+            world.Tap(key);
+            world.Run(0.4);
+            return world.TextOf("Board/Pointer");
+        }
+
+        Assert.Equal("Pointer at place 1", PointAfter(Key.N));
+        Assert.Equal("Pointer at place 2", PointAfter(Key.N));
+        world.Tap(Key.C);
+        Assert.Equal("Pointer at place 3", PointAfter(Key.N));
+        world.Run(2);
+        Assert.Equal("Counted off: 4", world.TextOf("Board/Count"));
+        Assert.Equal("Pointer at place 4", PointAfter(Key.N));
+        Near.Equal(world.Find("Dov").Transform.Position, world.Find("Ring").Transform.Position);
+        world.Tap(Key.C);
+        world.Run(2);
+        Assert.Equal("Pointer at place 3", PointAfter(Key.P));
+    }
+
     static void AssertThePointerIsAtTheFlag(TestWorld world)
     {
         world.Run(0.3);

@@ -20,6 +20,20 @@ public class SortingTableTests
     }
 
     [Fact]
+    public void EachFindIsMarkedThoughTheBubbleOfTheLastStillShows()
+    {
+        using TestWorld world = TestWorld.OfSample("sorting-table");
+        world.Step(2);
+        world.Click(SceneCamera.Main!.WorldToScreen(new Vector3(-0.5f, 0.8f, 1.5f)).AsVector2());
+        foreach ((Key key, string nearest) in (ReadOnlySpan<(Key, string)>)[(Key.Digit3, "Jar1"), (Key.Digit4, "Parcel2"), (Key.Digit1, "Bolt5")])
+        {
+            world.Tap(key);
+            world.Run(0.4);
+            Assert.Contains(world.Find(nearest).Transform.Children.ToArray(), child => child.SceneObject.Name == "FloatingMessage");
+        }
+    }
+
+    [Fact]
     public void NothingInReachIsSaidAndRankingsFollowTheProbe()
     {
         using TestWorld world = TestWorld.OfSample("sorting-table");

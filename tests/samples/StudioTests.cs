@@ -26,6 +26,10 @@ public class StudioTests
         public float HeadOnTheBee() => Over(5, () => Vector3.Dot(Body[HumanBone.Head]!.Forward.Flattened.Normalized,
             (World.Find("Bee").Transform.Position - Body[HumanBone.Head]!.Position).Flattened.Normalized)).Low;
 
+        /// <summary>Whether the bee stays in sight, never under a panel, all through its five-second round.</summary>
+        public bool BeeInSight() =>
+            Over(5, () => World.InClearView(World.Find("Bee").Transform.Position) ? 1 : 0).Low == 1;
+
         public void Press(Key key) => World.Tap(key);
 
         (float Low, float High) Over(double seconds, Func<float> measure)
@@ -68,10 +72,36 @@ public class StudioTests
         studio.Press(Key.Q);
         studio.Press(Key.W);
         studio.Press(Key.E);
+        Assert.Equal("Layer 3: empty (out with a hop)", studio.World.TextOf("Three"));
         studio.World.Run(1.5);
         Assert.Null(studio.Animator.GetState(CharacterAnimation.Layer.Layer3));
         Assert.True(studio.HandOverHead() < -0.3f);
         Assert.True(studio.FootSwing() < 0.01f);
+    }
+
+    /// <summary>Only a drill that is on the layer has its hop out.</summary>
+    [Theory]
+    [InlineData(new[] { Key.E })]
+    [InlineData(new[] { Key.Digit3, Key.E, Key.E })]
+    [InlineData(new[] { Key.Digit3, Key.F, Key.E })]
+    [InlineData(new[] { Key.Digit3, Key.D, Key.E })]
+    public void ClearingTheThirdLayerSpeaksOfAHopOnlyWhenTheDrillWasOnIt(Key[] keys)
+    {
+        using TestWorld world = TestWorld.OfSample("studio");
+        world.Step(2);
+        foreach (Key key in keys)
+        {
+            world.Tap(key);
+            world.Run(0.3);
+        }
+        Assert.Equal("Layer 3: empty", world.TextOf("Three"));
+    }
+
+    [Fact]
+    public void TheBeeThatTheHeadFollowsIsNeverUnderTheBoard()
+    {
+        using var studio = new Studio();
+        Assert.True(studio.BeeInSight());
     }
 
     [Fact]

@@ -3,13 +3,16 @@ using static Kiln.Tools.Modelling.Solids;
 
 namespace Kiln.Tools.Modelling;
 
-/// <summary>The lighthouse's islet, tower, pier, buoy and ship, each standing on its origin at the waterline.</summary>
+/// <summary>
+/// The lighthouse's islet, tower, pier, buoy and ship, each standing on its origin at the waterline, and the flag's
+/// mast, about the point that the scene puts 2 m up.
+/// </summary>
 sealed class LighthouseModels() : SampleRecipe("lighthouse")
 {
     static readonly Coat Plank = new("#9a7048"), Weed = new("#4f6a3a");
 
     protected override IEnumerable<(string Name, Shape Shape)> Models =>
-        [("islet", Islet), ("tower", Tower), ("pier", Pier), ("buoy", Buoy), ("ship", Ship)];
+        [("islet", Islet), ("tower", Tower), ("pier", Pier), ("buoy", Buoy), ("ship", Ship), ("mast", Mast)];
 
     /// <summary>Five metres across and half a metre above the water, where the collider has it.</summary>
     static Shape Islet =>
@@ -33,6 +36,15 @@ sealed class LighthouseModels() : SampleRecipe("lighthouse")
         + Shape.Many(2, side => Box(Timber, 0.1, 0.12, 4).At(0.5 - side, 0.36, 0))
         + Shape.Many(4, i => Column(Timber, 6, (-0.6, 0.09), (0.62, 0.09)).At(-0.5, 0, i * 1.3 - 1.95).Repeated(2, x: 1))
         + Shape.Many(2, i => Column(Soot, 6, (0.5, 0.07), (0.7, 0.09)).At(-0.45, 0, i * 2.6 - 1.3));
+
+    /// <summary>
+    /// A white pole from a footing on the islet, 1.55 m below its origin, to a brass knob 1.85 m above it, with the
+    /// halyard down its side to a cleat. The flag, a renderer of the scene's own, flies from it at 1.3 m.
+    /// </summary>
+    static Shape Mast =>
+        Block(Concrete, 0.4, 0.25, 0.4, 0.04).At(0, -1.425, 0) + Column(Ivory, 8, (-1.3, 0.06), (1.8, 0.04))
+        + Ball(Brass, 0.07, 6).At(0, 1.85, 0) + Rod(Charcoal, 0.008, V(0.05, 1.78, 0), V(0.05, -0.9, 0))
+        + Box(Brass, 0.03, 0.14, 0.03).At(0.06, -0.9, 0);
 
     static Shape Buoy =>
         Column(Crimson, 10, (-0.3, 0.2), (0, 0.36), (0.35, 0.36), (0.5, 0.2)).Painted(Ivory, Region.Y(0.12, 0.24))

@@ -4,18 +4,19 @@ using static Kiln.Tools.Modelling.Solids;
 namespace Kiln.Tools.Modelling;
 
 /// <summary>
-/// The sorting table, its cloth, jars, parcels, bolts and lamps, and the workshop's floor, each on its origin. The bolt
+/// The sorting table, its cloth, jars, parcels, bolts and lamps, and the walled yard that it stands in, each on its
+/// origin. The bolt
 /// and the lamp's bulb are left pale, for the colour that the scene gives them shows what was found.
 /// </summary>
 sealed class SortingTableModels() : SampleRecipe("sorting-table")
 {
     static readonly Coat Oak = new("#8a6440"), Felt = new("#35603e"), Twine = new("#e8d9a8"), Paper = new("#c09060");
-    static readonly Coat Glass = new("#8fc0e070", Finish.Glass), Flags = new("#7d7f84");
+    static readonly Coat Glass = new("#8fc0e070", Finish.Glass), Flags = Chalk.Blend(Sand, 0.35);
     static readonly Coat Pale = new("#f2f4f7"), Bulb = new("#fff6e4");
 
     protected override IEnumerable<(string Name, Shape Shape)> Models =>
         [
-            ("table", Table), ("cloth", Cloth), ("jar", Jar), ("parcel", Parcel), ("floor", Floor),
+            ("table", Table), ("cloth", Cloth), ("jar", Jar), ("parcel", Parcel), ("grounds", Grounds),
             ("bolt", Bolt), ("bulb", Globe), ("lamp-foot", LampFoot),
         ];
 
@@ -42,11 +43,9 @@ sealed class SortingTableModels() : SampleRecipe("sorting-table")
         + Box(Twine, 0.51, 0.31, 0.03) + Box(Twine, 0.03, 0.31, 0.41)
         + Box(Ivory, 0.14, 0.005, 0.1).At(0.14, 0.151, 0.1) + Column(Crimson, 6, (0.15, 0.03), (0.16, 0.03));
 
-    /// <summary>Flagstones to 24 m round, and walls beyond them.</summary>
-    static Shape Floor =>
-        Shape.Many(24 * 24, i => Box(Flags.Shade(0.9 + 0.12 * Grain.At(V(i % 24, 0, i / 24))), 1.98, 0.02, 1.98)
-            .Where(face => face.Normal.Y > 0.9f).At(i % 24 * 2 - 23, -0.01, i / 24 * 2 - 23))
-        + Shape.Many(3, side => Box(Plaster.Shade(0.8), 48, 6, 0.4).At(0, 3, 24).Turned(yaw: 90 * side - 90));
+    /// <summary>A paved yard 19.2 m square on a lawn, low walls round it, and trees, hills and houses beyond.</summary>
+    static Shape Grounds =>
+        YardModels.Lawn + YardModels.Pavement(Flags, 19.2, 16) + YardModels.Fences(19.2) + Courts.Round(19.2, 6);
 
     /// <summary>0.6 m long about its middle, head up: a hexagonal head 0.25 m across, a washer and a threaded shank.</summary>
     static Shape Bolt =>
