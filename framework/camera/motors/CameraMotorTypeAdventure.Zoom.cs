@@ -26,6 +26,7 @@ public sealed partial class CameraMotorTypeAdventure
     public LayerMask wallClipLayerMask = ~(1 << UncastLayer);
 
     readonly List<Hit> hitsBuffer = [];
+    readonly List<Collider> startsIn = [];
     float wallConstrainZoom = float.PositiveInfinity;
     float desiredZoom;
     float currentZoom;
@@ -42,8 +43,15 @@ public sealed partial class CameraMotorTypeAdventure
     float DistanceToWall()
     {
         var arm = new Ray(Transform.Position + Pivot.Forward * wallClipRadius, Pivot.Forward);
-        Physics.CastAll(arm, wallClipRadius, hitsBuffer, zoomLimits.Y, wallClipLayerMask, volumes: false);
         Transform? followed = target.GetTransform(SceneObject);
+        // A cast misses what it starts in, so a post that the target leans on would stand whole between it and the
+        // camera: the arm then comes all the way in.
+        Physics.OverlapSphere(arm.Origin, wallClipRadius, startsIn, wallClipLayerMask);
+        foreach (Collider wall in startsIn)
+        {
+            if (followed == null || !wall.Transform.IsWithin(followed)) return 0;
+        }
+        Physics.CastAll(arm, wallClipRadius, hitsBuffer, zoomLimits.Y, wallClipLayerMask, volumes: false);
         foreach (Hit hit in hitsBuffer)
         {
             if (followed == null || !hit.Collider.Transform.IsWithin(followed)) return hit.Distance + wallClipRadius;

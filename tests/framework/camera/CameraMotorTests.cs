@@ -150,6 +150,20 @@ public class CameraMotorTests
     }
 
     [Fact]
+    public void APostThatTheTargetLeansOnPullsTheArmAllTheWayIn()
+    {
+        // Its near face is closer to the target than the arm's first sphere reaches, so a cast starts inside it.
+        using var yard = new CameraYard(
+            Adventure, more: "- { name: Post, position: [10, 1, -0.8], components: [BoxCollider: { size: [1, 3, 1] }] }");
+        yard.World.Run(1);
+        Assert.Equal(-1, yard.Eye.Position.Z, 0.02f);
+
+        yard.World.Find("Post").Destroy();
+        yard.World.Run(1);
+        Assert.Equal(-3, yard.Eye.Position.Z, 0.02f);
+    }
+
+    [Fact]
     public void AScriptWaitsForTheOrbitsOffsetToSlideAndLeavesOtherKindsAlone()
     {
         using var yard = new CameraYard(Adventure, """
