@@ -88,8 +88,10 @@ public class CourtyardTests
         Assert.Equal(("You: standing still", 0), (world.TextOf("You"), hero.Position.Y), (a, b) => a.Item1 == b.Item1 && MathF.Abs(a.Item2 - b.Item2) < 0.05f);
         world.Tap(Key.B);
         world.Run(0.3);
+        Assert.Equal("Not busy: Space jumps, Shift dashes", world.TextOf("Busy"));
         world.Tap(Key.Space);
         Assert.True(world.RunUntil(() => world.TextOf("You") == "You: in the air", 1));
+        Assert.Equal("Not busy: Space jumps, Shift dashes", world.TextOf("Busy"));
     }
 
     [Fact]
@@ -120,5 +122,11 @@ public class CourtyardTests
             Seen(friend);
             Assert.Equal("Room for 2.4 m above you: yes", world.TextOf("Room"));
         }
+
+        // Where a walker stops in each corner, from his feet to the top of his head.
+        foreach (float x in new[] { -9.7f, 9.7f })
+        foreach (float z in new[] { -9.7f, 9.7f })
+        foreach (float y in new[] { 0, 1.8f })
+            Assert.True(world.InClearView(new Vector3(x, y, z)), $"the corner at ({x}, {z}) is hidden {y} m up");
     }
 }
