@@ -58,5 +58,10 @@ public class DrillYardTests
             Assert.True(Math.Abs(hero.Position.X) > 12 || Math.Abs(hero.Position.Z) > 12, $"not at the wall: {hero.Position}");
             Assert.True(world.InClearView(hero.Position + new Vector3(0, 1, 0)), $"lost at {hero.Position}");
         }
+
+        // Standing on the mark, its near rim is not under the line that names the node.
+        hero.SetPose(world.Find("Mark").Transform.Position, Quaternion.Identity);
+        world.Run(0.5);
+        Assert.True(world.InClearView(hero.Position - new Vector3(0, 0, 0.8f)), "the mark is under the line");
     }
 }
