@@ -124,9 +124,11 @@ public class CourtyardTests
         }
 
         // Where a walker stops in each corner, from his feet to the top of his head.
-        foreach (float x in new[] { -9.7f, 9.7f })
-        foreach (float z in new[] { -9.7f, 9.7f })
-        foreach (float y in new[] { 0, 1.8f })
-            Assert.True(world.InClearView(new Vector3(x, y, z)), $"the corner at ({x}, {z}) is hidden {y} m up");
+        Vector3[] corners = [new(-9.7f, 0, 9.7f), new(9.7f, 0, 9.7f), new(-9.7f, 0, -9.7f), new(9.7f, 0, -9.7f)];
+        foreach (Vector3 corner in corners)
+        {
+            Assert.True(world.InClearView(corner), $"the corner at {corner} is hidden");
+            Assert.True(world.InClearView(corner + new Vector3(0, 1.8f, 0)), $"a head in the corner at {corner} is hidden");
+        }
     }
 }
