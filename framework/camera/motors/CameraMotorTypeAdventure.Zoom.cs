@@ -42,22 +42,31 @@ public sealed partial class CameraMotorTypeAdventure
 
     float DistanceToWall()
     {
-        var arm = new Ray(Transform.Position + Pivot.Forward * wallClipRadius, Pivot.Forward);
         Transform? followed = target.GetTransform(SceneObject);
-        // A cast misses what it starts in, so a post that the target leans on would stand whole between it and the
-        // camera: the arm then comes all the way in.
+        var arm = new Ray(Transform.Position + Pivot.Forward * wallClipRadius, Pivot.Forward);
+        // A cast misses what it starts in, so a wall that the target leans on would go unseen, though the arm may
+        // pass through it: a thin ray from the target itself finds where the arm goes in.
         Physics.OverlapSphere(arm.Origin, wallClipRadius, startsIn, wallClipLayerMask);
         foreach (Collider wall in startsIn)
         {
-            if (followed == null || !wall.Transform.IsWithin(followed)) return 0;
+            if (IsWall(wall, followed))
+                return NearestWall(new Ray(Transform.Position, Pivot.Forward), 0, followed) - wallClipRadius;
         }
-        Physics.CastAll(arm, wallClipRadius, hitsBuffer, zoomLimits.Y, wallClipLayerMask, volumes: false);
+        return NearestWall(arm, wallClipRadius, followed) + wallClipRadius;
+    }
+
+    float NearestWall(Ray ray, float radius, Transform? followed)
+    {
+        Physics.CastAll(ray, radius, hitsBuffer, zoomLimits.Y, wallClipLayerMask, volumes: false);
         foreach (Hit hit in hitsBuffer)
         {
-            if (followed == null || !hit.Collider.Transform.IsWithin(followed)) return hit.Distance + wallClipRadius;
+            if (IsWall(hit.Collider, followed)) return hit.Distance;
         }
         return zoomLimits.Y;
     }
+
+    static bool IsWall(Collider collider, Transform? followed) =>
+        followed == null || !collider.Transform.IsWithin(followed);
 
     void UpdateZoom()
     {
