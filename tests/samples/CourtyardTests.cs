@@ -88,8 +88,10 @@ public class CourtyardTests
         Assert.Equal(("You: standing still", 0), (world.TextOf("You"), hero.Position.Y), (a, b) => a.Item1 == b.Item1 && MathF.Abs(a.Item2 - b.Item2) < 0.05f);
         world.Tap(Key.B);
         world.Run(0.3);
+        Assert.Equal("Not busy: Space jumps, Shift dashes", world.TextOf("Busy"));
         world.Tap(Key.Space);
         Assert.True(world.RunUntil(() => world.TextOf("You") == "You: in the air", 1));
+        Assert.Equal("Not busy: Space jumps, Shift dashes", world.TextOf("Busy"));
     }
 
     [Fact]
@@ -119,6 +121,14 @@ public class CourtyardTests
             Seen(hero);
             Seen(friend);
             Assert.Equal("Room for 2.4 m above you: yes", world.TextOf("Room"));
+        }
+
+        // Where a walker stops in each corner, from his feet to the top of his head.
+        Vector3[] corners = [new(-9.7f, 0, 9.7f), new(9.7f, 0, 9.7f), new(-9.7f, 0, -9.7f), new(9.7f, 0, -9.7f)];
+        foreach (Vector3 corner in corners)
+        {
+            Assert.True(world.InClearView(corner), $"the corner at {corner} is hidden");
+            Assert.True(world.InClearView(corner + new Vector3(0, 1.8f, 0)), $"a head in the corner at {corner} is hidden");
         }
     }
 }

@@ -45,4 +45,23 @@ public class DrillYardTests
         Assert.True(Shows("Just Once · salutes the flag", 1));
         Assert.Equal(("Lap 0 of 3", "Started afresh"), (world.TextOf("Status"), world.TextOf("Ticking")));
     }
+
+    [Fact]
+    public void TheViewKeepsYouInSightAndClearOfTheBoardInEveryCornerOfTheCourt()
+    {
+        using TestWorld world = TestWorld.OfSample("drill-yard");
+        world.Run(0.5);
+        Transform hero = world.Find("Hero").Transform;
+        foreach (Key[] ways in new[] { new[] { Key.W, Key.A }, [Key.S], [Key.D], [Key.W] })
+        {
+            world.Hold(7, ways);
+            Assert.True(Math.Abs(hero.Position.X) > 12 || Math.Abs(hero.Position.Z) > 12, $"not at the wall: {hero.Position}");
+            Assert.True(world.InClearView(hero.Position + new Vector3(0, 1, 0)), $"lost at {hero.Position}");
+        }
+
+        // Standing on the mark, its near rim is not under the line that names the node.
+        hero.SetPose(world.Find("Mark").Transform.Position, Quaternion.Identity);
+        world.Run(0.5);
+        Assert.True(world.InClearView(hero.Position - new Vector3(0, 0, 0.8f)), "the mark is under the line");
+    }
 }

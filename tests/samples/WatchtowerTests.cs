@@ -62,4 +62,19 @@ public class WatchtowerTests
             }
         }
     }
+
+    [Fact]
+    public void YouStayInViewAndClearOfThePanelsInEveryCornerOfTheCourt()
+    {
+        using TestWorld world = TestWorld.OfSample("watchtower");
+        world.Run(0.5);
+        Transform hero = world.Find("Hero").Transform;
+        foreach (Key[] ways in new[] { new[] { Key.W, Key.A }, [Key.D], [Key.S], [Key.A] })
+        {
+            world.Hold(9, ways);
+            Assert.True(Math.Abs(hero.Position.X) > 11 && Math.Abs(hero.Position.Z) > 11, $"not in a corner: {hero.Position}");
+            foreach (float up in new[] { 0, 2.1f })
+                Assert.True(world.InClearView(hero.Position + new Vector3(0, up, 0)), $"hidden {up} m up at {hero.Position}");
+        }
+    }
 }

@@ -26,6 +26,7 @@ public sealed partial class CameraMotorTypeAdventure
     public LayerMask wallClipLayerMask = ~(1 << UncastLayer);
 
     readonly List<Hit> hitsBuffer = [];
+    readonly List<Collider> startsIn = [];
     float wallConstrainZoom = float.PositiveInfinity;
     float desiredZoom;
     float currentZoom;
@@ -41,15 +42,31 @@ public sealed partial class CameraMotorTypeAdventure
 
     float DistanceToWall()
     {
-        var arm = new Ray(Transform.Position + Pivot.Forward * wallClipRadius, Pivot.Forward);
-        Physics.CastAll(arm, wallClipRadius, hitsBuffer, zoomLimits.Y, wallClipLayerMask, volumes: false);
         Transform? followed = target.GetTransform(SceneObject);
+        var arm = new Ray(Transform.Position + Pivot.Forward * wallClipRadius, Pivot.Forward);
+        // A cast misses what it starts in, so a wall that the target leans on would go unseen, though the arm may
+        // pass through it: a thin ray from the target itself finds where the arm goes in.
+        Physics.OverlapSphere(arm.Origin, wallClipRadius, startsIn, wallClipLayerMask);
+        foreach (Collider wall in startsIn)
+        {
+            if (IsWall(wall, followed))
+                return NearestWall(new Ray(Transform.Position, Pivot.Forward), 0, followed) - wallClipRadius;
+        }
+        return NearestWall(arm, wallClipRadius, followed) + wallClipRadius;
+    }
+
+    float NearestWall(Ray ray, float radius, Transform? followed)
+    {
+        Physics.CastAll(ray, radius, hitsBuffer, zoomLimits.Y, wallClipLayerMask, volumes: false);
         foreach (Hit hit in hitsBuffer)
         {
-            if (followed == null || !hit.Collider.Transform.IsWithin(followed)) return hit.Distance + wallClipRadius;
+            if (IsWall(hit.Collider, followed)) return hit.Distance;
         }
         return zoomLimits.Y;
     }
+
+    static bool IsWall(Collider collider, Transform? followed) =>
+        followed == null || !collider.Transform.IsWithin(followed);
 
     void UpdateZoom()
     {

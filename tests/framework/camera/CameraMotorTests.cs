@@ -149,6 +149,28 @@ public class CameraMotorTests
         Assert.Equal(-7, yard.Eye.Position.Z, 0.02f);
     }
 
+    /// <summary>The target is at (10, 1, 0) and the arm reaches 3 m along -Z.</summary>
+    public static TheoryData<string, float> WallsLeantOn => new()
+    {
+        // Nearer than the arm's first sphere reaches, so a cast starts inside it: the arm comes all the way in.
+        { "{ position: [10, 1, -0.8], components: [BoxCollider: { size: [1, 3, 1] }] }", -1 },
+        // Beside the target, 0.19 m off, and slanting across the arm, whose line goes into it 1.66 m out.
+        { "{ position: [10.003, 1, -1.978], rotation: [0, 188.53, 0], components: [BoxCollider: { size: [0.1, 3, 4] }] }", -1.26f },
+    };
+
+    [Theory]
+    [MemberData(nameof(WallsLeantOn))]
+    public void AWallThatTheTargetLeansOnShortensTheArmToWhereItGoesIn(string wall, float z)
+    {
+        using var yard = new CameraYard(Adventure, more: $"- {{ name: Wall, {wall[1..]}");
+        yard.World.Run(1);
+        Assert.Equal(z, yard.Eye.Position.Z, 0.05f);
+
+        yard.World.Find("Wall").Destroy();
+        yard.World.Run(1);
+        Assert.Equal(-3, yard.Eye.Position.Z, 0.02f);
+    }
+
     [Fact]
     public void AScriptWaitsForTheOrbitsOffsetToSlideAndLeavesOtherKindsAlone()
     {

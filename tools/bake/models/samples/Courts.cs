@@ -15,7 +15,7 @@ static class Courts
         ("camera-stand", "grounds", Court(Chalk.Shade(0.92), 28, 23, 2)),
         ("courtyard", "grounds", Court(Tile.Blend(Sand, 0.55), 20, 16, 3)),
         ("drill-yard", "grounds", Court(Sand.Shade(0.9), 26, 21, 4)),
-        ("watchtower", "grounds", Court(Dirt.Blend(Wheat, 0.3), 32, 26, 5)),
+        ("watchtower", "grounds", Court(Dirt.Blend(Wheat, 0.3), 24, 20, 5)),
     ];
 
     /// <summary>A court of <paramref name="side"/> metres, whose walls stand just outside it.</summary>

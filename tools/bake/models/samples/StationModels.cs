@@ -14,7 +14,8 @@ static class StationModels
     public static IEnumerable<(string Sample, string Name, Shape Shape)> All =>
     [
         ("station", "grounds", Grounds), ("station", "platform", Platform(Flag)), ("station", "floor", Platform(Parquet)),
-        ("station", "railing", Railing), ("station", "track", Track), ("station", "train", Train),
+        ("station", "railing", Railing(10)), ("station", "side-railing", Railing(8)),
+        ("station", "track", Track), ("station", "train", Train),
         ("station", "door", Door), ("station", "wall", Wall), ("station", "bench", Bench), ("station", "buffer", Buffer),
     ];
 
@@ -26,10 +27,14 @@ static class StationModels
         + Shape.Many(80, i => YardModels.Flat(slabs, 0.96).At(i % 10 - 4.5, 0.002, i / 10 - 3.5)).Mottled(0.06)
         + YardModels.Flat(Mustard, 1).Scaled(10, 1, 0.2).At(0, 0.006, 3.85);
 
-    /// <summary>Ten metres along X about its middle, a metre high.</summary>
-    static Shape Railing =>
-        Box(Charcoal, 10, 0.06, 0.06).At(0, 1, 0) + Box(Charcoal, 10, 0.04, 0.04).At(0, 0.5, 0)
-        + Box(Charcoal, 0.06, 1, 0.06).At(-4.95, 0.5, 0).Repeated(7, x: 1.65);
+    /// <summary>A metre high, along X about its middle: the platform's front, or (8 m) one of its ends.</summary>
+    static Shape Railing(double length)
+    {
+        int posts = (int)Math.Round(length / 1.65) + 1;
+        double end = length / 2 - 0.05;
+        return Box(Charcoal, length, 0.06, 0.06).At(0, 1, 0) + Box(Charcoal, length, 0.04, 0.04).At(0, 0.5, 0)
+            + Box(Charcoal, 0.06, 1, 0.06).At(-end, 0.5, 0).Repeated(posts, x: 2 * end / (posts - 1));
+    }
 
     /// <summary>Thirty metres along X on an embankment from the lawn 1.4 m below; the rails' tops are at the origin.</summary>
     static Shape Track =>
