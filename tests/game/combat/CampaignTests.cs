@@ -58,18 +58,32 @@ public class CampaignTests
         Assert.True(battle.Auto.Play(number, GunnerKind.Aim).Won);
     }
 
+    /// <remarks>The vehicle outlasts only four passes of the bomber at stage 15, so a slow gun must find an engine.</remarks>
     [Theory]
-    [InlineData("twin-cannon")]
-    [InlineData("quad-gun")]
-    [InlineData("heavy-gun")]
-    [InlineData("missile-launcher")]
-    [InlineData("rotary-gun")]
-    [InlineData("gun-missile")]
-    public void APersonWhoAimsAtTheMiddleBeatsTheWardenWithEveryWeaponInAFight(string weapon)
+    [InlineData("quad-gun", 15, 2)]
+    public void AGunnerWhoKnowsTheEnginesBeatsTheBossBeforeItsBombsWin(string weapon, int stage, int seed)
     {
-        using var battle = new Battle(weapon);
+        using var battle = new Battle(weapon, seed: seed);
 
-        StageReport report = battle.Auto.Play(10, GunnerKind.Person);
+        StageReport report = battle.Auto.Play(stage, GunnerKind.Aim);
+
+        Assert.True(report.Won, $"{report}");
+    }
+
+    /// <remarks>Missiles that lock on from afar would keep a boss circling broadside, its engines open, all along.</remarks>
+    [Theory]
+    [InlineData("twin-cannon", 10, 0)]
+    [InlineData("quad-gun", 10, 0)]
+    [InlineData("heavy-gun", 10, 0)]
+    [InlineData("missile-launcher", 10, 0)]
+    [InlineData("rotary-gun", 10, 0)]
+    [InlineData("gun-missile", 10, 0)]
+    [InlineData("gun-missile", 5, 5)]
+    public void APersonWhoAimsAtTheMiddleBeatsTheWardenWithEveryWeaponInAFight(string weapon, int stage, int seed)
+    {
+        using var battle = new Battle(weapon, seed: seed);
+
+        StageReport report = battle.Auto.Play(stage, GunnerKind.Person);
 
         Assert.True(report is { Won: true, Seconds: >= 30 and <= 180 }, $"{report}");
     }
