@@ -17,9 +17,12 @@ public class IActionsList : Component
 
     ActionCoroutine? actionCoroutine;
 
-    // Runs are numbered as they start. A cancel ends every run under way, and none that starts after it, so a list
-    // started again at once does not revive the run that was cancelled while it waited out its step.
-    int runsStarted, runsCancelled, runsUnderWay;
+    bool cancelExecution;
+
+    // Runs are numbered as they start. A run started beside a cancelled one clears the cancel for itself, so the runs
+    // before it keep theirs by number: a list started again at once does not revive the run that was cancelled while
+    // it waited out its step.
+    int runsStarted, cancelledUpTo, runsUnderWay;
 
     /// <summary>
     /// What runs this list, if anything does. The object's other <see cref="Actions"/> may belong to its steps.
@@ -39,8 +42,9 @@ public class IActionsList : Component
     public IEnumerator ExecuteCoroutine(SceneObject? target, Action? callback, params object[] parameters)
     {
         int run = ++runsStarted;
-        (runsUnderWay, isExecuting) = (runsUnderWay + 1, true);
-        for (int i = 0; i < actions.Length && run > runsCancelled; i++)
+        if (cancelExecution) cancelledUpTo = run - 1;
+        (cancelExecution, isExecuting, runsUnderWay) = (false, true, runsUnderWay + 1);
+        for (int i = 0; i < actions.Length && !cancelExecution && run > cancelledUpTo; i++)
         {
             if (actions[i].OrNull() is not { } step) continue;
             executingIndex = i;
@@ -65,16 +69,13 @@ public class IActionsList : Component
     }
 
     /// <summary>Lets the running step finish, and starts no other.</summary>
-    public void Cancel()
-    {
-        if (isExecuting) runsCancelled = runsStarted;
-    }
+    public void Cancel() => cancelExecution |= isExecuting;
 
     /// <summary>Cancels the run, and asks the running step to end early.</summary>
     public void Stop()
     {
         if (!isExecuting) return;
-        runsCancelled = runsStarted;
+        cancelExecution = true;
         actions.ElementAtOrDefault(executingIndex).OrNull()?.Stop();
         executingIndex = 0;
     }
