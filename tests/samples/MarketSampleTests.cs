@@ -131,6 +131,29 @@ public class MarketSampleTests
         Near.Equal(shut, world.Find("Strongbox/Hinge").Transform.Rotation);
     }
 
+    [Theory]
+    [InlineData(Key.M)]
+    [InlineData(Key.O)]
+    public void ASaleIsAnsweredClearOfTheOpenWindowTwiceOver(Key opener)
+    {
+        using TestWorld world = TestWorld.OfSample("market");
+        world.Step(2);
+        world.Tap(opener);
+        world.Run(0.5);
+        SceneObject window = (opener == Key.M ? MerchantUIManager.Instance!.Transform : ContainerUIManager.Instance!.Transform)
+            .Find("Window")!.SceneObject;
+        foreach (string said in new[] { "Sold the gem", "You have no gem to sell" })
+        {
+            world.Tap(Key.S);
+            world.Run(0.3);
+            SceneObject bubble = world.Find("Bubble");
+            Assert.Equal(said, bubble.Get<Label>()!.text);
+            Assert.Equal(0, OnScreen.Shared(bubble, window));
+            Assert.Equal(0, OnScreen.Shared(bubble, world.Find("Interface/Purse")));
+            world.Run(1.5);
+        }
+    }
+
     /// <summary>Whether a window lies over the purse or over anything that a click works.</summary>
     static bool CoversAnything(TestWorld world, SceneObject window) =>
         OnScreen.Shared(window, world.Find("Interface/Purse")) > 0
