@@ -22,94 +22,38 @@ sealed class WaresModels : IRecipe
 
     public void Bake()
     {
-        Save("shared", "sword", Sword);
-        Save("shared", "shield", Shield);
-        Save("shared", "gem", Gem);
-        Save("shared", "bundle", Bundle);
-        Save("armoury", "rack", Rack);
-        Save("armoury", "stand", Stand);
-        Save("inventory", "chest", Chest);
-        Save("inventory", "bush", Bush);
-        Save("training", "stone", Stone);
-        Save("training", "post", Post);
-        Save("training", "straw", Straw);
-        Save("training", "sack", Sack);
-        Save("training", "crossbar", Crossbar);
-        Save("training", "plate", Plate);
-        Save("training", "gauntlet-right", Gauntlet);
-        Save("training", "gauntlet-left", Gauntlet.Mirrored());
-        Save("market", "counter", Counter);
-        Save("market", "awning", Awning);
-        Save("market", "basket", Basket);
-        Save("market", "bench", Bench);
-        Save("market", "strongbox", Strongbox);
-        Save("market", "lid", Lid);
-        Save("market", "bridge", Bridge);
-        Save("market", "stream", Brook.Look);
-        Save("control-desk", "bell", Bell);
-        Save("control-desk", "wheel", Wheel);
-        foreach (string sample in new[] { "control-desk", "workshop" }) Save(sample, "dial", Dial);
-        Save("workshop", "press", Press);
-        Save("workshop", "ram", Ram);
-        foreach (string sample in new[] { "drop-bin", "scripting" }) Save(sample, "crate", Crate);
-        foreach (string sample in new[] { "drop-bin", "scripting", "slow-motion" }) Save(sample, "hopper", Hopper);
-        Save("drop-bin", "bin", Bin);
-        Save("scripting", "basin", Basin);
-        Save("workshop", "workbench", Table(12, 0.9, 4, Oak));
-        Save("control-desk", "desk", Table(11, 1, 4.2, DarkOak));
-        Save("switch-room", "wall", Wall(14, 5, Rust.Blend(Chalk, 0.25)));
-        Save("armoury", "wall", Wall(16, 7, Rock.Blend(Chalk, 0.4)));
-        Save("armoury", "floor", Floorboards);
-        Save("switch-room", "shelf", Table(13, 1.2, 1.4, DarkOak));
-        Save("switch-room", "crate", Crate);
-        foreach (string sample in new[] { "switch-room", "control-desk" }) Save(sample, "paintable-crate", PaintableCrate);
-        Save("workshop", "camera", Camera);
-        Save("workshop", "music-box", MusicBox);
-        Save("workshop", "dancer", Dancer);
-        Save("workshop", "lamp-foot", LampFoot);
-        Save("workshop", "lamp-shade", LampShade);
-        Save("workshop", "vase", Vase);
-        Save("workshop", "lantern-glass", LanternGlass);
-        Save("workshop", "lantern-frame", LanternFrame);
-        Save("switch-room", "beacon", Beacon);
-        Save("switch-room", "safe", Safe);
-        Save("switch-room", "drum", Drum);
-        Save("switch-room", "shutter", Shutter);
-        Save("switch-room", "lever", Lever);
-        Save("switch-room", "lever-handle", LeverHandle);
-        Save("control-desk", "gate-posts", GatePosts);
-        Save("control-desk", "gate-arm", GateArm);
-        foreach (string sample in new[] { "switch-room", "scripting" }) Save(sample, "globe", Globe(0.45));
-        Save("switch-room", "globe-seat", GlobeSeat(0.45, 0.6, 0.03));
-        Save("scripting", "globe-post", GlobeSeat(0.45, 2.6, 0.07));
-        Save("control-desk", "globe", Globe(0.35));
-        Save("control-desk", "globe-seat", GlobeSeat(0.35, 0.35, 0.03));
-        Save("control-desk", "signal", Globe(0.25).Scaled(1, 1.6, 1));
-        Save("control-desk", "signal-seat", SignalSeat);
-        Save("drop-bin", "globe", Globe(0.2));
-        Save("drop-bin", "globe-seat", GlobeSeat(0.2, 0.24, 0.02));
-        Save("switch-room", "orb", Globe(0.4));
-        Save("switch-room", "orb-stand", OrbStand);
-        Save("switch-room", "pin", Pin);
-        Save("switch-room", "pad", Pad);
-        Save("workshop", "easel", Easel);
-        Save("workshop", "easel-board", EaselBoard);
-        Save("market", "globe", Globe(0.08));
-        Save("market", "globe-seat", GlobeSeat(0.08, 0.95, 0.015));
-        Save("market", "lantern-globe", Globe(0.125));
-        Save("market", "lantern-hood", LanternHood);
-        Save("market", "mortar", Mortar);
-        Save("market", "kettle", Kettle);
-        Save("drop-bin", "ring", Ring);
-        Save("drop-bin", "hopper-mast", HopperMast(3.9, 1.6, 0.8));
-        Save("scripting", "hopper-mast", HopperMast(5, 2.1, 0.66));
-        Save("slow-motion", "hopper-mast", HopperMast(6.6, 1.7, 0.6));
-        Save("drop-bin", "grounds", Green(Rock.Blend(Chalk, 0.6), 12, 10, 9));
-        Save("control-desk", "grounds", Green(Chalk.Shade(0.9), 14, 11, 7));
-        Save("workshop", "grounds", Green(Dirt.Blend(Wheat, 0.3), 14, 11, 8));
-        Save("switch-room", "grounds", Green(Rock.Blend(Chalk, 0.5), 16, 13, 11));
-        Save("scripting", "grounds", Green(Dirt.Blend(Sand, 0.4), 12, 10, 12, clear: 24));
-        Save("slow-motion", "grounds", Green(Rock.Blend(Chalk, 0.4), 14, 11, 10, clear: 30));
+        Save("shared", ("sword", Sword), ("shield", Shield), ("gem", Gem), ("bundle", Bundle));
+        Save("armoury", ("rack", Rack), ("stand", Stand), ("wall", Wall(16, 7, Rock.Blend(Chalk, 0.4))),
+            ("floor", Floorboards));
+        Save("inventory", ("chest", Chest), ("bush", Bush));
+        Save("training", ("stone", Stone), ("post", Post), ("straw", Straw), ("sack", Sack), ("crossbar", Crossbar),
+            ("plate", Plate), ("gauntlet-right", Gauntlet), ("gauntlet-left", Gauntlet.Mirrored()));
+        Save("market", ("counter", Counter), ("awning", Awning), ("basket", Basket), ("bench", Bench),
+            ("strongbox", Strongbox), ("lid", Lid), ("bridge", Bridge), ("stream", Brook.Look), ("globe", Globe(0.08)),
+            ("globe-seat", GlobeSeat(0.08, 0.95, 0.015)), ("lantern-globe", Globe(0.125)),
+            ("lantern-hood", LanternHood), ("mortar", Mortar), ("kettle", Kettle));
+        Save("control-desk", ("bell", Bell), ("wheel", Wheel), ("dial", Dial), ("desk", Table(11, 1, 4.2, DarkOak)),
+            ("paintable-crate", PaintableCrate), ("gate-posts", GatePosts), ("gate-arm", GateArm),
+            ("globe", Globe(0.35)), ("globe-seat", GlobeSeat(0.35, 0.35, 0.03)),
+            ("signal", Globe(0.25).Scaled(1, 1.6, 1)), ("signal-seat", SignalSeat),
+            ("grounds", Green(Chalk.Shade(0.9), 14, 11, 7)));
+        Save("workshop", ("dial", Dial), ("press", Press), ("ram", Ram), ("workbench", Table(12, 0.9, 4, Oak)),
+            ("camera", Camera), ("music-box", MusicBox), ("dancer", Dancer), ("lamp-foot", LampFoot),
+            ("lamp-shade", LampShade), ("vase", Vase), ("lantern-glass", LanternGlass), ("lantern-frame", LanternFrame),
+            ("easel", Easel), ("easel-board", EaselBoard), ("grounds", Green(Dirt.Blend(Wheat, 0.3), 14, 11, 8)));
+        Save("drop-bin", ("crate", Crate), ("hopper", Hopper), ("bin", Bin), ("globe", Globe(0.2)),
+            ("globe-seat", GlobeSeat(0.2, 0.24, 0.02)), ("ring", Ring), ("hopper-mast", HopperMast(3.9, 1.6, 0.8)),
+            ("grounds", Green(Rock.Blend(Chalk, 0.6), 12, 10, 9)));
+        Save("scripting", ("crate", Crate), ("hopper", Hopper), ("basin", Basin), ("globe", Globe(0.45)),
+            ("globe-post", GlobeSeat(0.45, 2.6, 0.07)), ("hopper-mast", HopperMast(5, 2.1, 0.66)),
+            ("grounds", Green(Dirt.Blend(Sand, 0.4), 12, 10, 12, clear: 24)));
+        Save("slow-motion", ("hopper", Hopper), ("hopper-mast", HopperMast(6.6, 1.7, 0.6)),
+            ("grounds", Green(Rock.Blend(Chalk, 0.4), 14, 11, 10, clear: 30)));
+        Save("switch-room", ("wall", Wall(14, 5, Rust.Blend(Chalk, 0.25))), ("shelf", Table(13, 1.2, 1.4, DarkOak)),
+            ("crate", Crate), ("paintable-crate", PaintableCrate), ("beacon", Beacon), ("safe", Safe), ("drum", Drum),
+            ("shutter", Shutter), ("lever", Lever), ("lever-handle", LeverHandle), ("globe", Globe(0.45)),
+            ("globe-seat", GlobeSeat(0.45, 0.6, 0.03)), ("orb", Globe(0.4)), ("orb-stand", OrbStand), ("pin", Pin),
+            ("pad", Pad), ("grounds", Green(Rock.Blend(Chalk, 0.5), 16, 13, 11)));
     }
 
     /// <summary>A mat of yellow sand 3 m across and 3 cm high, with a chalk line round it and a spot in its middle.</summary>
@@ -126,9 +70,14 @@ sealed class WaresModels : IRecipe
     static Shape Green(Coat paving, double side, int slabs, int seed, double clear = 0) =>
         YardModels.Lawn + YardModels.Pavement(paving, side, slabs) + Courts.Round(Math.Max(side, clear), seed);
 
-    static void Save(string sample, string name, Shape shape) => GlbWriter.Save(
-        new Piece(name, Shape.Empty).With(new Piece("Look", shape)),
-        Path.Combine(ContentFolders.Samples, sample, "models", name + ".glb"));
+    static void Save(string sample, params (string Name, Shape Shape)[] models)
+    {
+        foreach ((string name, Shape shape) in models)
+        {
+            GlbWriter.Save(new Piece(name, Shape.Empty).With(new Piece("Look", shape)),
+                Path.Combine(ContentFolders.Samples, sample, "models", name + ".glb"));
+        }
+    }
 
     /// <summary>A metre long about its middle, the point up and the flat of the blade to the front.</summary>
     static Shape Sword =>
