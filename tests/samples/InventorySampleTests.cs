@@ -64,6 +64,37 @@ public class InventorySampleTests
         Assert.Equal((false, true), (InventoryUIManager.IsInventoryOpen(), ContainerUIManager.IsContainerOpen()));
     }
 
+    [Fact]
+    public void ATonicDrunkInTheOpenBagAndAFindInTheBushAreToldInFullView()
+    {
+        using TestWorld world = TestWorld.OfSample("inventory");
+        world.Step(2);
+        InventoryManager.Instance.AddItemToInventory(Tonic);
+        world.Tap(Key.I);
+        world.Run(0.5);
+        SceneObject window = InventoryUIManager.Instance!.Transform.Find("Window")!.SceneObject;
+        world.ClickOn(world.Find("Items/List/Content").Transform.Children[0].SceneObject.Require<Box>());
+        world.Run(0.3);
+        SceneObject bubble = world.Find("Bubble");
+        Assert.Equal(("Much better!", 0),
+            (bubble.Require<Label>().text, InventoryManager.Instance.GetInventoryAmountOfItem(Tonic)));
+        Rect screen = new(Vector2.Zero, Screen.Size), said = bubble.Require<Box>().ScreenRect;
+        Assert.True(screen.Contains(said.Min) && screen.Contains(said.Max), $"The answer lies at {said}");
+        Assert.Equal(0, OnScreen.Shared(bubble, window));
+        Assert.False(OnScreen.Hides(bubble, world.Find("Bush")));
+
+        world.Tap(Key.I);
+        world.Run(2);
+        world.Click(world.PointOf("Bush"));
+        world.Run(0.3);
+        bubble = world.Find("Bubble");
+        said = bubble.Require<Box>().ScreenRect;
+        Assert.Equal("Found something", bubble.Require<Label>().text);
+        Assert.True(screen.Contains(said.Min) && screen.Contains(said.Max), $"The find is told at {said}");
+    }
+
+    const int Tonic = 6;
+
     static bool Covers(SceneObject windows, TestWorld world)
     {
         SceneObject window = windows.Transform.Find("Window")!.SceneObject;
